@@ -1,0 +1,57 @@
+namespace Ostrevo.Engine;
+
+/// <summary>Looks along its node's forward axis.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>From the bottom of the picture to its top, in degrees.</summary>
+    public float FieldOfView = 60f;
+    public float Near = 0.2f;
+    public float Far = 1000f;
+
+    /// <summary>Of several running cameras, the player sees the one with the highest priority.</summary>
+    public int Priority;
+    public LayerMask Layers = LayerMask.All;
+
+    private static readonly List<Camera> Running = [];
+
+    /// <summary>The first running camera tagged <see cref="MainTag"/>.</summary>
+    public static Camera? Main => Running.Find(static camera => camera.Tag == MainTag);
+
+    /// <summary>The camera that the player looks through; among equals, the one switched on last.</summary>
+    public static Camera? Shown
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in Running)
+            {
+                if (best is null || camera.Priority >= best.Priority)
+                    best = camera;
+            }
+            return best;
+        }
+    }
+
+    /// <summary>The window's pixel that shows a point, and as z how far ahead it lies: negative is behind.</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        var local = Node.DrawnPose.ToLocal(point);
+        var offset = new Vector2(local.X, -local.Y) * (FocalLength / MathF.Max(MathF.Abs(local.Z), 1e-4f));
+        return new Vector3(Display.Size / 2f + offset, local.Z);
+    }
+
+    /// <summary>The direction from the camera through a pixel of the window.</summary>
+    public Vector3 DirectionThrough(Vector2 pixel)
+    {
+        var offset = pixel - Display.Size / 2f;
+        return Node.DirectionToWorld(new Vector3(offset.X, -offset.Y, FocalLength).Unit);
+    }
+
+    private float FocalLength => Display.Size.Y / 2f / MathF.Tan(Maths.Radians(FieldOfView / 2f));
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

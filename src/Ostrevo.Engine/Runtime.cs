@@ -1,0 +1,73 @@
+namespace Ostrevo.Engine;
+
+/// <summary>Starts the engine and runs its frames. There is one game per process.</summary>
+public static class Runtime
+{
+    // A tiny step length must not turn one frame into hundreds of steps.
+    private const int MostStepsPerFrame = 12;
+
+    public static IHost Host { get; private set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Clears whatever an earlier run left behind and loads the first of <paramref name="scenes"/>.</summary>
+    public static void Start(IHost host, IReadOnlyList<SceneDefinition> scenes)
+    {
+        Host = host;
+        QuitRequested = false;
+        Clock.Reset();
+        Chance.Reseed(host.Seed);
+        MainThread.Reset();
+        InputQueue.Reset();
+        Hooks.Reset();
+        Scheduler.Reset();
+        Smoothing.Reset();
+        Display.Reset();
+        Scenes.Start(scenes);
+    }
+
+    /// <summary>Runs one frame. Afterwards the world is ready to be drawn.</summary>
+    public static void Frame(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        InputQueue.BeginFrame();
+        MainThread.RunPosted();
+        Hooks.RunStarts();
+
+        for (int steps = 0; Clock.BeginStep(mayRun: steps < MostStepsPerFrame); steps++)
+            PhysicsStep();
+
+        Hooks.Run(Hook.Frame);
+        Scheduler.RunCalls();
+        Scheduler.Resume(Moment.Frame);
+
+        Hooks.Run(Hook.Animation);
+
+        Hooks.Run(Hook.LateFrame);
+        Hooks.Run(Hook.Presentation);
+
+        Scheduler.Resume(Moment.EndOfFrame);
+        Scenes.EndFrame();
+    }
+
+    /// <summary>Tells every running component that the window was minimised or restored.</summary>
+    public static void SetAppPaused(bool paused) => Hooks.RunAppPause(paused);
+
+    /// <summary>Asks whoever runs the frames to stop after this one.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Ends the run in good order: every node is destroyed.</summary>
+    public static void Stop()
+    {
+        Scenes.DestroyEverything();
+    }
+
+    private static void PhysicsStep()
+    {
+        Smoothing.BeginStep();
+        Hooks.Run(Hook.PhysicsStep);
+        Scheduler.Resume(Moment.PhysicsStep);
+        Smoothing.EndStep();
+        Clock.EndStep();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ostrevo.Game;
+
+/// <summary>The node layers that queries and collisions choose by.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>The body of the car that the player has taken.</summary>
+    public const int TakenCar = 1;
+
+    /// <summary>Sensors and zones, which no shot or ground probe should meet.</summary>
+    public const int IgnoreRays = 2;
+
+    /// <summary>Whatever stands still and can be stood on or run into: streets, buildings, walls.</summary>
+    public const int Ground = 3;
+    public const int Props = 4;
+    public const int Cars = 5;
+    public const int ChaseCars = 6;
+    public const int Player = 8;
+    public const int Enemy = 9;
+    public const int Ragdoll = 10;
+    public const int PathNodes = 11;
+    public const int Pickups = 12;
+}

@@ -1,0 +1,23 @@
+namespace Ostrevo.Game;
+
+/// <summary>The tags that tell the rules what kind of thing a node is.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+
+    /// <summary>Every other person's tag contains this.</summary>
+    public const string Enemy = "Enemy";
+    public const string Civilian = "Enemy_Civilian";
+    public const string Police = "Enemy_Police";
+    public const string Gangster = "Enemy_Gangster";
+    public const string Army = "Enemy_Army";
+
+    public const string Car = "AI_Cars";
+    public const string ChaseCar = "Five_Star";
+    public const string SeatTrigger = "car_sit_trigger";
+
+    public const string Building = "Buildings";
+    public const string Prop = "props";
+    public const string Football = "player_football";
+    public const string Money = "Money";
+}

@@ -1,0 +1,23 @@
+namespace Ostrevo.TestKit;
+
+/// <summary>A computer on which everything follows from the seed, and from which nothing leaves.</summary>
+public sealed class TestHost(int seed, string dataFolder) : IHost
+{
+    /// <summary>The wall clock at the first frame. The game reseeds itself from it, so it comes from the seed too.</summary>
+    public DateTime Launched { get; set; } =
+        new DateTime(2026, 6, 1, 12, 0, 0).AddMilliseconds(new Dice(seed).Whole(0, 3_600_000));
+
+    public DateTime Now => Launched.AddSeconds(Clock.RealNow);
+
+    public int Seed => seed;
+
+    public string DataFolder => dataFolder;
+
+    public bool NetworkReachable { get; set; } = true;
+
+    public int MemoryMegabytes { get; set; } = 8192;
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+}
