@@ -21,6 +21,7 @@ public static class Runtime
         InputQueue.Reset();
         Hooks.Reset();
         Scheduler.Reset();
+        Tickers.Reset();
         Smoothing.Reset();
         Display.Reset();
         Scenes.Start(scenes);
@@ -40,6 +41,7 @@ public static class Runtime
         Hooks.Run(Hook.Frame);
         Scheduler.RunCalls();
         Scheduler.Resume(Moment.Frame);
+        Tickers.Run();
 
         Hooks.Run(Hook.Animation);
 
