@@ -13,9 +13,11 @@ public static class Runtime
     /// <summary>Clears whatever an earlier run left behind and loads the first of <paramref name="scenes"/>.</summary>
     public static void Start(IHost host, IReadOnlyList<SceneDefinition> scenes)
     {
+        Storage.Stop();
         Host = host;
         QuitRequested = false;
         Clock.Reset();
+        Storage.Start();
         Chance.Reseed(host.Seed);
         MainThread.Reset();
         InputQueue.Reset();
@@ -58,10 +60,11 @@ public static class Runtime
     /// <summary>Asks whoever runs the frames to stop after this one.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Ends the run in good order: every node is destroyed.</summary>
+    /// <summary>Ends the run in good order: every node is destroyed and everything is saved.</summary>
     public static void Stop()
     {
         Scenes.DestroyEverything();
+        Storage.Stop();
     }
 
     private static void PhysicsStep()
