@@ -1,1 +1,25 @@
-return 0;
+using Ostrevo.Playtest;
+
+try
+{
+    bool allWell = args switch
+    {
+        ["list"] => PlayVerb.List(),
+        ["play", .. var rest] => PlayVerb.Run(new Arguments(rest)),
+        ["check"] => ContentCheck.Run(),
+        _ => throw new UsageException("Say what to do."),
+    };
+    return allWell ? 0 : 1;
+}
+catch (UsageException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    Console.Error.WriteLine(
+        """
+          list                                                  the playthroughs' names
+          play NAME... [--seed N] [--data DIR] [--shots DIR]    play them; --shots opens a window and saves pictures
+          check                                                 the content check
+        """
+    );
+    return 2;
+}

@@ -5,9 +5,9 @@ public sealed class TestGame : IDisposable
 {
     public const float FrameTime = 1f / 60f;
 
-    private readonly IReadOnlyList<SceneDefinition> scenes;
     private readonly bool ownsFolder;
     private readonly List<string> exceptions = [];
+    private IReadOnlyList<SceneDefinition> scenes;
 
     /// <summary>Starts on one small scene. Its creation hooks have run, its start hooks not yet.</summary>
     public TestGame(Action<Scene> build, int seed = 1, string? dataFolder = null)
@@ -72,6 +72,13 @@ public sealed class TestGame : IDisposable
         Host.Launched = Host.Now + later;
         Runtime.Stop();
         Launch();
+    }
+
+    /// <summary>Closes the game and starts other scenes on the same save folder.</summary>
+    public void Relaunch(IReadOnlyList<SceneDefinition> otherScenes)
+    {
+        scenes = otherScenes;
+        Relaunch();
     }
 
     public void Dispose()

@@ -1,0 +1,7 @@
+namespace Ostrevo.Content;
+
+public static class GameScenes
+{
+    /// <summary>The build: a scene's place in this list is its index.</summary>
+    public static readonly IReadOnlyList<SceneDefinition> All = [];
+}

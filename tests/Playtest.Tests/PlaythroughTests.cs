@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using System.Threading.Tasks;
+
+namespace Ostrevo.Playtest.Tests;
+
+public class PlaythroughTests
+{
+    private static readonly string[] AllNames = PlaytestProcess
+        .Run("list")
+        .Result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    private static readonly ConcurrentDictionary<string, Task<(int ExitCode, string Output)>> Runs = [];
+
+    public static TheoryData<string> Names => [.. AllNames];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public async Task Passes(string name)
+    {
+        var (exitCode, output) = await RunOf(name);
+
+        Assert.True(exitCode == 0, output);
+    }
+
+    [Theory]
+    [InlineData("proving-ground")]
+    public async Task TheSameSeedGivesTheSameRunInAnotherProcess(string name)
+    {
+        var runs = await Task.WhenAll(RunOf(name), PlaytestProcess.Run("play", name));
+
+        Assert.All(runs, run => Assert.True(run.ExitCode == 0, run.Output));
+        Assert.Equal(StateOf(runs[0].Output), StateOf(runs[1].Output));
+    }
+
+    // Asking for one starts them all, so they share the cores while the tests wait for them in turn.
+    private static Task<(int ExitCode, string Output)> RunOf(string name)
+    {
+        foreach (string each in AllNames)
+            Runs.GetOrAdd(each, static key => PlaytestProcess.Run("play", key));
+        return Runs[name];
+    }
+
+    private static string StateOf(string output) => output.Split(", state ")[1].Trim();
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Ostrevo.Playtest;
+
+internal static class PlayVerb
+{
+    private const int LogLinesOnFailure = 8;
+
+    public static bool List()
+    {
+        foreach (var playthrough in Playthrough.All)
+            Console.WriteLine(playthrough.Name);
+        return true;
+    }
+
+    public static bool Run(Arguments arguments)
+    {
+        int seed = arguments.Number("--seed", otherwise: 1);
+        string? data = arguments.Text("--data");
+        string? shots = arguments.Text("--shots");
+        var chosen = arguments.Words().Select(Named).ToList();
+        if (chosen.Count == 0)
+            throw new UsageException("Name at least one playthrough.");
+
+        bool allPassed = true;
+        foreach (var playthrough in chosen)
+            allPassed &= Play(playthrough, seed, data, shots);
+        return allPassed;
+    }
+
+    private static Playthrough Named(string name) =>
+        Playthrough.All.FirstOrDefault(playthrough => playthrough.Name == name)
+        ?? throw new UsageException($"There is no playthrough named \"{name}\".");
+
+    private static bool Play(Playthrough playthrough, int seed, string? data, string? shots)
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = new TestGame([new SceneDefinition("Preparation", _ => playthrough.PrepareSave())], seed, data);
+        var bot = new Bot(game);
+        try
+        {
+            game.Relaunch(playthrough.Build);
+            playthrough.Play(bot);
+            Console.WriteLine(
+                $"{playthrough.Name}: passed on seed {seed}, {bot.SecondsPlayed:0} s played in {watch.Elapsed.TotalSeconds:0.0} s, state {Fingerprint.OfWorld()}"
+            );
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Console.WriteLine($"{playthrough.Name}: FAILED on seed {seed} after {bot.SecondsPlayed:0.0} s: {failure}");
+            foreach (var (level, message) in game.Logged.TakeLast(LogLinesOnFailure))
+                Console.WriteLine($"  log, {level}: {message.Split('\n')[0]}");
+            bot.Shot("failure");
+            return false;
+        }
+    }
+}
