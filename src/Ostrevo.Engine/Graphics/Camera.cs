@@ -14,7 +14,15 @@ public sealed class Camera : Component
     public int Priority;
     public LayerMask Layers = LayerMask.All;
 
+    /// <summary>When set, the camera draws into this picture, for the interface to show, and never into the window.</summary>
+    public Texture? Target;
+
+    /// <summary>A plain colour in place of the sky. It may be clear.</summary>
+    public Colour? Backdrop;
+
     private static readonly List<Camera> Running = [];
+
+    public static IReadOnlyList<Camera> All => Running;
 
     /// <summary>The first running camera tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => Running.Find(static camera => camera.Tag == MainTag);
@@ -27,7 +35,7 @@ public sealed class Camera : Component
             Camera? best = null;
             foreach (var camera in Running)
             {
-                if (best is null || camera.Priority >= best.Priority)
+                if (camera.Target is null && (best is null || camera.Priority >= best.Priority))
                     best = camera;
             }
             return best;

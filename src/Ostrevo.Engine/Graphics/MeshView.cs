@@ -1,10 +1,9 @@
 namespace Ostrevo.Engine;
 
 /// <summary>Draws a mesh at its node.</summary>
-public class MeshView : Component
+public class MeshView : Drawable
 {
     public Mesh Mesh;
-    public Material Material;
 
     /// <summary>A plainer version, drawn instead from <see cref="FarDistance"/> on.</summary>
     public Mesh? FarMesh;
@@ -13,4 +12,7 @@ public class MeshView : Component
     /// <summary>Further from the camera than this, measured to the mesh's nearest edge, nothing is drawn.</summary>
     public float DrawDistance = float.PositiveInfinity;
     public bool CastsShadow = true;
+
+    /// <summary>An outline for this view alone, in place of its material's.</summary>
+    public Outline? Outline { get; set; }
 }
