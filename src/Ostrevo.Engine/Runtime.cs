@@ -24,6 +24,7 @@ public static class Runtime
         Hooks.Reset();
         Scheduler.Reset();
         Tickers.Reset();
+        Audio.Reset();
         Smoothing.Reset();
         Display.Reset();
         Scenes.Start(scenes);
@@ -49,6 +50,7 @@ public static class Runtime
 
         Hooks.Run(Hook.LateFrame);
         Hooks.Run(Hook.Presentation);
+        Audio.Advance();
 
         Scheduler.Resume(Moment.EndOfFrame);
         Scenes.EndFrame();

@@ -1,0 +1,52 @@
+namespace Ostrevo.Engine;
+
+/// <summary>Everything that is playing, and the way to play a sound that needs no source.</summary>
+public static class Audio
+{
+    private static readonly List<Playback> Playing = [];
+
+    /// <summary>Set by whoever has a device to feed. Without it no sample is made or mixed.</summary>
+    public static Mixer? Output { get; set; }
+
+    /// <summary>The sounds under way, oldest first.</summary>
+    public static IEnumerable<Sound> Sounding => Playing.Where(each => !each.IsOver).Select(each => each.Sound);
+
+    /// <summary>Plays a sound once, in both ears alike. It ends with the scene at the latest.</summary>
+    public static void Play(Sound sound, float volume = 1f) =>
+        Start(new Playback(sound, source: null, isOneShot: true) { Volume = volume });
+
+    /// <summary>Plays a sound once at a place in the world. It ends with the scene at the latest.</summary>
+    public static void PlayAt(Sound sound, Vector3 place, float volume = 1f) =>
+        Start(new Playback(sound, source: null, isOneShot: true) { Volume = volume, Place = place });
+
+    internal static Playback Start(Playback playback)
+    {
+        playback.Source?.Sounding++;
+        Playing.Add(playback);
+        return playback;
+    }
+
+    internal static void StopAllOf(SoundSource source)
+    {
+        foreach (var playback in Playing)
+        {
+            if (playback.Source == source)
+                playback.Stop();
+        }
+    }
+
+    internal static void Reset()
+    {
+        foreach (var playback in Playing)
+            playback.Stop();
+        Playing.Clear();
+        Listener.Reset();
+    }
+
+    internal static void Advance()
+    {
+        foreach (var playback in Playing)
+            playback.Advance(Clock.RealDelta);
+        Playing.RemoveAll(static playback => playback.IsOver);
+    }
+}
