@@ -21,7 +21,7 @@ public static class Audio
 
     internal static Playback Start(Playback playback)
     {
-        playback.Source?.Sounding++;
+        playback.Source?.Sounding += 1;
         Playing.Add(playback);
         return playback;
     }

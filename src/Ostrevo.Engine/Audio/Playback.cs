@@ -63,7 +63,7 @@ internal sealed class Playback(Sound sound, SoundSource? source, bool isOneShot)
     private void End()
     {
         if (!IsOver)
-            source?.Sounding--;
+            source?.Sounding -= 1;
         IsOver = true;
         voice?.Release();
     }
