@@ -26,6 +26,7 @@ public static class Runtime
         Tickers.Reset();
         Audio.Reset();
         Smoothing.Reset();
+        Physics.Reset();
         Display.Reset();
         Scenes.Start(scenes);
     }
@@ -73,6 +74,7 @@ public static class Runtime
     {
         Smoothing.BeginStep();
         Hooks.Run(Hook.PhysicsStep);
+        Physics.Step();
         Scheduler.Resume(Moment.PhysicsStep);
         Smoothing.EndStep();
         Clock.EndStep();

@@ -15,7 +15,19 @@ public sealed partial class Node(string name) : SceneObject
     public string Tag { get; set; } = Untagged;
 
     /// <summary>From 0 to 31. Queries, collisions and cameras choose nodes by it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
+    internal event Action? LayerChanged;
 
     /// <summary>The node's own switch.</summary>
     public bool Active
