@@ -22,7 +22,7 @@ public static class Vectors
         /// <summary>The yaw, in -180..180 degrees, that faces this way.</summary>
         public float Heading => Maths.Degrees(MathF.Atan2(vector.X, vector.Z));
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>A fraction of the way to a goal. The fraction is kept within 0..1.</summary>
         public Vector3 Mix(Vector3 goal, float fraction) => Vector3.Lerp(vector, goal, Maths.Clamp01(fraction));

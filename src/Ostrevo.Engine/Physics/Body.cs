@@ -122,7 +122,7 @@ public sealed partial class Body : Component
     }
 
     private static Vector3 Finite(Vector3 value) =>
-        value.IsFinite ? value : throw new ArgumentException($"{value} is not a finite vector.", nameof(value));
+        value.AllFinite ? value : throw new ArgumentException($"{value} is not a finite vector.", nameof(value));
 
     private void Change<T>(ref T setting, T value)
     {

@@ -35,7 +35,7 @@ public sealed class CharacterMotor : CapsuleCollider
         if (!IsRunning)
             return;
         capsule = InWorld();
-        skin = capsule.Solid.Radius * SkinShare;
+        skin = capsule.Convex.Radius * SkinShare;
         var origin = capsule.Pose.Position;
         GetClear();
 
@@ -55,9 +55,11 @@ public sealed class CharacterMotor : CapsuleCollider
 
     private void GetClear()
     {
-        var padded = capsule.Solid with { Radius = capsule.Solid.Radius + skin / 2f };
-        foreach (var other in Physics.Overlap(capsule with { Solid = padded }, Obstacles, touching))
-            capsule = capsule.Shifted((capsule with { Solid = padded }).WayOutOf(other.Volume.CroppedTo(capsule.Bounds)));
+        var padded = capsule.Convex with { Radius = capsule.Convex.Radius + skin / 2f };
+        foreach (var other in Physics.Overlap(capsule with { Convex = padded }, Obstacles, touching))
+            capsule = capsule.Shifted(
+                (capsule with { Convex = padded }).WayOutOf(other.Volume.CroppedTo(capsule.Bounds))
+            );
     }
 
     /// <summary>Up, across and down again. It fails unless that ends on ground no higher than a step.</summary>

@@ -8,6 +8,6 @@ public sealed class BoxCollider : Collider
         set => Change(ref field, value);
     } = Vector3.One;
 
-    private protected override (Solid, Vector3) Measure(Vector3 scale) =>
-        (new Solid(Vector3.Max(Vector3.Abs(Size) * scale, new Vector3(Thinnest)) / 2f), Centre);
+    private protected override (Convex, Vector3) Measure(Vector3 scale) =>
+        (new Convex(Vector3.Max(Vector3.Abs(Size) * scale, new Vector3(Thinnest)) / 2f), Centre);
 }

@@ -28,11 +28,11 @@ public class CapsuleCollider : Collider
         set => Change(ref field, value);
     } = CapsuleAxis.Y;
 
-    private protected sealed override (Solid, Vector3) Measure(Vector3 scale)
+    private protected sealed override (Convex, Vector3) Measure(Vector3 scale)
     {
         int along = (int)Axis;
         float radius = MathF.Max(Radius * MathF.Max(scale[(along + 1) % 3], scale[(along + 2) % 3]), Thinnest);
         float half = MathF.Max(Height * scale[along] / 2f - radius, 0f);
-        return (new Solid(Vector3.Zero.WithElement(along, half), radius), Centre);
+        return (new Convex(Vector3.Zero.WithElement(along, half), radius), Centre);
     }
 }

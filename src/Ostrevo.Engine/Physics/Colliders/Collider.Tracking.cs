@@ -8,7 +8,7 @@ public abstract partial class Collider
     private Action? noteNewLayer;
     private ColliderIndex.Entry? entry;
     private Vector3? measuredScale;
-    private Solid solid;
+    private Convex convex;
     private Vector3 scaledCentre;
     private bool awaitsIndex;
     private bool awaitsSolver;
@@ -46,7 +46,7 @@ public abstract partial class Collider
             FindOwner();
         var volume = InWorld();
         var bounds = volume.Bounds;
-        if (!bounds.Size.IsFinite)
+        if (!bounds.Size.AllFinite)
             return;
         (Volume, IndexedBounds) = (volume, bounds);
         ColliderIndex.Place(entry ??= new ColliderIndex.Entry(this));
@@ -58,7 +58,7 @@ public abstract partial class Collider
         if (Life == 0 || IsTrigger)
             return;
         Shape ??= new SolverShape(this);
-        Shape.Fit(solid, Owner is null ? Volume.Pose : PoseOn(Owner.Node));
+        Shape.Fit(convex, Owner is null ? Volume.Pose : PoseOn(Owner.Node));
     }
 
     private protected Volume InWorld()
@@ -66,11 +66,11 @@ public abstract partial class Collider
         var scale = Node.Scale;
         if (scale != measuredScale)
         {
-            (solid, var centre) = Measure(Vector3.Abs(scale));
+            (convex, var centre) = Measure(Vector3.Abs(scale));
             (measuredScale, scaledCentre) = (scale, centre * scale);
         }
         var pose = Node.Pose;
-        return new Volume(solid, pose with { Position = pose.ToWorld(scaledCentre) });
+        return new Volume(convex, pose with { Position = pose.ToWorld(scaledCentre) });
     }
 
     protected sealed override void OnEnable()

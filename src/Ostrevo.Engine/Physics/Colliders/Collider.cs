@@ -9,6 +9,11 @@ public abstract partial class Collider : Component
     // No side is thinner than this, whatever the node's scale.
     private protected const float Thinnest = 0.001f;
 
+    private static readonly Vector3[] BoxCorners = Hull.Triangles([.. Directions([-1f, 1f])]);
+
+    // Its middle is a narrow belt, which a capsule pulls apart into its straight side.
+    private static readonly Vector3[] BallCorners = Hull.Triangles([.. Directions([-1f, -0.05f, 0.05f, 1f])]);
+
     public bool IsTrigger
     {
         get;
@@ -43,16 +48,18 @@ public abstract partial class Collider : Component
     /// <summary>The box round the shape in the world.</summary>
     public Bounds Bounds => InWorld().Bounds;
 
-    /// <summary>Points in the world whose convex hull is the shape, or nearly so for a round one.</summary>
-    internal Vector3[] HullPoints()
+    /// <summary>The surface in the world, three corners for each triangle. A round shape is given roughly.</summary>
+    internal Vector3[] Triangles()
     {
-        var (solid, pose) = InWorld();
-        var points = solid.Points ?? [.. CubeDirections(cornersOnly: solid.IsBox).Select(solid.Furthest)];
-        return Array.ConvertAll(points, pose.ToWorld);
+        var (convex, pose) = InWorld();
+        var corners = convex.Points is { } points
+            ? Hull.Triangles(points)
+            : Array.ConvertAll(convex.IsBox ? BoxCorners : BallCorners, convex.Furthest);
+        return Array.ConvertAll(corners, pose.ToWorld);
     }
 
     /// <summary>The shape at a scale of the node, and the point of the node's space that it lies about.</summary>
-    private protected abstract (Solid Solid, Vector3 Centre) Measure(Vector3 scale);
+    private protected abstract (Convex Convex, Vector3 Centre) Measure(Vector3 scale);
 
     private protected void Change<T>(ref T setting, T value)
     {
@@ -63,13 +70,11 @@ public abstract partial class Collider : Component
         NoteNewOwner();
     }
 
-    private static IEnumerable<Vector3> CubeDirections(bool cornersOnly)
-    {
-        float[] steps = cornersOnly ? [-1f, 1f] : [-1f, 0f, 1f];
-        return from x in steps
-            from y in steps
-            from z in steps
-            where (x, y, z) != (0f, 0f, 0f)
-            select new Vector3(x, y, z);
-    }
+    private static IEnumerable<Vector3> Directions(float[] steps) =>
+        from x in steps
+        from y in steps
+        from z in steps
+        let direction = new Vector3(x, y, z)
+        where direction.Length() >= 1f
+        select direction.Unit;
 }

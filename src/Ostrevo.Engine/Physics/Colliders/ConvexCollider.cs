@@ -10,12 +10,12 @@ public sealed class ConvexCollider : Collider
         set => Change(ref field, value);
     }
 
-    private protected override (Solid, Vector3) Measure(Vector3 scale)
+    private protected override (Convex, Vector3) Measure(Vector3 scale)
     {
         // The tests need a centre that lies inside the hull, as the mean does.
         var mean = Points.Aggregate(Vector3.Add) / Points.Length;
         var mirrored = Vector3.CopySign(Vector3.Max(scale, new Vector3(Thinnest)), Node.Scale);
         var points = Array.ConvertAll(Points, point => (point - mean) * mirrored);
-        return (new Solid(Bounds.Of(points).Size / 2f, Points: points), Centre + mean);
+        return (new Convex(Bounds.Of(points).Size / 2f, Points: points), Centre + mean);
     }
 }

@@ -9,9 +9,9 @@ public sealed class SphereCollider : Collider
         set => Change(ref field, value);
     } = 0.5f;
 
-    private protected override (Solid, Vector3) Measure(Vector3 scale)
+    private protected override (Convex, Vector3) Measure(Vector3 scale)
     {
         float greatest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        return (new Solid(Vector3.Zero, MathF.Max(Radius * greatest, Thinnest)), Centre);
+        return (new Convex(Vector3.Zero, MathF.Max(Radius * greatest, Thinnest)), Centre);
     }
 }

@@ -135,9 +135,9 @@ internal static class ColliderIndex
 
         public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
         {
-            var (solid, pose) = collider.Volume;
+            var (convex, pose) = collider.Volume;
             var turned = pose.Rotation.Inverted * (Vector3)direction;
-            bool met = solid.Meets(pose.ToLocal(origin), turned, out lambda, out var localNormal);
+            bool met = convex.Meets(pose.ToLocal(origin), turned, out lambda, out var localNormal);
             normal = pose.Rotation * localNormal;
             return met;
         }

@@ -56,7 +56,7 @@ public static partial class Physics
         public Hit? Run(Vector3 origin, Vector3 direction, float length, QueryFilter filter, List<Hit>? all)
         {
             (ray, hits, nearest) = ((origin, direction.Unit, MathF.Min(length, LongestCast), filter), all, null);
-            if (ray.Direction != Vector3.Zero && (origin + ray.Direction).IsFinite && length > 0f)
+            if (ray.Direction != Vector3.Zero && (origin + ray.Direction).AllFinite && length > 0f)
                 ColliderIndex.Cast(origin, ray.Direction, float.BitIncrement(ray.Length), consider, keep);
             return nearest;
         }
@@ -67,7 +67,7 @@ public static partial class Physics
         {
             if (result.Lambda > ray.Length)
                 return false;
-            var collider = ((ColliderIndex.Entry)result.Entity).Collider;
+            var collider = ((ColliderIndex.Entry)result.Entity!).Collider;
             var hit = new Hit(collider, ray.Origin + ray.Direction * result.Lambda, result.Normal, result.Lambda);
             hits?.Add(hit);
             if (nearest is not { } best || Hit.Compare(hit, best) < 0)

@@ -33,7 +33,7 @@ public static partial class Physics
         LayerMask? layers = null,
         bool triggers = false,
         List<Collider>? into = null
-    ) => Overlap(new Volume(new Solid(size / 2f), centre), new QueryFilter(layers, triggers), into ?? []);
+    ) => Overlap(new Volume(new Convex(size / 2f), centre), new QueryFilter(layers, triggers), into ?? []);
 
     public static bool AnyInSphere(Vector3 centre, float radius, LayerMask? layers = null, bool triggers = false) =>
         OverlapSphere(centre, radius, layers, triggers, Scratch).Count > 0;
@@ -44,7 +44,7 @@ public static partial class Physics
     {
         (hit, direction, length) = (default, direction.Unit, MathF.Min(length, LongestCast));
         var region = moving.Bounds.Including(moving.Shifted(direction * length).Bounds);
-        if (direction == Vector3.Zero || !region.Size.IsFinite)
+        if (direction == Vector3.Zero || !region.Size.AllFinite)
             return false;
 
         Hit? nearest = null;

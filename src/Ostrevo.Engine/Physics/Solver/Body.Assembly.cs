@@ -183,7 +183,7 @@ public sealed partial class Body
         var (volume, moment, squares) = (0f, Vector3.Zero, Vector3.Zero);
         foreach (var shape in shapes)
         {
-            var box = shape.Solid.BoundsAt(shape.Pose);
+            var box = shape.Convex.BoundsAt(shape.Pose);
             float share = box.Size.X * box.Size.Y * box.Size.Z;
             volume += share;
             moment += box.Centre * share;

@@ -102,7 +102,9 @@ public sealed partial class Body
         var spin = angularVelocity + twist + angular.Acceleration * seconds + angular.VelocityChange;
 
         float push =
-            Vector3.Distance(wanted, data.Velocity) + Vector3.Distance(spin, data.AngularVelocity) + acceleration.Length();
+            Vector3.Distance(wanted, data.Velocity)
+            + Vector3.Distance(spin, data.AngularVelocity)
+            + acceleration.Length();
         if (push > LeastPush)
             target.SetActivationState(true);
         else if (!target.IsActive)

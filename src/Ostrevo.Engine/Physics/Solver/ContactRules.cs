@@ -64,7 +64,7 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
             return top - mover.WorldBoundingBox.Min.Y > SeamDepth;
 
         bool onTop = top - onGround.Y < SeamDepth;
-        bool round = mover.Solid.Radius > 0f;
+        bool round = mover.Convex.Radius > 0f;
         if ((round && (onTop || mover.Owner!.StandsUpright)) || (onTop && rise > LevelNormal))
         {
             normal = new JVector(0f, upward, 0f);

@@ -21,7 +21,7 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
 
     public Body? Owner { get; private set; }
 
-    public Solid Solid { get; private set; }
+    public Convex Convex { get; private set; }
 
     /// <summary>On the owner's node, or without an owner in the world.</summary>
     public Pose Pose { get; private set; }
@@ -32,12 +32,12 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
         return (On(arbiter.Body1, key), On(arbiter.Body2, key));
     }
 
-    public void Fit(Solid solid, Pose pose)
+    public void Fit(Convex convex, Pose pose)
     {
-        bool resized = solid != Solid;
-        if (!pose.Position.IsFinite || (joined && !resized && IsNear(pose)))
+        bool resized = convex != Convex;
+        if (!pose.Position.AllFinite || (joined && !resized && IsNear(pose)))
             return;
-        (Solid, Pose) = (solid, solid.IsSphere ? pose with { Rotation = Quaternion.Identity } : pose);
+        (Convex, Pose) = (convex, convex.IsSphere ? pose with { Rotation = Quaternion.Identity } : pose);
 
         if (!joined)
             Join();
@@ -101,14 +101,14 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
 
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = turned
-            ? offset.ToWorld(Solid.Furthest(offset.Rotation.Inverted * (Vector3)direction))
-            : offset.Position + Solid.Furthest(direction);
+            ? offset.ToWorld(Convex.Furthest(offset.Rotation.Inverted * (Vector3)direction))
+            : offset.Position + Convex.Furthest(direction);
 
     public override void GetCenter(out JVector point) => point = offset.Position;
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        var bounds = Solid.BoundsAt(new Pose(position, orientation) * offset);
+        var bounds = Convex.BoundsAt(new Pose(position, orientation) * offset);
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 
@@ -132,7 +132,7 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
         pose == Pose
         || (
             Vector3.Distance(pose.Position, Pose.Position) < LeastShift
-            && (Solid.IsSphere || pose.Rotation.AngleTo(Pose.Rotation) < LeastTurn)
+            && (Convex.IsSphere || pose.Rotation.AngleTo(Pose.Rotation) < LeastTurn)
         );
 
     private void Join()

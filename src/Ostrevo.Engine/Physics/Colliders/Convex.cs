@@ -7,16 +7,14 @@ namespace Ostrevo.Engine;
 /// A convex volume about its own centre: a box (or a cloud of points) with a skin of some radius. A sphere is a point
 /// with a skin, a capsule a line with one.
 /// </summary>
-internal readonly record struct Solid(Vector3 Half, float Radius = 0f, Vector3[]? Points = null) : ISupportMappable
+internal readonly record struct Convex(Vector3 Half, float Radius = 0f, Vector3[]? Points = null) : ISupportMappable
 {
     public bool IsBox => Radius == 0f && Points is null;
 
     public bool IsSphere => Half == Vector3.Zero;
 
     public Bounds BoundsAt(Pose pose) =>
-        Points is null
-            ? new Bounds(-Half, Half).Transformed(pose.ToMatrix()).Grown(Radius)
-            : BoundsOf(Points, pose);
+        Points is null ? new Bounds(-Half, Half).Transformed(pose.ToMatrix()).Grown(Radius) : BoundsOf(Points, pose);
 
     public Vector3 Furthest(Vector3 direction)
     {
@@ -37,7 +35,7 @@ internal readonly record struct Solid(Vector3 Half, float Radius = 0f, Vector3[]
         return furthest;
     }
 
-    /// <summary>Where a ray in the solid's own space enters it. One that starts inside never does.</summary>
+    /// <summary>Where a ray in its own space enters it. One that starts inside never does.</summary>
     public bool Meets(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         if (IsBox)
