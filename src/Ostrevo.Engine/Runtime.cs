@@ -28,6 +28,7 @@ public static class Runtime
         Smoothing.Reset();
         Physics.Reset();
         Display.Reset();
+        Ui.Reset();
         Scenes.Start(scenes);
     }
 
@@ -38,6 +39,7 @@ public static class Runtime
         InputQueue.BeginFrame();
         MainThread.RunPosted();
         Hooks.RunStarts();
+        Ui.BeginFrame();
 
         for (int steps = 0; Clock.BeginStep(mayRun: steps < MostStepsPerFrame); steps++)
             PhysicsStep();
@@ -55,6 +57,7 @@ public static class Runtime
 
         Scheduler.Resume(Moment.EndOfFrame);
         Scenes.EndFrame();
+        Ui.EndFrame();
     }
 
     /// <summary>Tells every running component that the window was minimised or restored.</summary>
