@@ -17,8 +17,10 @@ public sealed class Font(byte[] data)
 
     public float CapHeight => file.CapHeight;
 
+    public static bool IsIcon(char character) => character is >= '\uE000' and <= '\uF8FF';
+
     internal Glyph GlyphOf(char character) =>
-        Icons is not null && character is >= '\uE000' and <= '\uF8FF'
+        Icons is not null && IsIcon(character)
             ? Icons.GlyphOf(character)
             : glyphs.GetOrAdd(character, static (character, font) => font.Read(character), this);
 

@@ -10,6 +10,9 @@ public sealed partial class Brush
 
     public void Box(Rect area, Colour colour, float radius = 0f) => Box(area, radius, new Shading(colour));
 
+    public void Gradient(Rect area, Colour top, Colour bottom) =>
+        Box(area, 0f, new Shading(top) { FadesTo = bottom, FadeStart = area.Min, FadeRate = new Vector2(0f, 1f / area.Height) });
+
     public void Circle(Vector2 centre, float radius, Colour colour) =>
         Box(Rect.Around(centre, new Vector2(2f * radius)), colour, radius);
 
@@ -122,7 +125,7 @@ public sealed partial class Brush
 
     private void AddToLoop(Vector2 point, in Shading shading, float strength)
     {
-        var colour = shading.Colour.Mix(shading.FadesTo, Vector2.Dot(point, shading.FadeRate));
+        var colour = shading.Colour.Mix(shading.FadesTo, Vector2.Dot(point - shading.FadeStart, shading.FadeRate));
         var uv = shading.Texture is null ? GlyphAtlas.Solid : Vector2.Transform(point, shading.Mapping);
         var channels = colour.WithAlpha(colour.A * strength * opacity).ToVector();
         loop.Add(new UiVertex(Vector2.Transform(point, transform), uv, channels));

@@ -5,6 +5,8 @@ internal readonly record struct Shading(Colour Colour)
 {
     public Colour FadesTo { get; init; }
 
+    public Vector2 FadeStart { get; init; }
+
     /// <summary>How much of the fade one length covers, along each axis.</summary>
     public Vector2 FadeRate { get; init; }
 

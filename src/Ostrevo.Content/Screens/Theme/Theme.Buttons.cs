@@ -1,0 +1,76 @@
+namespace Ostrevo.Content;
+
+public static partial class Theme
+{
+    public const float ButtonHeight = 72f;
+
+    private static readonly ControlLooks Looks = new(
+        Hovered: new ControlLook(Colour.White.WithAlpha(0.14f), Scale: 1.015f),
+        Pressed: new ControlLook(Palette.Ink.WithAlpha(0.25f), Scale: 0.97f),
+        Disabled: new ControlLook(Raised.WithAlpha(0.45f), Opacity: 0.45f)
+    );
+
+    /// <summary>The one thing that a screen wants pressed.</summary>
+    public static Button PrimaryButton(this Node parent, string text, Action? onClick = null, Key key = Key.None) =>
+        parent.TextButton(text, Palette.Accent, Palette.Ink, onClick, key);
+
+    public static Button SecondaryButton(this Node parent, string text, Action? onClick = null, Key key = Key.None) =>
+        parent.TextButton(text, Raised, Palette.Text, onClick, key);
+
+    /// <summary>A button in a colour of its own, as wide as its text. Its node is named after the text.</summary>
+    public static Button TextButton(this Node parent, string text, Colour face, Colour ink, Action? onClick, Key key)
+    {
+        var node = parent.Box(face, Radius).Lit(0.14f).Bordered(Hairline).Shadowed(10f).Node.Named(Wording(text));
+        node.Hugging().Tall(ButtonHeight).AsRow(Gap, new Vector2(32f, 0f));
+        node.Text(text, 28f, Fonts.Bold).Tinted(ink);
+        if (key != Key.None)
+            node.KeyCap(key);
+        return node.AsButton(onClick, key);
+    }
+
+    /// <summary>A round button that shows only an icon.</summary>
+    public static Button IconButton(
+        this Node parent,
+        string name,
+        string icon,
+        Action? onClick = null,
+        Key key = Key.None
+    )
+    {
+        var node = parent.Box(Raised, Image.Round).Lit().Bordered(Hairline).Sized(ButtonHeight, ButtonHeight).Node;
+        node.Named(name).Icon(icon, 30f);
+        if (key != Key.None)
+            node.KeyCap(key).At(Anchor.Bottom, y: 22f);
+        return node.AsButton(onClick, key);
+    }
+
+    /// <summary>A <see cref="Card"/> that can be clicked. Put its content into its node.</summary>
+    public static Button CardButton(this Node parent, string name, Action? onClick = null, Key key = Key.None) =>
+        parent.Card(name).AsButton(onClick, key);
+
+    /// <summary>Makes any widget a button.</summary>
+    public static Button AsButton(this Node node, Action? onClick = null, Key key = Key.None) =>
+        node.Clickable(new Button { Key = key, OnClick = onClick is null ? [] : [onClick] });
+
+    /// <summary>Adds to what a click does.</summary>
+    public static Button Does(this Button button, params ReadOnlySpan<Action> actions)
+    {
+        button.OnClick.AddRange(actions);
+        return button;
+    }
+
+    /// <summary>The label on a button, to change its text.</summary>
+    public static Label TextOf(this Control control) => control.Node.FindNode("Text")!.Get<Label>();
+
+    /// <summary>Every control of a menu passes through here.</summary>
+    private static T Clickable<T>(this Node node, T control)
+        where T : Control
+    {
+        control.Looks = Looks;
+        return node.Add(control);
+    }
+
+    /// <summary>A text without its tags and icons.</summary>
+    private static string Wording(string text) =>
+        string.Concat(RichText.Plain(text).Where(letter => !Font.IsIcon(letter))).Trim();
+}
