@@ -3,5 +3,8 @@ namespace Ostrevo.Content;
 public static class GameScenes
 {
     /// <summary>The build: a scene's place in this list is its index.</summary>
-    public static readonly IReadOnlyList<SceneDefinition> All = [];
+    public static readonly IReadOnlyList<SceneDefinition> All =
+    [
+        new("Loader", scene => TitleCard.Add(scene.Screen("Title", ScreenOrder.Backdrop))),
+    ];
 }

@@ -87,7 +87,10 @@ internal sealed partial class HarbourPicture : Widget
         if (kind < 0.2f)
             brush.Line(top, top - new Vector2(0f, 52f), 3f, colour);
         if (kind > 0.78f)
-            brush.Polygon([house.Min + Vector2.UnitY, top - new Vector2(0f, 22f), new(house.Max.X, house.Y + 1f)], colour);
+            brush.Polygon(
+                [house.Min + Vector2.UnitY, top - new Vector2(0f, 22f), new(house.Max.X, house.Y + 1f)],
+                colour
+            );
     }
 
     private static void DrawWindows(Brush brush, Rect house, int index, Colour light)

@@ -20,7 +20,8 @@ public static partial class Ui
         return null;
     }
 
-    internal static Node? ListenerAt(Vector2 pixel) => (NodeAt(pixel)?.FindAbove<IPointerListener>() as Component)?.Node;
+    internal static Node? ListenerAt(Vector2 pixel) =>
+        (NodeAt(pixel)?.FindAbove<IPointerListener>() as Component)?.Node;
 
     /// <summary>Captures or frees the pointer for what the frame has left on the screen.</summary>
     internal static void EndFrame()
@@ -33,7 +34,9 @@ public static partial class Ui
         }
         foreach (var modal in Modals)
             refused |= modal.FreesPointer && IsUp(modal);
-        freedByPlayer = wanted && freedByPlayer != (Keys.Pressed(Key.Alt) && !refused);
+        if (Keys.Pressed(Key.Alt))
+            freedByPlayer = !freedByPlayer && !refused;
+        freedByPlayer &= wanted;
         Mouse.Captured = wanted && !refused && !freedByPlayer;
     }
 

@@ -27,7 +27,11 @@ internal sealed class Press(Node target, Key key, bool byPointer, Vector2 start)
         {
             if (node.Components[i] is not ({ IsRunning: true } component and IPointerListener listener))
                 continue;
-            Guard.Run(static call => call.message(call.listener, call.pointer), (message, listener, pointer), component);
+            Guard.Run(
+                static call => call.message(call.listener, call.pointer),
+                (message, listener, pointer),
+                component
+            );
         }
     }
 

@@ -11,7 +11,16 @@ public sealed partial class Brush
     public void Box(Rect area, Colour colour, float radius = 0f) => Box(area, radius, new Shading(colour));
 
     public void Gradient(Rect area, Colour top, Colour bottom) =>
-        Box(area, 0f, new Shading(top) { FadesTo = bottom, FadeStart = area.Min, FadeRate = new Vector2(0f, 1f / area.Height) });
+        Box(
+            area,
+            0f,
+            new Shading(top)
+            {
+                FadesTo = bottom,
+                FadeStart = area.Min,
+                FadeRate = new Vector2(0f, 1f / area.Height),
+            }
+        );
 
     public void Circle(Vector2 centre, float radius, Colour colour) =>
         Box(Rect.Around(centre, new Vector2(2f * radius)), colour, radius);
@@ -113,7 +122,8 @@ public sealed partial class Brush
             AddToLoop(corners[i] + mitre * grown, shading, strength);
         }
 
-        static Vector2 Outward(Vector2 from, Vector2 to) => new Vector3(to.Y - from.Y, from.X - to.X, 0f).Unit.AsVector2();
+        static Vector2 Outward(Vector2 from, Vector2 to) =>
+            new Vector3(to.Y - from.Y, from.X - to.X, 0f).Unit.AsVector2();
     }
 
     private void BeginLoop(in Shading shading)

@@ -34,12 +34,16 @@ public sealed partial class Brush
         var (min, max) = (place.Clip.Min, place.Clip.Max);
         Triangles.Edges.Clear();
         if (place.Clip != new Rect(default, Display.Size))
-            Triangles.Edges.AddRange(new(1f, 0f, -min.X), new(-1f, 0f, max.X), new(0f, 1f, -min.Y), new(0f, -1f, max.Y));
+            Triangles.Edges.AddRange(
+                new(1f, 0f, -min.X),
+                new(-1f, 0f, max.X),
+                new(0f, 1f, -min.Y),
+                new(0f, -1f, max.Y)
+            );
     }
 
     /// <summary>A colour as the state of the widget's control changes it.</summary>
-    internal Colour Tinted(Colour colour) =>
-        colour.Mix(tint, tint.A).WithAlpha(colour.A + (1f - colour.A) * tint.A);
+    internal Colour Tinted(Colour colour) => colour.Mix(tint, tint.A).WithAlpha(colour.A + (1f - colour.A) * tint.A);
 
     /// <summary>Keeps only a sector of at most half a turn. Turns count clockwise from the top.</summary>
     internal void BeginSector(Vector2 centre, float fromTurn, float toTurn)
@@ -67,7 +71,8 @@ public sealed partial class Brush
         Triangles.Texture = Atlas.Texture;
         foreach (var letter in letters)
         {
-            var place = Matrix3x2.CreateScale(size / raster) * Matrix3x2.CreateTranslation(letter.Pen + offset) * transform;
+            var place =
+                Matrix3x2.CreateScale(size / raster) * Matrix3x2.CreateTranslation(letter.Pen + offset) * transform;
             int phase = 0;
             if (crisp)
             {

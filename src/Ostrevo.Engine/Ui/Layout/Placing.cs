@@ -73,5 +73,6 @@ public static class Placing
 
     private static Node NodeOf(SceneObject thing) => thing as Node ?? ((Component)thing).Node;
 
-    private static Widget WidgetOf(SceneObject thing) => NodeOf(thing).Find<Widget>() ?? NodeOf(thing).Add(new Widget());
+    private static Widget WidgetOf(SceneObject thing) =>
+        NodeOf(thing).Find<Widget>() ?? NodeOf(thing).Add(new Widget());
 }
