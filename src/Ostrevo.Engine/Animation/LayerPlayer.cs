@@ -6,7 +6,7 @@ internal sealed class LayerPlayer(MachineLayer layer, Puppeteer puppeteer, Param
     private const int MostAtOnce = 4;
 
     // Oldest first. Those from `count` on are spare.
-    private readonly Playback[] runs = [.. Enumerable.Range(0, MostAtOnce).Select(_ => new Playback())];
+    private readonly StateRun[] runs = [.. Enumerable.Range(0, MostAtOnce).Select(_ => new StateRun())];
     private int count;
     private (MachineState State, float Fade)? request;
 
@@ -18,7 +18,7 @@ internal sealed class LayerPlayer(MachineLayer layer, Puppeteer puppeteer, Param
 
     public bool IsFading => count > 1;
 
-    private Playback Newest => runs[count - 1];
+    private StateRun Newest => runs[count - 1];
 
     public void Reset() => (count, request, Weight) = (0, null, layer.Weight);
 
@@ -79,7 +79,7 @@ internal sealed class LayerPlayer(MachineLayer layer, Puppeteer puppeteer, Param
         Mix(poses, own, Weight, layer.Mask);
     }
 
-    private static void FadeIn(Playback run, Span<BonePose> poses, ReadOnlySpan<BonePose> below)
+    private static void FadeIn(StateRun run, Span<BonePose> poses, ReadOnlySpan<BonePose> below)
     {
         Span<BonePose> incoming = stackalloc BonePose[poses.Length];
         below.CopyTo(incoming);

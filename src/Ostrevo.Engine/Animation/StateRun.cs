@@ -1,7 +1,7 @@
 namespace Ostrevo.Engine;
 
 /// <summary>One run of a state: how far it has played, and how far it has faded in over the runs before it.</summary>
-internal sealed class Playback
+internal sealed class StateRun
 {
     // Just before the start, so that an event at time 0 lies after it.
     private const float NotBegun = -1e-6f;
