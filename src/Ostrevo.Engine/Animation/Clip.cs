@@ -5,7 +5,6 @@ public sealed partial class Clip : Motion
 {
     private const int FramesPerSecond = 60;
 
-    private readonly int boneCount;
     private readonly BonePose[] frames;
     private readonly Pose[] path;
     private ClipEvent[] events = [];
@@ -14,7 +13,7 @@ public sealed partial class Clip : Motion
     public Clip(string name, float seconds, int boneCount, Sampler sample, bool loops = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
-        (Name, Seconds, Loops, this.boneCount) = (name, seconds, loops, boneCount);
+        (Name, Seconds, Loops, BoneCount) = (name, seconds, loops, boneCount);
         int steps = Math.Max(1, (int)MathF.Round(seconds * FramesPerSecond));
         path = new Pose[steps + 1];
         frames = new BonePose[path.Length * boneCount];
@@ -34,6 +33,8 @@ public sealed partial class Clip : Motion
     public float Seconds { get; }
 
     public bool Loops { get; }
+
+    public int BoneCount { get; }
 
     public IReadOnlyList<ClipEvent> Events => events;
 
@@ -89,10 +90,10 @@ public sealed partial class Clip : Motion
     internal void MixInto(Span<BonePose> poses, float progress, float share)
     {
         var (frame, fraction) = FrameAt(progress);
-        var both = frames.AsSpan(frame * boneCount, 2 * boneCount);
-        for (int i = 0; i < Math.Min(boneCount, poses.Length); i++)
+        var both = frames.AsSpan(frame * BoneCount, 2 * BoneCount);
+        for (int i = 0; i < Math.Min(BoneCount, poses.Length); i++)
         {
-            var pose = BonePose.Lerp(both[i], both[boneCount + i], fraction);
+            var pose = BonePose.Lerp(both[i], both[BoneCount + i], fraction);
             poses[i] = share < 1f ? BonePose.Lerp(poses[i], pose, share) : pose;
         }
     }

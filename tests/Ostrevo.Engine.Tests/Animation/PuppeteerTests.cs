@@ -196,8 +196,8 @@ public sealed class PuppeteerTests : IDisposable
 
     private sealed class Announcer : StateHook
     {
-        protected override void OnEnter(Puppeteer puppeteer) => puppeteer.Get<Listener>().Heard.Add("enter");
+        protected internal override void OnEnter(Puppeteer puppeteer) => puppeteer.Get<Listener>().Heard.Add("enter");
 
-        protected override void OnExit(Puppeteer puppeteer) => puppeteer.Get<Listener>().Heard.Add("exit");
+        protected internal override void OnExit(Puppeteer puppeteer) => puppeteer.Get<Listener>().Heard.Add("exit");
     }
 }
