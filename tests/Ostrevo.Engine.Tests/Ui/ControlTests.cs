@@ -103,7 +103,14 @@ public sealed class ControlTests : IDisposable
         var panel = new Node("Panel").With(new Modal { FreesPointer = false }).Hidden();
         canvas.AddChild("Open").Add(new Button { Key = Key.Tab, OnClick = [() => panel.Active = true] });
         var wheel = canvas.AddChild(panel).AddChild("Wheel").Sized(400f, 400f).Add(new Listener());
-        wheel.Node.Add(new Control { Key = Key.Tab, TakesHeldKey = true, KeyDragReach = 200f });
+        wheel.Node.Add(
+            new Control
+            {
+                Key = Key.Tab,
+                TakesHeldKey = true,
+                KeyDragReach = 200f,
+            }
+        );
 
         game.Press(Key.Tab);
         game.Frame();
@@ -119,7 +126,14 @@ public sealed class ControlTests : IDisposable
     {
         var values = new List<float>();
         var fill = new Image();
-        var slider = new Slider { Min = 10f, Max = 20f, WholeNumbers = true, Fill = fill, OnChanged = values.Add };
+        var slider = new Slider
+        {
+            Min = 10f,
+            Max = 20f,
+            WholeNumbers = true,
+            Fill = fill,
+            OnChanged = values.Add,
+        };
         canvas.AddChild("Age").Sized(100f, 20f).At(default).With(slider);
 
         game.Drag(new Vector2(32f, 10f), new Vector2(500f, 300f));

@@ -29,7 +29,14 @@ public sealed class LayoutTests : IDisposable
     public void A_row_shares_spare_room_and_closes_up_over_hidden_children()
     {
         var row = canvas.AddChild("Row").Sized(500f, 60f).At(Anchor.TopLeft);
-        row.Add(new Flow { Horizontal = true, Gap = 10f, Padding = new Vector2(20f, 0f) });
+        row.Add(
+            new Flow
+            {
+                Horizontal = true,
+                Gap = 10f,
+                Padding = new Vector2(20f, 0f),
+            }
+        );
         var first = row.AddChild("First").Sized(100f, 40f);
         var rest = row.AddChild("Rest").Filling();
 
