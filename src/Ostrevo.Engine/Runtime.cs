@@ -27,6 +27,7 @@ public static class Runtime
         Audio.Reset();
         Smoothing.Reset();
         Physics.Reset();
+        Pathfinding.Reset();
         Display.Reset();
         Ui.Reset();
         Scenes.Start(scenes);
