@@ -37,7 +37,10 @@ public sealed class NavigationArea : Component
             return;
         foreach (var component in node.Components)
         {
-            if (component is Collider { Enabled: true, IsTrigger: false, IsMobile: false } collider && Layers.Has(node.Layer))
+            if (
+                component is Collider { Enabled: true, IsTrigger: false, IsMobile: false } collider
+                && Layers.Has(node.Layer)
+            )
                 hulls.Add(collider.Triangles());
         }
         foreach (var child in node.Children)

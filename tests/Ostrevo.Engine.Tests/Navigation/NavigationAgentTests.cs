@@ -5,7 +5,8 @@ public class NavigationAgentTests
     private static NavigationAgent Agent(Vector3 position) =>
         Scenes.Place(new Node("Agent") { LocalPosition = position }.With(new NavigationAgent())).Get<NavigationAgent>();
 
-    private static bool IsAt(NavigationAgent agent, Vector3 point) => Vector3.Distance(agent.Node.Position, point) < 0.15f;
+    private static bool IsAt(NavigationAgent agent, Vector3 point) =>
+        Vector3.Distance(agent.Node.Position, point) < 0.15f;
 
     [Fact]
     public void AnAgentStartsOffTheMeshKnowsTheDistanceAtOnceAndStopsShort()
@@ -53,7 +54,14 @@ public class NavigationAgentTests
         });
         var agent = Agent(new(0f, 0f, -10f));
         var body = agent.Node.Add(new Body { Locks = BodyLocks.Rotation });
-        agent.Node.Add(new CapsuleCollider { Radius = 0.3f, Centre = Vector3.Up, Friction = 0f });
+        agent.Node.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Centre = Vector3.Up,
+                Friction = 0f,
+            }
+        );
         (agent.Speed, agent.Destination) = (agentSpeed, new(0f, 0f, 10f));
         game.FrameEnded += () => body.Velocity = (agent.DesiredVelocity.Unit * ownSpeed) with { Y = body.Velocity.Y };
 
@@ -81,7 +89,9 @@ public class NavigationAgentTests
         using var game = Yard.With(scene =>
         {
             for (int i = 0; i < cars; i++)
-                scene.Add("Car", new(0f, 0.7f, (i - cars / 2) * 4.8f)).Add(new NavigationObstacle { Size = new(2f, 1.4f, 4.5f) });
+                scene
+                    .Add("Car", new(0f, 0.7f, (i - cars / 2) * 4.8f))
+                    .Add(new NavigationObstacle { Size = new(2f, 1.4f, 4.5f) });
             if (noseToWall)
                 scene.Block(new(0f, 0f, 2.9f), new(20f, 3f, 1f));
         });

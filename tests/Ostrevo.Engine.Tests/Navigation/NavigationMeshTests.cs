@@ -65,18 +65,15 @@ public class NavigationMeshTests
     public void OnlyFixedSolidsWithinTheLimitsAreBaked()
     {
         var size = new Vector3(4f, 3f, 4f);
-        var draft = new SceneDefinition(
-            "Draft",
-            scene =>
-            {
-                scene.Block(Vector3.Down, new(100f, 1f, 10f));
-                scene.Block(Vector3.Zero, size);
-                scene.Block(Vector3.Right * 10f, size).Get<BoxCollider>().IsTrigger = true;
-                scene.Block(Vector3.Right * 20f, size).Add(new Body());
-                scene.Block(Vector3.Right * 30f, size).Active = false;
-                scene.Block(Vector3.Right * 40f, size).Layer = 5;
-            }
-        ).Draft();
+        var draft = new SceneDefinition("Draft", scene =>
+        {
+            scene.Block(Vector3.Down, new(100f, 1f, 10f));
+            scene.Block(Vector3.Zero, size);
+            scene.Block(Vector3.Right * 10f, size).Get<BoxCollider>().IsTrigger = true;
+            scene.Block(Vector3.Right * 20f, size).Add(new Body());
+            scene.Block(Vector3.Right * 30f, size).Active = false;
+            scene.Block(Vector3.Right * 40f, size).Layer = 5;
+        }).Draft();
         var area = new NavigationArea { Layers = LayerMask.Of(0), Limits = new(new(-10f), new(50f)) };
         var mesh = area.Bake(draft.Roots);
 

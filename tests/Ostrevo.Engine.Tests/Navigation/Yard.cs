@@ -25,7 +25,8 @@ internal static class Yard
         var dice = new Dice(seed);
         for (int i = 0; i < blocksAcross * blocksAcross; i++)
         {
-            var middle = (new Vector3(i % blocksAcross, 0f, i / blocksAcross) * 2f - new Vector3(blocksAcross - 1)).Flat * 25f;
+            var middle =
+                (new Vector3(i % blocksAcross, 0f, i / blocksAcross) * 2f - new Vector3(blocksAcross - 1)).Flat * 25f;
             scene.Block(middle, new(40f, 0.12f, 40f));
             for (int j = 0; j < 18; j++)
             {

@@ -33,7 +33,9 @@ internal sealed class Solid
             if (seen.Exists(other => Vector2.Distance(other.Gradient, incline.Gradient) < 0.001f))
                 continue;
             seen.Add(incline);
-            var outline = Outlines.Around([.. triangles.Where(point => incline.HeightOf(point) > -0.002f).Select(Plan.Of)]);
+            var outline = Outlines.Around([
+                .. triangles.Where(point => incline.HeightOf(point) > -0.002f).Select(Plan.Of),
+            ]);
             if (Plan.Area(outline) >= LeastFaceArea)
                 Faces.Add(new Patch(outline, incline));
         }
