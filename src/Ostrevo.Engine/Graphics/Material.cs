@@ -42,7 +42,7 @@ public sealed class Material
     /// <summary>How many dark lines run across the texture, as on a screen.</summary>
     public float ScanLines { get; set; }
 
-    public Outline Outline { get; set; }
+    public Contour Outline { get; set; }
 
     public CelShading? Cel { get; set; }
 

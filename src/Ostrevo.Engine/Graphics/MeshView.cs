@@ -14,5 +14,5 @@ public class MeshView : Drawable
     public bool CastsShadow = true;
 
     /// <summary>An outline for this view alone, in place of its material's.</summary>
-    public Outline? Outline { get; set; }
+    public Contour? Outline { get; set; }
 }

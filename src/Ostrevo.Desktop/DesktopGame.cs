@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ostrevo.Desktop;
+
+/// <summary>The game as a person plays it: in a window, on the computer's clock.</summary>
+public static class DesktopGame
+{
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
+
+    // Written by the signal handlers' thread.
+    private static volatile bool signalled;
+
+    /// <summary>Plays until the window is closed, the game quits or the process is told to end.</summary>
+    public static void Run(IReadOnlyList<SceneDefinition> scenes)
+    {
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        Log.Written += Echo;
+
+        using var window = new Window();
+        Runtime.Start(new DesktopHost(), scenes);
+        try
+        {
+            RunFrames(window);
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+
+    private static void RunFrames(Window window)
+    {
+        var input = new InputReader();
+        var sinceFrame = Stopwatch.StartNew();
+        bool paused = false;
+        while (!signalled && !window.CloseRequested && !Runtime.QuitRequested)
+        {
+            input.Read();
+            window.TrackSize();
+            if (window.IsMinimised != paused)
+                Runtime.SetAppPaused(paused = !paused);
+
+            float seconds = (float)sinceFrame.Elapsed.TotalSeconds;
+            sinceFrame.Restart();
+            if (paused)
+            {
+                Thread.Sleep(MinimisedNap);
+                continue;
+            }
+
+            Runtime.Frame(seconds);
+            if (Keys.Pressed(Key.F11))
+                window.ToggleFullScreen();
+            window.Draw();
+            window.Present();
+            if (Clock.TargetFrameRate > 0)
+                window.Wait(1.0 / Clock.TargetFrameRate - sinceFrame.Elapsed.TotalSeconds);
+        }
+    }
+
+    private static void OnSignal(PosixSignalContext context) => context.Cancel = signalled = true;
+
+    private static void Echo(LogLevel level, string message) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
+}
