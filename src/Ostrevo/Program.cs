@@ -1,1 +1,4 @@
-return 0;
+using Ostrevo.Content;
+using Ostrevo.Desktop;
+
+DesktopGame.Run(GameScenes.All);

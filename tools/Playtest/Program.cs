@@ -7,6 +7,7 @@ try
         ["list"] => PlayVerb.List(),
         ["play", .. var rest] => PlayVerb.Run(new Arguments(rest)),
         ["check"] => ContentCheck.Run(),
+        ["gallery", .. var rest] => GalleryVerb.Run(new Arguments(rest)),
         _ => throw new UsageException("Say what to do."),
     };
     return allWell ? 0 : 1;
@@ -19,6 +20,7 @@ catch (UsageException problem)
           list                                                  the playthroughs' names
           play NAME... [--seed N] [--data DIR] [--shots DIR]    play them; --shots opens a window and saves pictures
           check                                                 the content check
+          gallery DIR [NAME...]                                 pictures of everything, or of the sheets so named
         """
     );
     return 2;

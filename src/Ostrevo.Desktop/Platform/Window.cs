@@ -46,7 +46,7 @@ public sealed class Window : IDisposable
     public void Present() => Raylib.SwapScreenBuffer();
 
     /// <summary>Returns when everything asked for so far has really been drawn.</summary>
-    public void Finish() => Gl.Finish();
+    public unsafe void Finish() => Gl.Finish();
 
     /// <summary>Draws the present state and reads it back.</summary>
     public unsafe Texture Capture()
@@ -65,7 +65,7 @@ public sealed class Window : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         fixed (byte* pixels = MemoryMarshal.AsBytes(picture.Pixels.AsSpan()))
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = picture.Width,

@@ -8,12 +8,13 @@ internal sealed class SpritePainter(SurfacePainter painter, Viewpoint view)
     private static readonly int[] QuadCorners = [0, 1, 2, 2, 1, 3];
     private static readonly Vector3 TumbleAxis = new Vector3(1f, 0.6f, 0.3f).Unit;
 
-    private readonly Vertex[] vertices = new Vertex[MostQuads * 4];
-    private readonly GpuMesh buffer = new(
+    private static readonly GpuMesh Quads = new(
         new Vertex[MostQuads * 4],
         [.. Enumerable.Range(0, MostQuads * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])],
         changes: true
     );
+
+    private readonly Vertex[] vertices = new Vertex[MostQuads * 4];
     private int used;
 
     public void Draw(ParticleEmitter emitter)
@@ -102,8 +103,8 @@ internal sealed class SpritePainter(SurfacePainter painter, Viewpoint view)
     {
         if (used == 0)
             return;
-        buffer.Replace(vertices.AsSpan(0, used));
-        buffer.Draw(used / 2);
+        Quads.Replace(vertices.AsSpan(0, used));
+        Quads.Draw(used / 2);
         used = 0;
     }
 }
