@@ -32,15 +32,43 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
-    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
-    public static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
-    public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorage = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
-    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> AttachRenderbuffer = (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> Blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
-    public static readonly delegate* unmanaged<int, int, float*, void> Uniform4 = (delegate* unmanaged<int, int, float*, void>)Find("glUniform4fv");
-    public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix = (delegate* unmanaged<int, int, byte, float*, void>)Find("glUniformMatrix4fv");
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteFramebuffers");
+    public static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find("glBindRenderbuffer");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorage =
+        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> AttachRenderbuffer = (delegate* unmanaged<
+        uint,
+        uint,
+        uint,
+        uint,
+        void>)Find("glFramebufferRenderbuffer");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> Blit =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
+    public static readonly delegate* unmanaged<int, int, float*, void> Uniform4 = (delegate* unmanaged<
+        int,
+        int,
+        float*,
+        void>)Find("glUniform4fv");
+    public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix = (delegate* unmanaged<
+        int,
+        int,
+        byte,
+        float*,
+        void>)Find("glUniformMatrix4fv");
 
     private static readonly nint DrawElements = Find("glDrawElements");
     private static readonly nint FrontFace = Find("glFrontFace");
@@ -64,7 +92,8 @@ internal static unsafe class Gl
 
     public static void DrawTriangles(int count)
     {
-        const uint triangles = 4, unsignedInt = 0x1405;
+        const uint triangles = 4,
+            unsignedInt = 0x1405;
         ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(triangles, count * 3, unsignedInt, 0);
         DrawCalls++;
         Triangles += count;
@@ -83,16 +112,31 @@ internal static unsafe class Gl
     /// <summary>The world's shaders multiply by opacity themselves, so one mode serves glass and glow alike.</summary>
     public static void SetPremultipliedBlending(bool premultiplied)
     {
-        const uint one = 1, sourceAlpha = 0x302, oneMinusSourceAlpha = 0x303;
+        const uint one = 1,
+            sourceAlpha = 0x302,
+            oneMinusSourceAlpha = 0x303;
         ((delegate* unmanaged<uint, uint, void>)BlendFunction)(premultiplied ? one : sourceAlpha, oneMinusSourceAlpha);
     }
 
     /// <summary>Turns the bound texture into a depth map that shaders compare against, with smooth edges.</summary>
     public static void MakeShadowTexture(int size)
     {
-        const uint depth16 = 0x81A5, depth = 0x1902, unsignedShort = 0x1403;
-        const int compareMode = 0x884C, compareToTexture = 0x884E;
-        ((delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)TextureImage)(Texture2D, 0, depth16, size, size, 0, depth, unsignedShort, 0);
+        const uint depth16 = 0x81A5,
+            depth = 0x1902,
+            unsignedShort = 0x1403;
+        const int compareMode = 0x884C,
+            compareToTexture = 0x884E;
+        ((delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)TextureImage)(
+            Texture2D,
+            0,
+            depth16,
+            size,
+            size,
+            0,
+            depth,
+            unsignedShort,
+            0
+        );
         ((delegate* unmanaged<uint, int, int, void>)TextureParameter)(Texture2D, compareMode, compareToTexture);
     }
 
@@ -117,7 +161,10 @@ internal static unsafe class Gl
     {
         if (NativeLibrary.TryGetExport(Driver, name, out nint address))
             return address;
-        nint lookUp = NativeLibrary.GetExport(Driver, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        nint lookUp = NativeLibrary.GetExport(
+            Driver,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+        );
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
             return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
     }

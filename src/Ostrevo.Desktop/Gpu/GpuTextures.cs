@@ -58,7 +58,13 @@ internal static unsafe class GpuTextures
                 return framebuffer;
             SetSampling(Refreshed(texture), texture.Repeats, mipmaps: false);
             framebuffer = Rlgl.LoadFramebuffer();
-            Rlgl.FramebufferAttach(framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(
+                framebuffer,
+                id,
+                FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D,
+                0
+            );
             return framebuffer;
         }
 

@@ -68,14 +68,20 @@ internal sealed unsafe class ShaderProgram
     {
         string name = features.HasFlag(Features.Sky) ? "Sky" : "Surface";
         var macros = features.ToString().Split(", ").Select(feature => $"#define {feature}\n");
-        string head = $"#version 330\n#define MostBones {SkinnedMeshView.MostBones}\n#define MostLamps {Lighting.MostLamps}\n{string.Concat(macros)}{Source("Common.glsl")}";
+        string head =
+            $"#version 330\n#define MostBones {SkinnedMeshView.MostBones}\n#define MostLamps {Lighting.MostLamps}\n{string.Concat(macros)}{Source("Common.glsl")}";
         var shader = Raylib.LoadShaderFromMemory(head + Source($"{name}.vert"), head + Source($"{name}.frag"));
         id = shader.Id;
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader for {features} did not compile.");
         locations = [.. Enum.GetNames<Uniform>().Select(uniform => Raylib.GetShaderLocation(shader, $"u{uniform}"))];
         for (int slot = 0; slot < SamplersBySlot.Length; slot++)
-            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, SamplersBySlot[slot]), slot, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(
+                shader,
+                Raylib.GetShaderLocation(shader, SamplersBySlot[slot]),
+                slot,
+                ShaderUniformDataType.Int
+            );
     }
 
     /// <summary>The pass whose camera and light this program was last told of.</summary>
@@ -98,7 +104,8 @@ internal sealed unsafe class ShaderProgram
             Gl.Uniform4(locations[(int)uniform], values.Length, (float*)data);
     }
 
-    public void Set(Uniform uniform, Matrix4x4 matrix) => Gl.UniformMatrix(locations[(int)uniform], 1, 0, (float*)&matrix);
+    public void Set(Uniform uniform, Matrix4x4 matrix) =>
+        Gl.UniformMatrix(locations[(int)uniform], 1, 0, (float*)&matrix);
 
     private static string Source(string file)
     {

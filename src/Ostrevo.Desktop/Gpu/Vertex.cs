@@ -10,6 +10,12 @@ internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2
     {
         var link = mesh.Skin?[index] ?? default;
         uint bones = (uint)(link.First | link.Second << 8 | (int)(link.SecondShare * 255f + 0.5f) << 16);
-        return new Vertex(mesh.Positions[index], mesh.Normals[index], mesh.Uvs?[index] ?? default, mesh.Colours[index], bones);
+        return new Vertex(
+            mesh.Positions[index],
+            mesh.Normals[index],
+            mesh.Uvs?[index] ?? default,
+            mesh.Colours[index],
+            bones
+        );
     }
 }

@@ -65,7 +65,10 @@ internal sealed class Lighting
         program.Set(Uniform.Zenith, Air.Zenith);
         program.Set(Uniform.LowSky, Air.LowSky.WithAlpha(1f / view.Camera.Far));
         program.Set(Uniform.Haze, Air.Horizon.WithAlpha(1f / Air.HazeDistance));
-        program.Set(Uniform.CloudLight, Air.CloudLight.WithAlpha(Clock.Now * CloudTurnsPerSecond - Air.Rotation / 360f));
+        program.Set(
+            Uniform.CloudLight,
+            Air.CloudLight.WithAlpha(Clock.Now * CloudTurnsPerSecond - Air.Rotation / 360f)
+        );
         program.Set(Uniform.CloudShade, Air.CloudShade.WithAlpha(Air.Outdoors ? 1f : 0f));
         program.Set(Uniform.LampPlaces, lampPlaces);
         program.Set(Uniform.LampColours, lampColours);

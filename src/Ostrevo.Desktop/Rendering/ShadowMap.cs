@@ -29,7 +29,8 @@ internal sealed class ShadowMap
     public float Texel => Box.Size.X / Size;
 
     /// <summary>From the sun's space to the map's, -1 to 1 each way.</summary>
-    public Matrix4x4 Projection => Matrix4x4.CreateTranslation(-Box.Centre) * Matrix4x4.CreateScale(new Vector3(2f) / Box.Size);
+    public Matrix4x4 Projection =>
+        Matrix4x4.CreateTranslation(-Box.Centre) * Matrix4x4.CreateScale(new Vector3(2f) / Box.Size);
 
     /// <summary>Moves only by whole texels, so that the edges of shadows do not crawl.</summary>
     public void Cover(Vector3 centre, float span, int size)
@@ -54,7 +55,10 @@ internal sealed class ShadowMap
 
     /// <summary>Tells a shader the way into this map from a point that is measured from the eye.</summary>
     public void Tell(ShaderProgram program, Uniform uniform, Vector3 eye) =>
-        program.Set(uniform, [new Vector4(Vector3.One / Box.Size, 1f / Size), new Vector4((eye - Box.Min) / Box.Size, 0f)]);
+        program.Set(
+            uniform,
+            [new Vector4(Vector3.One / Box.Size, 1f / Size), new Vector4((eye - Box.Min) / Box.Size, 0f)]
+        );
 
     private void Allocate(int size)
     {
@@ -62,7 +66,13 @@ internal sealed class ShadowMap
         Rlgl.EnableTexture(Texture);
         Gl.MakeShadowTexture(size);
         Rlgl.DisableTexture();
-        Rlgl.FramebufferAttach(framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            Texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
         Rlgl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.DrawNoColour();
     }

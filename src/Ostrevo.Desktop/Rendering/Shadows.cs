@@ -99,7 +99,11 @@ internal sealed class Shadows
         painter.BeginShadows(sunSpace * far.Projection);
         foreach (var placement in placements)
         {
-            if (placement.IsScenery && Casts(placement, view) && far.Box.Overlaps(placement.Bounds.Transformed(sunSpace)))
+            if (
+                placement.IsScenery
+                && Casts(placement, view)
+                && far.Box.Overlaps(placement.Bounds.Transformed(sunSpace))
+            )
                 painter.DrawShadow(placement, GpuMesh.Of(placement.View.Mesh));
         }
     }
@@ -118,7 +122,10 @@ internal sealed class Shadows
             if (placement.IsScenery || !Casts(placement, view))
                 continue;
             var box = placement.Bounds.Transformed(sunSpace);
-            if (!near.Box.Overlaps(box) || placement.MeshAt(view.DistanceTo(placement.Bounds) / quality.Reach) is not { } mesh)
+            if (
+                !near.Box.Overlaps(box)
+                || placement.MeshAt(view.DistanceTo(placement.Bounds) / quality.Reach) is not { } mesh
+            )
                 continue;
             nearCasters.Add(box with { Max = box.Max with { Z = near.Box.Max.Z } });
             painter.DrawShadow(placement, GpuMesh.HullOf(mesh));

@@ -57,7 +57,13 @@ internal sealed class SkyDome
                 float level = 1f - (float)puff / PuffsPerCloud;
                 float across = dice.Between(-1f, 1f) * (1.05f - 0.8f * level);
                 float radius = reach * dice.Between(0.17f, 0.27f) * (1.1f - 0.55f * MathF.Abs(across));
-                PaintPuff(band, foot + new Vector2(across * reach, radius * 0.3f + level * reach * 0.26f), radius, foot.Y, reach * 0.42f);
+                PaintPuff(
+                    band,
+                    foot + new Vector2(across * reach, radius * 0.3f + level * reach * 0.26f),
+                    radius,
+                    foot.Y,
+                    reach * 0.42f
+                );
             }
         }
         return band;
@@ -65,7 +71,8 @@ internal sealed class SkyDome
 
     private static void PaintPuff(Texture band, Vector2 centre, float radius, float floor, float cloudHeight)
     {
-        const float widening = 1.35f, softness = 2.5f;
+        const float widening = 1.35f,
+            softness = 2.5f;
         for (int y = (int)floor; y <= centre.Y + radius; y++)
         {
             for (int x = (int)(centre.X - radius * widening); x <= centre.X + radius * widening; x++)
@@ -77,7 +84,12 @@ internal sealed class SkyDome
                 float light = 0.12f + 0.95f * (y - floor) / cloudHeight + 0.2f * offset.Y / radius;
                 ref uint pixel = ref band.Pixels[y * BandWidth + Maths.Wrap(x, BandWidth)];
                 var under = Colour.Unpack(pixel);
-                pixel = new Colour(Maths.Mix(light, under.R, under.A * (1f - cover)), 0f, 0f, MathF.Max(under.A, cover * 0.92f)).Packed;
+                pixel = new Colour(
+                    Maths.Mix(light, under.R, under.A * (1f - cover)),
+                    0f,
+                    0f,
+                    MathF.Max(under.A, cover * 0.92f)
+                ).Packed;
             }
         }
     }

@@ -45,7 +45,12 @@ internal sealed class SpritePainter(SurfacePainter painter, Viewpoint view)
             else
             {
                 var (sine, cosine) = MathF.SinCos(Maths.Radians(particle.Angle));
-                AddQuad(place, (right * cosine + up * sine) * (size / 2f), (up * cosine - right * sine) * (size / 2f), colour);
+                AddQuad(
+                    place,
+                    (right * cosine + up * sine) * (size / 2f),
+                    (up * cosine - right * sine) * (size / 2f),
+                    colour
+                );
             }
         }
         Flush();

@@ -5,7 +5,9 @@ internal static class StockTextures
 {
     /// <summary>A particle without a texture of its own.</summary>
     public static Texture Dot =>
-        field ??= Compute(64, repeats: false, at => Colour.White.WithAlpha(Maths.Smooth(Maths.Clamp01(1.25f - 2.55f * Vector2.Distance(at, new Vector2(0.5f))))));
+        field ??= Compute(64, repeats: false, at =>
+            Colour.White.WithAlpha(Maths.Smooth(Maths.Clamp01(1.25f - 2.55f * Vector2.Distance(at, new Vector2(0.5f)))))
+        );
 
     /// <summary>Water: two slopes and a height, each about a half.</summary>
     public static Texture Ripples => field ??= MakeRipples();

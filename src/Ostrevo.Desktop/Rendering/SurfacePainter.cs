@@ -100,7 +100,10 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
     {
         (ink.Colour, material) = (outline.Colour, null);
         var shader = Prepare(ink, Features.Swollen | Skinning(placement));
-        shader.Set(Uniform.Swell, new Vector4(outline.Metres, outline.Pixels * view!.Spread / OutlinePictureHeight, 0f, 0f));
+        shader.Set(
+            Uniform.Swell,
+            new Vector4(outline.Metres, outline.Pixels * view!.Spread / OutlinePictureHeight, 0f, 0f)
+        );
         Place(shader, placement);
         Face(reversed: !placement.Mirrored);
         GpuMesh.HullOf(mesh).Draw();
@@ -142,7 +145,10 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
         shader.Set(Uniform.PaneGlow, surface.PaneGlow.WithAlpha(Flag(surface.Panes)));
         shader.Set(Uniform.Tiling, new Vector4(surface.TextureScale, surface.TextureOffset.X, surface.TextureOffset.Y));
         shader.Set(Uniform.Finish, new Vector4(surface.Gloss, surface.Waves, surface.ScanLines, cel.Levels));
-        shader.Set(Uniform.Blend, new Vector4(Flag(solid), Flag(surface.Blending == Blending.Additive), Flag(surface.TwoSided), 0f));
+        shader.Set(
+            Uniform.Blend,
+            new Vector4(Flag(solid), Flag(surface.Blending == Blending.Additive), Flag(surface.TwoSided), 0f)
+        );
         shader.Set(Uniform.Highlight, cel.Highlight.WithAlpha(cel.HighlightSize));
         shader.Set(Uniform.Rim, cel.Rim.WithAlpha(cel.RimPower));
         return shader;

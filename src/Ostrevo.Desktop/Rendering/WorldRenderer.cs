@@ -20,7 +20,11 @@ internal sealed class WorldRenderer
     private readonly SkyDome sky = new();
     private readonly SurfacePainter painter;
     private readonly SpritePainter sprites;
-    private readonly GpuStore<Texture, Offscreen> targets = new(target => new Offscreen(target.Width, target.Height, TargetSamples));
+    private readonly GpuStore<Texture, Offscreen> targets = new(target => new Offscreen(
+        target.Width,
+        target.Height,
+        TargetSamples
+    ));
     private readonly List<Placement> placements = [];
     private readonly List<Drawable> effects = [];
     private readonly List<Sighting> solid = [];
@@ -142,18 +146,29 @@ internal sealed class WorldRenderer
             if (!view.Camera.Layers.Has(placement.View.Node.Layer) || !view.Sees(placement.Bounds))
                 continue;
             float distance = view.DistanceTo(placement.Bounds);
-            if (distance > view.Camera.Far || placement.Bounds.Size.Length() < distance * smallest || placement.MeshAt(distance / reach) is not { } mesh)
+            if (
+                distance > view.Camera.Far
+                || placement.Bounds.Size.Length() < distance * smallest
+                || placement.MeshAt(distance / reach) is not { } mesh
+            )
                 continue;
             // Water lies under everything else: it comes last among the solid, and first among the see-through.
             var material = placement.View.Material;
-            float order = material.Waves > 0f ? float.MaxValue : distance + Vector3.Distance(view.Eye, placement.Bounds.Centre) * 0.1f;
-            (material.Blending is Blending.Opaque or Blending.Cutout ? solid : seeThrough).Add(new Sighting(order, placement.View, mesh));
+            float order =
+                material.Waves > 0f
+                    ? float.MaxValue
+                    : distance + Vector3.Distance(view.Eye, placement.Bounds.Centre) * 0.1f;
+            (material.Blending is Blending.Opaque or Blending.Cutout ? solid : seeThrough).Add(
+                new Sighting(order, placement.View, mesh)
+            );
         }
         foreach (var effect in effects)
         {
             if (!view.Camera.Layers.Has(effect.Node.Layer))
                 continue;
-            var list = effect is ParticleEmitter { Piece: not null, Material.Blending: Blending.Opaque } ? solid : seeThrough;
+            var list = effect is ParticleEmitter { Piece: not null, Material.Blending: Blending.Opaque }
+                ? solid
+                : seeThrough;
             list.Add(new Sighting(Vector3.Distance(view.Eye, effect.Node.Position), effect, null));
         }
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));

@@ -16,8 +16,20 @@ internal static class ContactSheet
         {
             var (left, top) = (Gap + index % columns * width, Gap + index / columns * height);
             for (int row = 0; row < picture.Height; row++)
-                Array.Copy(picture.Pixels, row * picture.Width, page.Texture.Pixels, (top + row) * page.Texture.Width + left, picture.Width);
-            page.Text(caption, new Rect(left, top + picture.Height, picture.Width, CaptionHeight), Fonts.Bold, 14f, Palette.Text);
+                Array.Copy(
+                    picture.Pixels,
+                    row * picture.Width,
+                    page.Texture.Pixels,
+                    (top + row) * page.Texture.Width + left,
+                    picture.Width
+                );
+            page.Text(
+                caption,
+                new Rect(left, top + picture.Height, picture.Width, CaptionHeight),
+                Fonts.Bold,
+                14f,
+                Palette.Text
+            );
         }
         return page.Texture;
     }
@@ -30,7 +42,9 @@ internal static class ContactSheet
             int corner = (i / small.Width * picture.Width + i % small.Width) * factor;
             var sum = Vector4.Zero;
             for (int sample = 0; sample < factor * factor; sample++)
-                sum += Colour.Unpack(picture.Pixels[corner + sample / factor * picture.Width + sample % factor]).ToVector();
+                sum += Colour
+                    .Unpack(picture.Pixels[corner + sample / factor * picture.Width + sample % factor])
+                    .ToVector();
             small.Pixels[i] = Colour.From(sum / (factor * factor)).Packed;
         }
         return small;

@@ -38,7 +38,16 @@ internal sealed class Studio(Lazy<Window> window, string folder, string sheetNam
             var air = sky.Get<Atmosphere>();
             (air.Outdoors, air.Horizon, air.HazeDistance, air.ShadowDistance) = (false, Backdrop, 70f, 40f);
             var floor = new MeshBuilder().Floor(Vector3.Zero, new Vector2(1500f), Palette.Pavement.Shaded(0.8f));
-            scene.Add("Floor").Add(new MeshView { Mesh = floor.Build(), Material = new Material(), CastsShadow = false });
+            scene
+                .Add("Floor")
+                .Add(
+                    new MeshView
+                    {
+                        Mesh = floor.Build(),
+                        Material = new Material(),
+                        CastsShadow = false,
+                    }
+                );
             build(scene);
         });
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ostrevo.Desktop;
 
 namespace Ostrevo.Playtest;
 
@@ -22,9 +23,12 @@ internal static class PlayVerb
         if (chosen.Count == 0)
             throw new UsageException("Name at least one playthrough.");
 
+        using var window = shots is null ? null : new Window();
+        void SaveShot(string name) => Window.SavePng(window!.Capture(), Path.Combine(shots!, $"{name}.png"));
+
         bool allPassed = true;
         foreach (var playthrough in chosen)
-            allPassed &= Play(playthrough, seed, data, shots);
+            allPassed &= Play(playthrough, seed, data, window is null ? null : SaveShot);
         return allPassed;
     }
 
@@ -32,11 +36,12 @@ internal static class PlayVerb
         Playthrough.All.FirstOrDefault(playthrough => playthrough.Name == name)
         ?? throw new UsageException($"There is no playthrough named \"{name}\".");
 
-    private static bool Play(Playthrough playthrough, int seed, string? data, string? shots)
+    private static bool Play(Playthrough playthrough, int seed, string? data, Action<string>? saveShot)
     {
         var watch = Stopwatch.StartNew();
         using var game = new TestGame([new SceneDefinition("Preparation", _ => playthrough.PrepareSave())], seed, data);
         var bot = new Bot(game);
+        bot.ShotWanted += moment => saveShot?.Invoke($"{playthrough.Name}-{moment}");
         try
         {
             game.Relaunch(playthrough.Build);
