@@ -37,7 +37,7 @@ internal static unsafe class GpuTextures
         public Copy(Texture texture)
         {
             id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
-            SetSampling(id, texture.Repeats, mipmaps: true);
+            SetSampling(id, texture.Repeats, mipmaps: !texture.ShownAtOwnSize);
         }
 
         public uint Refreshed(Texture texture)
@@ -48,7 +48,8 @@ internal static unsafe class GpuTextures
             fixed (uint* pixels = texture.Pixels)
                 Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, pixels);
             int levels;
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+            if (!texture.ShownAtOwnSize)
+                Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
             return id;
         }
 

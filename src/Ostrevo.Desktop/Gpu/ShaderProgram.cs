@@ -107,7 +107,7 @@ internal sealed unsafe class ShaderProgram
     public void Set(Uniform uniform, Matrix4x4 matrix) =>
         Gl.UniformMatrix(locations[(int)uniform], 1, 0, (float*)&matrix);
 
-    private static string Source(string file)
+    public static string Source(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         return reader.ReadToEnd();

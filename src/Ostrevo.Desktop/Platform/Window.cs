@@ -11,13 +11,15 @@ public sealed class Window : IDisposable
     private const int ResizeAttempts = 100;
 
     private readonly WorldRenderer world;
+    private readonly InterfaceRenderer screens;
 
     public Window(int width = 1280, int height = 720)
     {
         Startup.OpenWindow(width, height, "Ostrevo");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        world = new WorldRenderer();
+        screens = new InterfaceRenderer();
+        world = new WorldRenderer(screens);
     }
 
     public int Width => Raylib.GetRenderWidth();
@@ -39,7 +41,9 @@ public sealed class Window : IDisposable
     {
         GpuStore.ReleaseUnused();
         Raylib.BeginDrawing();
+        screens.Prepare();
         world.Draw(Width, Height);
+        screens.DrawInFront();
         Rlgl.DrawRenderBatchActive();
     }
 

@@ -42,6 +42,13 @@ internal sealed class Viewpoint
         sides[4] = new Plane(columns.W + columns.Z);
     }
 
+    /// <summary>What the depth test compares for something this far ahead.</summary>
+    public float DepthAt(float distance)
+    {
+        var projected = Vector4.Transform(Pose.ToWorld(Vector3.Forward * distance), ViewProjection);
+        return projected.Z / projected.W;
+    }
+
     public float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, bounds.Nearest(Eye));
 
     public bool Sees(Bounds bounds)

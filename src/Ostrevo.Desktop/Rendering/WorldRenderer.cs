@@ -20,6 +20,7 @@ internal sealed class WorldRenderer
     private readonly SkyDome sky = new();
     private readonly SurfacePainter painter;
     private readonly SpritePainter sprites;
+    private readonly InterfaceRenderer screens;
     private readonly GpuStore<Texture, Offscreen> targets = new(target => new Offscreen(
         target.Width,
         target.Height,
@@ -31,8 +32,9 @@ internal sealed class WorldRenderer
     private readonly List<Sighting> seeThrough = [];
     private Offscreen? offscreen;
 
-    public WorldRenderer()
+    public WorldRenderer(InterfaceRenderer screens)
     {
+        this.screens = screens;
         painter = new SurfacePainter(lighting, shadows);
         sprites = new SpritePainter(painter, view);
     }
@@ -131,6 +133,8 @@ internal sealed class WorldRenderer
         Rlgl.EnableColorBlend();
         foreach (var sighting in seeThrough)
             Draw(sighting);
+        if (view.Camera.Target is null)
+            screens.DrawInWorld(view);
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthMask();
     }

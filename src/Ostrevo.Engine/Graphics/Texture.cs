@@ -14,6 +14,9 @@ public sealed class Texture(int width, int height)
     /// <summary>Whether it tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Spares making smaller copies of it whenever it changes.</summary>
+    public bool ShownAtOwnSize { get; init; }
+
     public int Version { get; private set; }
 
     /// <summary>Call after changing pixels that may have been drawn already.</summary>

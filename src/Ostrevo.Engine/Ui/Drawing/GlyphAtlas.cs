@@ -20,7 +20,7 @@ internal sealed class GlyphAtlas
 
     public GlyphAtlas() => Clear();
 
-    public Texture Texture { get; } = new(Side, Side) { Name = "Letters" };
+    public Texture Texture { get; } = new(Side, Side) { Name = "Letters", ShownAtOwnSize = true };
 
     public bool IsFull { get; private set; }
 

@@ -17,9 +17,6 @@ public sealed class UiPicture
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(brush.Triangles.Batches);
 
-    /// <summary>The texture that holds the letters. It changes often and wants no smaller copies.</summary>
-    public Texture Letters => brush.Atlas.Texture;
-
     public void Rebuild()
     {
         DrawEverything();
