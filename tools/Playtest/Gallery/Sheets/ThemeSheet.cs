@@ -17,7 +17,9 @@ internal sealed class ThemeSheet : Sheet
 
         var settings = panels.Panel("Settings", 720f);
         settings.Title("Settings");
-        settings.Body($"Text wraps, and can be <b>bold</b>, {RichText.Tinted("tinted", Palette.Accent)} or hold {Icons.Coins} icons.");
+        settings.Body(
+            $"Text wraps, and can be <b>bold</b>, {RichText.Tinted("tinted", Palette.Accent)} or hold {Icons.Coins} icons."
+        );
         settings.Divider();
         settings.Slider("Volume").Value = 0.7f;
         settings.Toggle("Shadows").IsOn = true;
