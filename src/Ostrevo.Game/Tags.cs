@@ -20,4 +20,8 @@ public static class Tags
     public const string Prop = "props";
     public const string Football = "player_football";
     public const string Money = "Money";
+
+    public const string PersistentAudio = "PersistentAudio";
+    public const string InterfaceSound = "UISound";
+    public const string Music = "Music";
 }

@@ -8,6 +8,9 @@ public static partial class Scenes
     private static IReadOnlyList<SceneDefinition> definitions = [];
     private static SceneChange? change;
 
+    /// <summary>Raised when a scene has taken over: after its creation hooks and before its start hooks.</summary>
+    public static event Action? Loaded;
+
     public static int CurrentIndex { get; private set; }
 
     public static string CurrentName => definitions[CurrentIndex].Name;
@@ -45,6 +48,7 @@ public static partial class Scenes
     {
         definitions = scenes;
         LoadCount = 0;
+        Loaded = null;
         LivingRoots.Clear();
         Doomed.Clear();
         ByType.Clear();
@@ -109,6 +113,7 @@ public static partial class Scenes
         foreach (var root in roots)
             AddRoot(root);
         Node.RefreshActivity(roots);
+        Loaded?.Invoke();
     }
 
     private static void DestroyRoots(Predicate<Node> chosen)

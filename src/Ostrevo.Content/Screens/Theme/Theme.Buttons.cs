@@ -67,6 +67,7 @@ public static partial class Theme
         where T : Control
     {
         control.Looks = Looks;
+        control.OnDown.Add(SceneSounds.Click);
         return node.Add(control);
     }
 

@@ -6,7 +6,9 @@ namespace Ostrevo.Content;
 
 public static class InterfaceSounds
 {
-    public static readonly Sound Click = Clip(0.09f, Modest, t => t.Zap(Waveform.Sine, 1100f, 700f, 0.08f).Burst(3500f, 0.012f, 0.4f));
+    public static readonly Sound Click = Clip(0.09f, Modest, t =>
+        t.Zap(Waveform.Sine, 1100f, 700f, 0.08f).Burst(3500f, 0.012f, 0.4f)
+    );
 
     public static readonly Sound Tick = Clip(0.04f, Faint, t => t.Zap(Waveform.Sine, 1900f, 1600f, 0.035f));
 
@@ -22,18 +24,19 @@ public static class InterfaceSounds
 
     public static readonly Sound Coin = Clip(0.6f, Modest, t => t.Clang(2093f, 0.2f, 0.5f).Notes(Bell, "G6 C7", 0.05f));
 
-    public static readonly Sound Coins = Clip(1f, Modest, t => t.Tinkle(18, 0f, 0.65f, 0.8f).Notes(Bell, "C6 E6 G6", 0.08f, 0.5f));
-
-    public static readonly Sound Purchase = Clip(
-        1f,
-        Clear,
-        t => t.Latch(900f).Latch(1300f, at: 0.07f).Notes(Bell, "E6+B6 - -", 0.1f, 0.7f, at: 0.14f).Tinkle(7, 0.18f, 0.3f, 0.3f)
+    public static readonly Sound Coins = Clip(1f, Modest, t =>
+        t.Tinkle(18, 0f, 0.65f, 0.8f).Notes(Bell, "C6 E6 G6", 0.08f, 0.5f)
     );
 
-    public static readonly Sound Reward = Clip(
-        1.5f,
-        Clear,
-        t => t.Notes(Bell, "D5 F#5 A5 D6 F#6+A6 - - -", 0.075f).Tinkle(8, 0.3f, 0.5f, 0.15f).Room(1.2f, 0.8f)
+    public static readonly Sound Purchase = Clip(1f, Clear, t =>
+        t.Latch(900f)
+            .Latch(1300f, at: 0.07f)
+            .Notes(Bell, "E6+B6 - -", 0.1f, 0.7f, at: 0.14f)
+            .Tinkle(7, 0.18f, 0.3f, 0.3f)
+    );
+
+    public static readonly Sound Reward = Clip(1.5f, Clear, t =>
+        t.Notes(Bell, "D5 F#5 A5 D6 F#6+A6 - - -", 0.075f).Tinkle(8, 0.3f, 0.5f, 0.15f).Room(1.2f, 0.8f)
     );
 
     public static readonly Sound Toast = Clip(0.8f, Modest, t => t.Notes(Bell, "A5 E6", 0.11f).Room(0.6f, 0.5f));

@@ -5,10 +5,8 @@ namespace Ostrevo.Content;
 
 public static class PhoneSounds
 {
-    public static readonly Sound Ring = Loop(
-        2.4f,
-        Clear,
-        t => t.Notes(Instruments.Marimba, "D5 A5 F#5 D6 . A5 B5 . F#5 A5 -", 0.125f).Room(0.5f, 0.5f)
+    public static readonly Sound Ring = Loop(2.4f, Clear, t =>
+        t.Notes(Instruments.Marimba, "D5 A5 F#5 D6 . A5 B5 . F#5 A5 -", 0.125f).Room(0.5f, 0.5f)
     );
 
     /// <summary>What a caller hears while the other end rings.</summary>

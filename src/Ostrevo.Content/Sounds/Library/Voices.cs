@@ -21,15 +21,13 @@ public static class Voices
     private static readonly ConcurrentDictionary<(Speaker, string), Sound> Lines = new();
 
     public static Sound Say(this Speaker speaker, string line) =>
-        Lines.GetOrAdd(
-            (speaker, line),
-            _ =>
-                Synth.Clip(
-                    MathF.Max(ShortestLine, line.Length / LettersPerSecond) + LastBreath,
-                    Loudness.Clear,
-                    track => Babble(track, speaker, line.ToLowerInvariant()),
-                    $"{speaker.Name}: {line}"
-                )
+        Lines.GetOrAdd((speaker, line), _ =>
+            Synth.Clip(
+                MathF.Max(ShortestLine, line.Length / LettersPerSecond) + LastBreath,
+                Loudness.Clear,
+                track => Babble(track, speaker, line.ToLowerInvariant()),
+                $"{speaker.Name}: {line}"
+            )
         );
 
     /// <summary>Each syllable takes its vowel and its consonant from the letters that a reader has reached by then.</summary>
@@ -43,16 +41,20 @@ public static class Voices
             int from = (int)(at / speaking * line.Length);
             int to = Math.Min(line.Length, (int)((at + seconds) / speaking * line.Length));
             string letters = line[from..to];
-            if (at > 0f && letters.AsSpan().ContainsAny(".,!?:"))
+            if (at > 0f && letters.Any(".,!?:".Contains))
                 continue;
 
             char vowel = line[from..].FirstOrDefault(Speaker.IsVowel, 'a');
             float stress = track.Dice.Between(-0.12f, 0.2f);
             float pitch = 1f + speaker.Lilt * (stress + tune * MathF.Pow(at / speaking, 3f));
             var slide = Signal.Glide(pitch, pitch * (1f + speaker.Lilt * track.Dice.Between(-0.1f, 0.06f)), seconds);
-            if (letters.AsSpan().ContainsAny("stkcfp"))
+            if (letters.Any("stkcfp".Contains))
                 track.Burst(letters.Contains('s') ? 6000f : 2800f, 0.07f, 0.7f, at);
-            track.Add(speaker.Utter($"u{vowel}{vowel}{vowel}", seconds * 0.95f, slide, track.Dice), 1f + 2f * stress, at + 0.02f);
+            track.Add(
+                speaker.Utter($"u{vowel}{vowel}{vowel}", seconds * 0.95f, slide, track.Dice),
+                1f + 2f * stress,
+                at + 0.02f
+            );
         }
     }
 }

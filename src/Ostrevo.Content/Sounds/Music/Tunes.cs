@@ -12,7 +12,8 @@ public static class Tunes
         song =>
         {
             const string verse = "E5 - - C5 - B4 C5 - | A4 - - - . A4 C5 D5 | E5 - - G5 - E5 D5 C5 | D5 - - - - - . .";
-            const string chorus = "A5 - G5 E5 - - C5 E5 | F5 - E5 C5 - - A4 C5 | E5 - G5 - C6 - B5 G5 | B5 - - G5 - - D5 -";
+            const string chorus =
+                "A5 - G5 E5 - - C5 E5 | F5 - E5 C5 - - A4 C5 | E5 - G5 - C6 - B5 G5 | B5 - - G5 - - D5 -";
             song.Figure(Pad, 0.07f, .., "*");
             song.Figure(Pluck, 0.14f, .., "0 2 3 4 3 2 1 2 0 2 3 5 4 3 2 1");
             song.Melody(Lead, 0.13f, 4..12, verse);
@@ -32,8 +33,10 @@ public static class Tunes
         "G3+B3+D4 C4+E4+G4 D4+F#4+A4 C4+E4+G4",
         song =>
         {
-            const string call = "B4 D5 . D5 G5 - D5 B4 | C5 E5 . E5 G5 - . . | A5 F#5 . D5 F#5 - A5 . | G5 E5 . C5 E5 D5 - .";
-            const string answer = "G5 - - B5 A5 G5 D5 - | E5 - - G5 E5 D5 C5 - | D5 - F#5 A5 - F#5 D5 - | E5 - D5 C5 A4 - . .";
+            const string call =
+                "B4 D5 . D5 G5 - D5 B4 | C5 E5 . E5 G5 - . . | A5 F#5 . D5 F#5 - A5 . | G5 E5 . C5 E5 D5 - .";
+            const string answer =
+                "G5 - - B5 A5 G5 D5 - | E5 - - G5 E5 D5 C5 - | D5 - F#5 A5 - F#5 D5 - | E5 - D5 C5 A4 - . .";
             song.Figure(Organ, 0.08f, .., ". . * . . . * . . . * . . . * *");
             song.Melody(SteelPan, 0.3f, ..8, call);
             song.Melody(Flute, 0.24f, 8.., answer);
@@ -77,7 +80,8 @@ public static class Tunes
         song =>
         {
             const string theme = ". A4 C5 E5 - D5 - . | . B4 D5 F5 E5 - D5 - | E5 - - B4 - G4 A4 B4 | C5 - - - . . . .";
-            const string reply = "F5 - E5 D5 . A5 - F5 | G5 - F5 D5 . B4 - D5 | E5 G5 B5 - A5 G5 E5 - | . C5 E5 G5 E5 - - .";
+            const string reply =
+                "F5 - E5 D5 . A5 - F5 | G5 - F5 D5 . B4 - D5 | E5 G5 B5 - A5 G5 E5 - | . C5 E5 G5 E5 - - .";
             song.Figure(Piano, 0.13f, .., "* - - - - - * - - - . * - - - -");
             song.Melody(Bell, 0.26f, ..8, theme);
             song.Melody(Piano, 0.26f, 8.., reply);

@@ -25,7 +25,8 @@ public sealed record Speaker(string Name, float Hertz, float Size = 1f, float Ra
     /// <summary>A sound that slides through some vowels; <paramref name="pitch"/> is a factor on the calm pitch.</summary>
     internal Signal Utter(string vowels, float seconds, Contour pitch, Dice dice)
     {
-        float Unsteady(float time) => 1f + Lilt * (0.012f * Signal.Wobble(6.3f, time) + 0.008f * Signal.Wobble(23f, time));
+        float Unsteady(float time) =>
+            1f + Lilt * (0.012f * Signal.Wobble(6.3f, time) + 0.008f * Signal.Wobble(23f, time));
 
         var throat = Signal
             .Tone(Waveform.Saw, seconds, time => Hertz * pitch(time) * Unsteady(time))

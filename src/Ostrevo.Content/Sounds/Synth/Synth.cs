@@ -11,12 +11,20 @@ internal static class Synth
     private const float EarSeconds = 0.1f;
     private const float EarLowestHertz = 120f;
 
-    public static Sound Clip(float seconds, Loudness loudness, Action<Track> recipe, [CallerMemberName] string name = "") =>
-        new(name, seconds, samples => Render(samples, loops: false, loudness, recipe, name));
+    public static Sound Clip(
+        float seconds,
+        Loudness loudness,
+        Action<Track> recipe,
+        [CallerMemberName] string name = ""
+    ) => new(name, seconds, samples => Render(samples, loops: false, loudness, recipe, name));
 
     /// <summary>A sound without a seam. Its tones and wobbles must fit into its length a whole number of times.</summary>
-    public static Sound Loop(float seconds, Loudness loudness, Action<Track> recipe, [CallerMemberName] string name = "") =>
-        new(name, seconds, samples => Render(samples, loops: true, loudness, recipe, name)) { IsSeamless = true };
+    public static Sound Loop(
+        float seconds,
+        Loudness loudness,
+        Action<Track> recipe,
+        [CallerMemberName] string name = ""
+    ) => new(name, seconds, samples => Render(samples, loops: true, loudness, recipe, name)) { IsSeamless = true };
 
     /// <summary>Several takes of one sound. Each gets other noise and a factor near 1 to tune itself by.</summary>
     public static Sound[] Takes(
@@ -29,7 +37,9 @@ internal static class Synth
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(i => Clip(seconds, loudness, track => recipe(track, 0.85f + 0.3f * (i + 0.5f) / count), name + i)),
+                .Select(i =>
+                    Clip(seconds, loudness, track => recipe(track, 0.85f + 0.3f * (i + 0.5f) / count), name + i)
+                ),
         ];
 
     private static void Render(float[] samples, bool loops, Loudness loudness, Action<Track> recipe, string name)

@@ -19,7 +19,11 @@ internal sealed partial class Track
 
     /// <summary>A blast: noise that starts bright and darkens as it dies.</summary>
     public Track Blast(float fromHertz, float toHertz, float seconds, float gain = 1f, float at = 0f) =>
-        Add(Noise(seconds).LowPass(Signal.Glide(fromHertz, toHertz, seconds * 0.5f)).Levelled().Struck(), gain * 0.4f, at);
+        Add(
+            Noise(seconds).LowPass(Signal.Glide(fromHertz, toHertz, seconds * 0.5f)).Levelled().Struck(),
+            gain * 0.4f,
+            at
+        );
 
     /// <summary>Moving air: noise that swells and fades while its pitch slides.</summary>
     public Track Swish(float fromHertz, float toHertz, float seconds, float gain = 1f, float at = 0f)
@@ -41,7 +45,9 @@ internal sealed partial class Track
 
     /// <summary>A small part of a machine snapping into place.</summary>
     public Track Latch(float hertz, float gain = 1f, float at = 0f) =>
-        Burst(hertz * 1.6f, 0.04f, gain, at).Clang(hertz, 0.07f, gain * 0.6f, at).Thump(hertz / 6f, 0.05f, gain * 0.4f, at);
+        Burst(hertz * 1.6f, 0.04f, gain, at)
+            .Clang(hertz, 0.07f, gain * 0.6f, at)
+            .Thump(hertz / 6f, 0.05f, gain * 0.4f, at);
 
     /// <summary>An electronic tone that slides and dies.</summary>
     public Track Zap(Waveform wave, float fromHertz, float toHertz, float seconds, float gain = 1f, float at = 0f)

@@ -1,0 +1,109 @@
+namespace Ostrevo.Game;
+
+/// <summary>The player's sound board. His clips call most of it as animation events.</summary>
+public sealed class AudioManager : Component
+{
+    public SoundSource audioSource;
+    public SoundSource DrinkSource;
+
+    /// <summary>Left punch, right punch, left kick, right kick and power-up.</summary>
+    public Sound[] clip;
+    public Sound[] Drink = [];
+    public Sound DrinkGulp;
+    public new Sound Run;
+    public Sound LandingSound;
+
+    // The swings: left and right punch, left and right kick.
+    public Sound LPS;
+    public Sound RPS;
+    public Sound LKS;
+    public Sound RKS;
+
+    public List<Sound> punchSounds = [];
+    public List<Sound> kickSounds = [];
+    public Sound[] FootstepAudioClips = [];
+    public float FootstepAudioVolume = 0.5f;
+
+    /// <summary>Moved to the hand that swings.</summary>
+    public ParticleEmitter PunchHitP;
+    public Node LeftPunch;
+    public Node RightPunch;
+
+    private readonly Dice dice = new(0);
+
+    public static AudioManager? Instance
+    {
+        get => field.Alive;
+        private set;
+    }
+
+    public void PlayAudioClip() => LeftPunchSound();
+
+    public void LeftPunchSound() => audioSource.Play(clip[0]);
+
+    public void RightPunchSound() => audioSource.Play(clip[1]);
+
+    public void LeftKickSound() => audioSource.Play(clip[2]);
+
+    public void RightKickSound() => audioSource.Play(clip[3]);
+
+    public void PowerUPSFX() => audioSource.Play(clip[4]);
+
+    public void PowerUPSX()
+    {
+        audioSource.Clip = clip[4];
+        audioSource.Stop();
+    }
+
+    public void PlayDRinkClip()
+    {
+        if (AnyOf(Drink) is { } sound)
+            DrinkSource.Play(sound);
+    }
+
+    public void PlayDrinkGulpClip() => audioSource.Play(DrinkGulp);
+
+    public void PlayRun() => audioSource.Play(Run);
+
+    public void LandingSoundEffect() => audioSource.Play(LandingSound);
+
+    public void PlayLPS() => Swing(LeftPunch, LPS);
+
+    public void PlayRPS() => Swing(RightPunch, RPS);
+
+    public void PlayLKPS() => audioSource.Play(LKS);
+
+    public void PlayRKPS() => audioSource.Play(RKS);
+
+    public void PunchHit() => Impact(punchSounds);
+
+    public void KickHit() => Impact(kickSounds);
+
+    public void OnFootstepL() => Footstep();
+
+    public void OnFootstepR() => Footstep();
+
+    protected override void OnCreate() => Instance ??= this;
+
+    private void Swing(Node hand, Sound sound)
+    {
+        PunchHitP.Node.Position = hand.Position;
+        PunchHitP.Play();
+        audioSource.Play(sound);
+    }
+
+    private void Impact(List<Sound> choices)
+    {
+        if (AnyOf(choices) is { } sound)
+            audioSource.PlayOnce(sound);
+    }
+
+    // Of blended clips only the heaviest raises events, so no step is heard twice.
+    private void Footstep()
+    {
+        if (AnyOf(FootstepAudioClips) is { } sound)
+            Audio.PlayAt(sound, Node.Position, FootstepAudioVolume);
+    }
+
+    private Sound? AnyOf(IReadOnlyList<Sound> choices) => choices.Count > 0 ? dice.Pick(choices) : null;
+}
