@@ -19,6 +19,7 @@ public static class DesktopGame
         Log.Written += Echo;
 
         using var window = new Window();
+        using var speakers = new AudioDevice();
         Runtime.Start(new DesktopHost(), scenes);
         try
         {

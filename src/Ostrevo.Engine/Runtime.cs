@@ -62,7 +62,11 @@ public static class Runtime
     }
 
     /// <summary>Tells every running component that the window was minimised or restored.</summary>
-    public static void SetAppPaused(bool paused) => Hooks.RunAppPause(paused);
+    public static void SetAppPaused(bool paused)
+    {
+        Audio.Output?.Halted = paused;
+        Hooks.RunAppPause(paused);
+    }
 
     /// <summary>Asks whoever runs the frames to stop after this one.</summary>
     public static void Quit() => QuitRequested = true;

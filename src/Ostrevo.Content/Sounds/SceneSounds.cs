@@ -11,7 +11,7 @@ public static class SceneSounds
         Confirm,
         Back,
         Deny,
-        Toggle,
+        Switch,
         Coin,
         Coins,
         Purchase,

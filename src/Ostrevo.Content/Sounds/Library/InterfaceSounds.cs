@@ -18,7 +18,7 @@ public static class InterfaceSounds
 
     public static readonly Sound Deny = Clip(0.4f, Modest, t => t.Notes(SynthBass, "D#3+A3 . D3+G#3 - -", 0.065f));
 
-    public static readonly Sound Toggle = Clip(0.14f, Quiet, t => t.Latch(1500f, 0.6f).Latch(2100f, at: 0.045f));
+    public static readonly Sound Switch = Clip(0.14f, Quiet, t => t.Latch(1500f, 0.6f).Latch(2100f, at: 0.045f));
 
     public static readonly Sound NextLine = Clip(0.12f, Quiet, t => t.Zap(Waveform.Triangle, 520f, 880f, 0.11f));
 

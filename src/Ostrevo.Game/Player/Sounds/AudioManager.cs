@@ -3,6 +3,9 @@ namespace Ostrevo.Game;
 /// <summary>The player's sound board. His clips call most of it as animation events.</summary>
 public sealed class AudioManager : Component
 {
+    // In seconds. While two clips cross-fade both raise their steps, and only one should be heard.
+    private const float ShortestStride = 0.1f;
+
     public SoundSource audioSource;
     public SoundSource DrinkSource;
 
@@ -30,6 +33,7 @@ public sealed class AudioManager : Component
     public Node RightPunch;
 
     private readonly Dice dice = new(0);
+    private float lastStep = float.NegativeInfinity;
 
     public static AudioManager? Instance
     {
@@ -98,11 +102,12 @@ public sealed class AudioManager : Component
             audioSource.PlayOnce(sound);
     }
 
-    // Of blended clips only the heaviest raises events, so no step is heard twice.
     private void Footstep()
     {
-        if (AnyOf(FootstepAudioClips) is { } sound)
-            Audio.PlayAt(sound, Node.Position, FootstepAudioVolume);
+        if (Clock.Now - lastStep < ShortestStride || AnyOf(FootstepAudioClips) is not { } sound)
+            return;
+        lastStep = Clock.Now;
+        Audio.PlayAt(sound, Node.Position, FootstepAudioVolume);
     }
 
     private Sound? AnyOf(IReadOnlyList<Sound> choices) => choices.Count > 0 ? dice.Pick(choices) : null;
