@@ -62,6 +62,27 @@ public class NavigationMeshTests
     }
 
     [Fact]
+    public void DunesMadeOfManyHullsAreOneFloor()
+    {
+        static Vector3 Sand(int x, int z) => new(300f + x * 3.1f, 1.5f + MathF.Sin(x) * MathF.Cos(z * 0.7f), z * 2.9f);
+        using var game = Yard.With(scene =>
+        {
+            for (int i = 0; i < 200; i++)
+            {
+                var (x, z, half) = (i % 10, i / 10 % 10, i / 100);
+                Vector3[] top = [Sand(x, z), Sand(x + 1, z + 1), Sand(x + half, z + 1 - half)];
+                scene.Add("Dune").Add(new ConvexCollider { Points = [.. top, .. top.Select(point => point.Flat)] });
+            }
+        });
+
+        for (int z = 0; z <= 10; z++)
+        {
+            Pathfinding.FindPath(Sand(0, z), Sand(10, 10 - z), path);
+            Assert.Equal((PathStatus.Complete, 2), (path.Status, path.Count));
+        }
+    }
+
+    [Fact]
     public void OnlyFixedSolidsWithinTheLimitsAreBaked()
     {
         var size = new Vector3(4f, 3f, 4f);
