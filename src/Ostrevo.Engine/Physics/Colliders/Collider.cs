@@ -40,8 +40,16 @@ public abstract partial class Collider : Component
         }
     } = 0.6f;
 
-    /// <summary>From 0 to 1. A new contact takes the greater of its two sides.</summary>
-    public float Bounce { get; set; }
+    /// <summary>From 0 to 1. A contact takes the greatest among the colliders of its two bodies.</summary>
+    public float Bounce
+    {
+        get;
+        set
+        {
+            field = Maths.Clamp01(value);
+            Shape?.RenewSurface();
+        }
+    }
 
     public Body? Body => Node.FindAbove<Body>();
 

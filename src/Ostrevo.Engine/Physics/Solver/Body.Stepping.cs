@@ -8,6 +8,9 @@ public sealed partial class Body
     // In radians per second. Faster spins are more than the solver can follow.
     private const float FastestSpin = 50f;
 
+    // Angular drag that stands in for the stiffness of joints. Without it a ragdoll's head rocks on and on.
+    private const float JointDrag = 4f;
+
     // A smaller change of pose, in metres and degrees, skips the solver's costly search for new neighbours.
     private const float LongestNudge = 0.1f;
     private const float WidestNudge = 10f;
@@ -22,6 +25,10 @@ public sealed partial class Body
     private bool moved;
     private bool glides;
     private bool wasAwake;
+    private float lift;
+
+    /// <summary>Raises the body at the end of the step that is being solved, without giving it speed.</summary>
+    internal void Lift(float height) => lift = MathF.Max(lift, height * Freedom(BodyLocks.PositionX).Y);
 
     internal void BeforeSolving(float seconds, bool newLength)
     {
@@ -46,11 +53,12 @@ public sealed partial class Body
         {
             ref var data = ref target.Data;
             (velocity, angularVelocity, wasAwake) = (data.Velocity, data.AngularVelocity, target.IsActive);
+            data.Position.Y += lift;
             Quaternion rotation = data.Orientation;
             Node.Pose = new Pose((Vector3)data.Position - rotation * centre, rotation);
             (solved, moved) = (Node.Pose, false);
         }
-        glides = false;
+        (glides, lift) = (false, 0f);
     }
 
     internal void JumpToNode()
@@ -114,7 +122,8 @@ public sealed partial class Body
             acceleration += Physics.Gravity;
         var (moves, turns) = (Freedom(BodyLocks.PositionX), Freedom(BodyLocks.RotationX));
         data.Velocity = wanted * moves / (1f + Drag * seconds);
-        data.AngularVelocity = (spin * turns).AtMost(FastestSpin) / (1f + AngularDrag * seconds);
+        float angularDrag = Joints.Count > 0 ? AngularDrag + JointDrag : AngularDrag;
+        data.AngularVelocity = (spin * turns).AtMost(FastestSpin) / (1f + angularDrag * seconds);
 
         // The solver would work this out a step late, and for the length of the step before.
         data.DeltaVelocity = acceleration * moves * (seconds / Simulation.Substeps);

@@ -16,7 +16,7 @@ internal static class Collisions
             return;
         var (first, second) = SolverShape.CollidersOf(arbiter);
         ref var data = ref arbiter.Handle.Data;
-        MixSurfaces(arbiter);
+        MixFriction(arbiter);
 
         ref var contact = ref data.Contact0;
         Vector3 normal = contact.Normal;
@@ -32,11 +32,10 @@ internal static class Collisions
         );
     }
 
-    public static void MixSurfaces(Arbiter arbiter)
+    public static void MixFriction(Arbiter arbiter)
     {
         var (first, second) = SolverShape.CollidersOf(arbiter);
         arbiter.Handle.Data.Friction = MathF.Sqrt(first.Friction * second.Friction);
-        arbiter.Handle.Data.Restitution = MathF.Max(first.Bounce, second.Bounce);
     }
 
     public static void Announce()

@@ -12,8 +12,9 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
     private const float LeastGroundNormal = 0.5f;
     private const float LevelNormal = 0.999f;
 
-    // A resting body sinks about 1 cm into the ground, and so meets the side of the next slab.
-    private const float SeamDepth = 0.03f;
+    // A resting body sinks this far into the ground, and so meets the side of the next slab.
+    private const float RestingDepth = 0.01f;
+    private const float SeamDepth = 3f * RestingDepth;
 
     public static bool MayCollide(Collider first, Collider second) =>
         Physics.LayersCollide(first.Node.Layer, second.Node.Layer) && first.Owner?.Outermost != second.Owner?.Outermost;
@@ -65,11 +66,19 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
 
         bool onTop = top - onGround.Y < SeamDepth;
         bool round = mover.Convex.Radius > 0f;
-        if ((round && (onTop || mover.Owner!.StandsUpright)) || (onTop && rise > LevelNormal))
+        bool walks = round && mover.Owner!.StandsUpright;
+        if (!walks && !(onTop && (round || rise > LevelNormal)))
+            return true;
+
+        float sunk = depth / rise;
+        if (walks && !onTop && sunk > RestingDepth)
         {
-            normal = new JVector(0f, upward, 0f);
-            onMover = onGround - new JVector(0f, depth / rise, 0f);
+            // The solver alone lifts too slowly for someone who runs uphill.
+            mover.Owner!.Lift(sunk - RestingDepth);
+            sunk = RestingDepth;
         }
+        normal = new JVector(0f, upward, 0f);
+        onMover = onGround - new JVector(0f, sunk, 0f);
         return true;
     }
 }

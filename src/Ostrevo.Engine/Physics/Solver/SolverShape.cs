@@ -40,7 +40,10 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
         (Convex, Pose) = (convex, convex.IsSphere ? pose with { Rotation = Quaternion.Identity } : pose);
 
         if (!joined)
+        {
             Join();
+            RenewSurface();
+        }
         else if (Owner is null)
         {
             PlaceAlone(RigidBody);
@@ -77,8 +80,12 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
     {
         if (!joined)
             return;
+        float bounce = 0f;
+        foreach (var shape in RigidBody.Shapes)
+            bounce = MathF.Max(bounce, ((SolverShape)shape).Collider.Bounce);
+        RigidBody.Restitution = bounce;
         foreach (var arbiter in RigidBody.Contacts)
-            Collisions.MixSurfaces(arbiter);
+            Collisions.MixFriction(arbiter);
     }
 
     public void DropForbiddenContacts()
