@@ -1,6 +1,6 @@
 namespace Ostrevo.Engine.Tests;
 
-public sealed class BodyTests : Yard
+public sealed class BodyTests : PhysicsScene
 {
     private static readonly Vector3 Aloft = new(0f, 100f, 0f);
 

@@ -1,6 +1,6 @@
 namespace Ostrevo.Engine.Tests;
 
-public sealed class ContactHookTests : Yard
+public sealed class ContactHookTests : PhysicsScene
 {
     [Theory]
     [InlineData("sleeping")]

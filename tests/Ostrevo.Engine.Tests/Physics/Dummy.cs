@@ -25,7 +25,7 @@ internal sealed class Dummy
 
     public void SetLimp(bool limp)
     {
-        root.IsKinematic = limp;
+        (root.IsKinematic, root.Get<Collider>().Enabled) = (limp, !limp);
         foreach (var part in Parts)
             (part.IsKinematic, part.Get<Collider>().Enabled) = (!limp, limp);
     }

@@ -1,6 +1,6 @@
 namespace Ostrevo.Engine.Tests;
 
-public sealed class GroundTests : Yard
+public sealed class GroundTests : PhysicsScene
 {
     private const float Kerb = 0.12f;
 

@@ -1,6 +1,6 @@
 namespace Ostrevo.Engine.Tests;
 
-public sealed class QueryTests : Yard
+public sealed class QueryTests : PhysicsScene
 {
     private static readonly Vector3 Eye = new(300f, 5f, 0f);
 

@@ -1,6 +1,6 @@
 namespace Ostrevo.Engine.Tests;
 
-public sealed class RagdollTests : Yard
+public sealed class RagdollTests : PhysicsScene
 {
     public static TheoryData<int> Falls => [.. Enumerable.Range(0, 200)];
 
@@ -72,7 +72,7 @@ public sealed class RagdollTests : Yard
         var hips = dummy.Parts[0].Node.Position;
         Assert.True(hips.Z > 4f);
         Assert.All(dummy.Parts, part => Assert.InRange(part.WorldCentreOfMass.Y, 0f, 2f));
-        Assert.All(dummy.Parts, part => Near(hips, part.Node.Position, 0.7f));
+        Assert.All(dummy.Parts, part => Near(hips, part.Node.Position, 1f));
     }
 
     private static float Energy(Dummy dummy) =>

@@ -10,6 +10,10 @@ internal static class Simulation
     /// <summary>With fewer, a ragdoll does not always come to rest.</summary>
     public const int Substeps = 3;
 
+    // Loose bodies need few passes of the solver. Joints need more, or correcting them leaves speed behind.
+    private static readonly (int Solving, int Relaxing) FewPasses = (4, 2);
+    private static readonly (int Solving, int Relaxing) ManyPasses = (6, 6);
+
     private static readonly List<Collider> ChangedColliders = [];
     private static readonly List<Body> ChangedBodies = [];
     private static readonly List<Body> Simulated = [];
@@ -35,7 +39,6 @@ internal static class Simulation
         {
             SolveMode = SolveMode.Deterministic,
             SubstepCount = Substeps,
-            SolverIterations = (4, 2),
             BroadPhaseFilter = rules,
             NarrowPhaseFilter = rules,
         };
@@ -90,8 +93,13 @@ internal static class Simulation
             Simulated.Sort(static (a, b) => (a.Depth, a.Serial).CompareTo((b.Depth, b.Serial)));
             inOrder = true;
         }
+        bool jointsMove = false;
         foreach (var body in Simulated)
+        {
             body.BeforeSolving(seconds, newLength: seconds != lastLength);
+            jointsMove |= body.Joints.Count > 0 && !body.IsAsleep;
+        }
+        World.SolverIterations = jointsMove ? ManyPasses : FewPasses;
         lastLength = seconds;
 
         long started = Stopwatch.GetTimestamp();

@@ -1,9 +1,9 @@
 namespace Ostrevo.Engine.Tests;
 
 /// <summary>An empty scene with a floor at height 0, and ways to put things on it.</summary>
-public abstract class Yard : IDisposable
+public abstract class PhysicsScene : IDisposable
 {
-    protected Yard() => Floor = Block(new(0f, -1f, 0f), new(700f, 2f, 700f));
+    protected PhysicsScene() => Floor = Block(new(0f, -1f, 0f), new(700f, 2f, 700f));
 
     protected TestGame Game { get; } = new(_ => { });
 
