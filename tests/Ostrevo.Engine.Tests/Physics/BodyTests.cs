@@ -127,7 +127,10 @@ public sealed class BodyTests : PhysicsScene
     public void AKinematicPassengerRidesAlongAndAFreeOneStaysBehind()
     {
         var cart = Ball(Aloft, new Body { UsesGravity = false, Velocity = Vector3.Right * 5f });
-        var (rider, loose) = (Ball(Aloft, new Body { IsKinematic = true }), Ball(Aloft, new Body { UsesGravity = false }));
+        var (rider, loose) = (
+            Ball(Aloft, new Body { IsKinematic = true }),
+            Ball(Aloft, new Body { UsesGravity = false })
+        );
         rider.Node.SetParent(cart.Node);
         loose.Node.SetParent(cart.Node);
         Steps(100);

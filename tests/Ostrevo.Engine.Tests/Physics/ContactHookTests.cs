@@ -8,9 +8,10 @@ public sealed class ContactHookTests : PhysicsScene
     [InlineData("motor")]
     public void AnOverlapBeginsLastsAndEndsForBothSides(string kind)
     {
-        var visitor = kind == "motor"
-            ? Place(Vector3.Up, new CharacterMotor())
-            : Ball(Vector3.Up / 2f, new Body { IsKinematic = kind == "kinematic" }).Node;
+        var visitor =
+            kind == "motor"
+                ? Place(Vector3.Up, new CharacterMotor())
+                : Ball(Vector3.Up / 2f, new Body { IsKinematic = kind == "kinematic" }).Node;
         var (onVisitor, onZone) = (visitor.Add(new Witness { Enabled = false }), new Witness());
         Game.Seconds(3f);
         Place(default, new BoxCollider { IsTrigger = true }, onZone);

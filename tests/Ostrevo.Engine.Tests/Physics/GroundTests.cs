@@ -40,7 +40,13 @@ public sealed class GroundTests : PhysicsScene
     [Fact]
     public void AWalkerClimbsARampAndStandsStillOnIt()
     {
-        Place(default, new ConvexCollider { Points = [new(-3, 0, 1), new(3, 0, 1), new(-3, 0, 21), new(3, 0, 21), new(-3, 7, 21), new(3, 7, 21)] });
+        Place(
+            default,
+            new ConvexCollider
+            {
+                Points = [new(-3, 0, 1), new(3, 0, 1), new(-3, 0, 21), new(3, 0, 21), new(-3, 7, 21), new(3, 7, 21)],
+            }
+        );
         var person = Person(default);
         Walk(person, 5f, steps: 110);
         Near(new(0f, 3.5f, 11f), person.Node.Position, 0.12f);
@@ -54,10 +60,19 @@ public sealed class GroundTests : PhysicsScene
     public void ACarGlidesOverSeamsAndOnWheelsUpAKerb(bool wheels)
     {
         Pave();
-        var car = Place(new(300f, wheels ? 0f : Kerb - 0.3f, wheels ? -20f : 5f), new Body { Mass = 1200f }).Get<Body>();
-        car.Node.Add(new BoxCollider { Size = new(1.8f, 1f, 4f), Centre = new(0f, 0.8f, 0f), Friction = 0f });
+        var car = Place(new(300f, wheels ? 0f : Kerb - 0.3f, wheels ? -20f : 5f), new Body { Mass = 1200f })
+            .Get<Body>();
+        car.Node.Add(
+            new BoxCollider
+            {
+                Size = new(1.8f, 1f, 4f),
+                Centre = new(0f, 0.8f, 0f),
+                Friction = 0f,
+            }
+        );
         for (int i = 0; wheels && i < 4; i++)
-            car.Node.AddChild("Wheel", new(i % 2 * 1.6f - 0.8f, 0.35f, i / 2 * 2.6f - 1.3f)).Add(new SphereCollider { Radius = 0.35f, Friction = 0f });
+            car.Node.AddChild("Wheel", new(i % 2 * 1.6f - 0.8f, 0.35f, i / 2 * 2.6f - 1.3f))
+                .Add(new SphereCollider { Radius = 0.35f, Friction = 0f });
         Steps(20);
         car.Velocity = Vector3.Forward * 22f;
         for (int step = 0; step < 100; step++)
@@ -99,7 +114,13 @@ public sealed class GroundTests : PhysicsScene
 
     private static CharacterMotor Motor(float size)
     {
-        var motor = new CharacterMotor { Radius = 0.3f, Height = 1.8f, Centre = new(0f, 0.9f, 0f), StepOffset = 0.3f * size };
+        var motor = new CharacterMotor
+        {
+            Radius = 0.3f,
+            Height = 1.8f,
+            Centre = new(0f, 0.9f, 0f),
+            StepOffset = 0.3f * size,
+        };
         Place(default, motor).LocalScale = new(size);
         return motor;
     }

@@ -30,7 +30,13 @@ public abstract class PhysicsScene : IDisposable
         Place(
                 feet,
                 new Body { Mass = 70f, Locks = BodyLocks.Rotation },
-                new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0f, 0.9f, 0f), Friction = 0f }
+                new CapsuleCollider
+                {
+                    Radius = 0.3f,
+                    Height = 1.8f,
+                    Centre = new(0f, 0.9f, 0f),
+                    Friction = 0f,
+                }
             )
             .Get<Body>();
 

@@ -15,7 +15,12 @@ public sealed class QueryTests : PhysicsScene
         {
             "box" => new BoxCollider(),
             "sphere" => new SphereCollider(),
-            "capsule" => new CapsuleCollider { Axis = CapsuleAxis.X, Radius = 0.2f, Height = 1f },
+            "capsule" => new CapsuleCollider
+            {
+                Axis = CapsuleAxis.X,
+                Radius = 0.2f,
+                Height = 1f,
+            },
             _ => new ConvexCollider { Points = [new(0.5f, -1, -1), new(0.5f, -1, 1), new(0.5f, 1, 0), new(-2, 0, 0)] },
         };
         var node = Place(Vector3.Up, collider);
@@ -50,7 +55,10 @@ public sealed class QueryTests : PhysicsScene
         var zone = Block(Eye + Vector3.Forward, Vector3.One);
         (zone.IsTrigger, far.Node.Layer) = (true, 5);
 
-        Assert.Equal([zone, near, far], Physics.RayAll(Eye, Vector3.Forward, triggers: true).Select(hit => hit.Collider));
+        Assert.Equal(
+            [zone, near, far],
+            Physics.RayAll(Eye, Vector3.Forward, triggers: true).Select(hit => hit.Collider)
+        );
         Assert.Equal([far, near], Physics.OverlapSphere(Eye, 4f));
         Assert.Equal([far], Physics.OverlapSphere(Eye, 4f, LayerMask.Of(5)));
         Assert.True(Physics.Ray(Eye, Vector3.Forward, out var hit) && hit.Collider == near);

@@ -31,6 +31,35 @@ public abstract class Joint : Component
         constraints.Clear();
     }
 
+    /// <summary>
+    /// The solver mends a share of a joint's error with each step. In a short step that share must be smaller, or slow
+    /// motion begins with a twitch.
+    /// </summary>
+    internal void SuitStepLength()
+    {
+        float share = MathF.Min(Clock.Step / Clock.NormalStep, 1f);
+        foreach (var constraint in constraints)
+        {
+            constraint.ResetWarmStart();
+            switch (constraint)
+            {
+                case BallSocket socket:
+                    socket.Bias = Constraint.DefaultLinearBias * share;
+                    break;
+                case ConeLimit cone:
+                    cone.Bias = Constraint.DefaultAngularBias * share;
+                    break;
+                case TwistAngle twist:
+                    twist.Bias = Constraint.DefaultAngularBias * share;
+                    break;
+                case HingeAngle hinge:
+                    hinge.Bias = Constraint.DefaultAngularBias * share;
+                    hinge.LimitBias = Constraint.DefaultAngularLimitBias * share;
+                    break;
+            }
+        }
+    }
+
     /// <summary>Adds the angular limits. The lower body is in its rest pose, with the given rotation in the world.</summary>
     private protected abstract void Limit(Quaternion rotation);
 
@@ -71,5 +100,6 @@ public abstract class Joint : Component
         lower.Data.Orientation = atRest;
         Limit(atRest);
         lower.Data.Orientation = present;
+        SuitStepLength();
     }
 }

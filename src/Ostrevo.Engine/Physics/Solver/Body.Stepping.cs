@@ -141,7 +141,7 @@ public sealed partial class Body
     {
         foreach (var arbiter in target.Contacts)
             arbiter.Handle.Data.ResetImpulses();
-        foreach (var constraint in target.Constraints)
-            constraint.ResetWarmStart();
+        foreach (var joint in Joints)
+            joint.SuitStepLength();
     }
 }
