@@ -1,0 +1,59 @@
+namespace Ostrevo.Game;
+
+// The action: a touch on the camera stick, which aims and fires a gun or else strikes.
+public sealed partial class Player_Tps_Controller
+{
+    private const float FightLinger = 0.5f;
+
+    private bool action_joystick_pressed = true;
+    private bool ResetCond;
+    private float camera_smooth_follow_when_not_shooting;
+
+    /// <summary>Null while the player is unarmed.</summary>
+    public string? gun_name_selected { get; private set; }
+
+    /// <summary>Whether a gun is held up.</summary>
+    public bool gun_active_check { get; private set; }
+
+    public void ResetFight()
+    {
+        ResetCond = false;
+        free_look_cam_script.smooth = camera_smooth_follow_when_not_shooting;
+        default_player_rot_pos();
+    }
+
+    private void ReadAction()
+    {
+        if (!Touch_joystick_optimise.action_joystick_touch)
+        {
+            if (action_joystick_pressed)
+                ReleaseAction();
+        }
+        else if (!run_player && tp_character.m_IsGrounded)
+        {
+            if (PlayerInSafeZone)
+                Hub.ActivityUnavailable();
+            else
+                Act();
+        }
+    }
+
+    private void Act()
+    {
+        Immunity = true;
+        action_joystick_pressed = true;
+        if (PlaySpeed.WaitsForInput)
+            RestoreTimeScale(TimeRestoreSeconds);
+    }
+
+    private void ReleaseAction()
+    {
+        shoot_pressed = false;
+        if (!ResetCond)
+        {
+            ResetCond = true;
+            After(FightLinger, ResetFight);
+        }
+        Immunity = false;
+    }
+}
