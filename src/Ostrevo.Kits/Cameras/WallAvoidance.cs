@@ -30,7 +30,9 @@ public sealed class WallAvoidance : Component
 
         var from = Subject.Position + Vector3.Up * SubjectHeight;
         var way = Node.Position - from;
-        float free = Physics.SweepSphere(from, Radius, way.Unit, out var hit, way.Length(), Walls) ? hit.Distance / way.Length() : 1f;
+        float free = Physics.SweepSphere(from, Radius, way.Unit, out var hit, way.Length(), Walls)
+            ? hit.Distance / way.Length()
+            : 1f;
         reach = MathF.Min(free, Maths.Mix(reach, 1.001f, Maths.Decay(ReturnRate, Clock.RealDelta)));
         if (reach < 1f)
             Node.Position = from + way * reach;

@@ -19,7 +19,8 @@ public sealed class CameraEffects : Component
     public bool shakeActive => shakeTimeRemaining > 0f;
 
     /// <summary>Replaces a shake that is running.</summary>
-    public void TriggerShake(float intensity, float duration) => (currentShakeIntensity, shakeTimeRemaining) = (intensity, duration);
+    public void TriggerShake(float intensity, float duration) =>
+        (currentShakeIntensity, shakeTimeRemaining) = (intensity, duration);
 
     public void CameraShake() => TriggerShake(0.15f, 0.3f);
 
@@ -33,7 +34,8 @@ public sealed class CameraEffects : Component
         if (wobbleActive)
         {
             float time = Clock.Now * wobbleFrequency;
-            offset += new Vector3(2f * Noise.Perlin(time, 0f) - 1f, 2f * Noise.Perlin(0f, time) - 1f, 0f) * wobbleAmplitude;
+            offset +=
+                new Vector3(2f * Noise.Perlin(time, 0f) - 1f, 2f * Noise.Perlin(0f, time) - 1f, 0f) * wobbleAmplitude;
         }
 
         // In frozen time a shake would never run out, and the picture would tremble behind the panel.

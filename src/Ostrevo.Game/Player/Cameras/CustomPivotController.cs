@@ -27,7 +27,8 @@ public sealed class CustomPivotController : Component
             Rig?.SetPivotZPositionTemporarily(customPivotZpoistion, changeTime: 6f, resetTime: 2f);
     }
 
-    public void FightCameraSet() => Rig?.SetPivotXRotationAndZPosition(FightTilt, customPivotZpoistionFight, duration: 0.5f);
+    public void FightCameraSet() =>
+        Rig?.SetPivotXRotationAndZPosition(FightTilt, customPivotZpoistionFight, duration: 0.5f);
 
     public IEnumerator<Wait> DelayPivotXRotation(float delay, float tilt, float duration)
     {

@@ -29,14 +29,16 @@ public sealed partial class FreeLookCam
             Run(MissionRotation(missionAngles));
     }
 
-    public void SetPivotZPositionTemporarily(float z, float changeTime, float resetTime) => Run(VisitPivotZ(z, changeTime, resetTime));
+    public void SetPivotZPositionTemporarily(float z, float changeTime, float resetTime) =>
+        Run(VisitPivotZ(z, changeTime, resetTime));
 
     public void SetPivotZPositionFix(float z, float changeTime) => Run(SlidePivot(z, changeTime));
 
     public void SetPivotXRotationSmoothly(float tilt, float duration) => Run(TiltPivot(tilt, duration));
 
     /// <summary>Eases to a tilt and a distance. The first swipe cancels it.</summary>
-    public void SetPivotXRotationAndZPosition(float tilt, float z, float duration) => Run(FrameFight(tilt, z, duration));
+    public void SetPivotXRotationAndZPosition(float tilt, float z, float duration) =>
+        Run(FrameFight(tilt, z, duration));
 
     public void AssignPivotToTransform(Node preset, float duration) => Run(MovePivot(preset.LocalPose, duration));
 

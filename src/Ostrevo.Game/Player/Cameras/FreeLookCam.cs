@@ -85,8 +85,14 @@ public sealed partial class FreeLookCam : PivotRig
         base.OnPhysicsStep();
         if (!Follow_Car || m_Target is not { } car)
             return;
-        Node.Position = Node.Position.Mix(car.Position - car.Forward * distance + car.Up * height, smooth * Clock.Delta);
-        Node.Rotation = Node.Rotation.Mix(Quaternion.Facing(car.Position - Node.Position, car.Up), smooth * Clock.Delta);
+        Node.Position = Node.Position.Mix(
+            car.Position - car.Forward * distance + car.Up * height,
+            smooth * Clock.Delta
+        );
+        Node.Rotation = Node.Rotation.Mix(
+            Quaternion.Facing(car.Position - Node.Position, car.Up),
+            smooth * Clock.Delta
+        );
     }
 
     private static bool PlayerMovedCamera() => MathF.Abs(Swipe.X) > LeastSwipe || MathF.Abs(Swipe.Y) > LeastSwipe;
@@ -105,7 +111,10 @@ public sealed partial class FreeLookCam : PivotRig
         currentTargetAngle = Maths.Mix(currentTargetAngle, Target_AngleY, Clock.Delta * angleSmoothSpeed);
 
         float catchUp = m_TurnSmoothing > 0f ? m_TurnSmoothing * Clock.Delta : 1f;
-        m_Pivot.LocalRotation = m_Pivot.LocalRotation.Mix(Quaternion.FromAngles(m_TiltAngle, currentTargetAngle, 0f), catchUp);
+        m_Pivot.LocalRotation = m_Pivot.LocalRotation.Mix(
+            Quaternion.FromAngles(m_TiltAngle, currentTargetAngle, 0f),
+            catchUp
+        );
         Node.LocalRotation = Node.LocalRotation.Mix(Quaternion.FromYaw(m_LookAngle), catchUp);
     }
 

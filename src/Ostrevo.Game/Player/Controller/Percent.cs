@@ -5,5 +5,6 @@ internal static class Percent
 {
     private static readonly string[] Common = [.. Enumerable.Range(0, 101).Select(whole => $"{whole}%")];
 
-    public static string Of(float value) => (int)value is var whole and >= 0 and <= 100 ? Common[whole] : $"{(int)value}%";
+    public static string Of(float value) =>
+        (int)value is var whole and >= 0 and <= 100 ? Common[whole] : $"{(int)value}%";
 }

@@ -68,5 +68,6 @@ public sealed partial class Player_Tps_Controller
             camera_Run();
     }
 
-    private void ZoomTowards(float fieldOfView, float fraction) => main_cam.FieldOfView = Maths.Mix(main_cam.FieldOfView, fieldOfView, fraction);
+    private void ZoomTowards(float fieldOfView, float fraction) =>
+        main_cam.FieldOfView = Maths.Mix(main_cam.FieldOfView, fieldOfView, fraction);
 }

@@ -24,7 +24,15 @@ public sealed partial class ThirdPersonCharacter
 
     private void CheckGroundStatus()
     {
-        if (Physics.Ray(Node.Position + Vector3.Up * 0.2f, Vector3.Down, out var ground, 2f * m_GroundCheckDistance, ground_layer))
+        if (
+            Physics.Ray(
+                Node.Position + Vector3.Up * 0.2f,
+                Vector3.Down,
+                out var ground,
+                2f * m_GroundCheckDistance,
+                ground_layer
+            )
+        )
         {
             (m_GroundNormal, m_IsGrounded) = (ground.Normal, true);
             if (MathF.Abs(ground.Point.Y - Node.Position.Y) > 0.05f)
@@ -68,6 +76,13 @@ public sealed partial class ThirdPersonCharacter
     private bool LacksHeadroom()
     {
         float half = m_Capsule.Radius * 0.5f;
-        return Physics.SweepSphere(Node.Position + Vector3.Up * half, half, Vector3.Up, out _, m_CapsuleHeight - half, ground_layer);
+        return Physics.SweepSphere(
+            Node.Position + Vector3.Up * half,
+            half,
+            Vector3.Up,
+            out _,
+            m_CapsuleHeight - half,
+            ground_layer
+        );
     }
 }

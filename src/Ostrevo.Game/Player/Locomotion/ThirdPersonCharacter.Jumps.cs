@@ -5,7 +5,13 @@ public sealed partial class ThirdPersonCharacter
 {
     private const float m_GravityMultiplier = 3f;
 
-    private static readonly string[] StatesToJumpFrom = [AnimStates.Idle, AnimStates.Grounded, AnimStates.GroundedWithBigGuns, AnimStates.GroundedWithShortGuns];
+    private static readonly string[] StatesToJumpFrom =
+    [
+        AnimStates.Idle,
+        AnimStates.Grounded,
+        AnimStates.GroundedWithBigGuns,
+        AnimStates.GroundedWithShortGuns,
+    ];
 
     /// <summary>The upward speed of a ground jump.</summary>
     public float m_JumpPower = 12f;

@@ -68,7 +68,10 @@ public sealed partial class ThirdPersonCharacter : Component
     protected override void OnRootMotion()
     {
         if (m_IsGrounded && Clock.Delta > 0f)
-            m_Rigidbody.Velocity = (m_Animator.RootShift * m_MoveSpeedMultiplier / Clock.Delta) with { Y = m_Rigidbody.Velocity.Y };
+            m_Rigidbody.Velocity = (m_Animator.RootShift * m_MoveSpeedMultiplier / Clock.Delta) with
+            {
+                Y = m_Rigidbody.Velocity.Y,
+            };
     }
 
     // A zero vector can have a negative zero in it, which would read as an about-turn.

@@ -27,7 +27,9 @@ public sealed class ThirdPersonUserControl : Component
         m_Character = Get<ThirdPersonCharacter>();
         m_Cam = Camera.Main?.Node;
         if (m_Cam is null)
-            Log.Warning("Warning: no main camera found. Third person character needs a Camera tagged \"MainCamera\", for camera-relative controls.");
+            Log.Warning(
+                "Warning: no main camera found. Third person character needs a Camera tagged \"MainCamera\", for camera-relative controls."
+            );
     }
 
     protected override void OnPhysicsStep()
