@@ -6,7 +6,12 @@ public static class BlobShadow
     private const int Sides = 14;
 
     private static readonly Mesh Spot = BuildSpot();
-    private static readonly Material Shade = new() { Blending = Blending.Transparent, Lit = false, TwoSided = true };
+    private static readonly Material Shade = new()
+    {
+        Blending = Blending.Transparent,
+        Lit = false,
+        TwoSided = true,
+    };
 
     /// <summary>A draft, to be added to the scene as a root.</summary>
     public static Node Under(Node target, float width) =>

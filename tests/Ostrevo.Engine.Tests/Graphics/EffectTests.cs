@@ -5,8 +5,19 @@ public sealed class EffectTests
     [Fact]
     public void AnEffectIsRemovedOnlyWhenItsLastPartIsSpent()
     {
-        var flash = new ParticleEmitter { Burst = 5, Duration = 0.1f, Lifetime = 0.2f, WhenSpent = WhenSpent.Destroy };
-        var smoke = new ParticleEmitter { Rate = 30f, Duration = 1f, Lifetime = 1f };
+        var flash = new ParticleEmitter
+        {
+            Burst = 5,
+            Duration = 0.1f,
+            Lifetime = 0.2f,
+            WhenSpent = WhenSpent.Destroy,
+        };
+        var smoke = new ParticleEmitter
+        {
+            Rate = 30f,
+            Duration = 1f,
+            Lifetime = 1f,
+        };
         using var game = new TestGame(scene => scene.Add("Blast").With(flash).AddChild("Smoke").Add(smoke));
         game.Frame();
         Assert.Equal(5, flash.Particles.Length);
@@ -23,7 +34,13 @@ public sealed class EffectTests
     [InlineData(true, 8)]
     public void OnlyRealTimeParticlesGoOnWhileFrozenAndNoneThrowTheSharedDice(bool realTime, int alive)
     {
-        var emitter = new ParticleEmitter { Rate = 100f, Loops = true, MostParticles = 8, RealTime = realTime };
+        var emitter = new ParticleEmitter
+        {
+            Rate = 100f,
+            Loops = true,
+            MostParticles = 8,
+            RealTime = realTime,
+        };
         using var game = new TestGame(scene => scene.Add("Confetti").Add(emitter));
         Clock.Scale = 0f;
         Chance.Reseed(3);

@@ -33,7 +33,9 @@ public sealed class SceneDressingTests
         var shared = new Material();
         var view = new MeshView { Material = shared };
         using var game = new TestGame(scene =>
-            scene.Add("Belt").With(view, new MaterialOffset { targetRenderer = view }, new AutoScrollTexture { ScrollSpeed = 2f })
+            scene
+                .Add("Belt")
+                .With(view, new MaterialOffset { targetRenderer = view }, new AutoScrollTexture { ScrollSpeed = 2f })
         );
         game.Seconds(2f);
         Assert.Equal(0.2f, view.Material.TextureOffset.X, 0.01f);
@@ -53,7 +55,9 @@ public sealed class SceneDressingTests
         {
             scene.Add("Ground", Vector3.Down).Add(new BoxCollider { Size = new Vector3(10f, 2f, 10f) });
             var target = scene.Add("Target", new Vector3(x, height, 0f));
-            scene.Add("Shadow").With(view, new FakeShadowController { targetObject = target, groundLayer = LayerMask.All });
+            scene
+                .Add("Shadow")
+                .With(view, new FakeShadowController { targetObject = target, groundLayer = LayerMask.All });
         });
         game.Seconds(2f);
         Assert.Equal(shadowY, view.Node.Position.Y, 0.002f);

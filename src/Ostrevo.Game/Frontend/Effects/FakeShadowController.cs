@@ -65,7 +65,12 @@ public sealed class FakeShadowController : Component
         if (targetObject.Alive is not { } target)
             return;
         var from = target.DrawnPose.Position;
-        var (place, normal, height) = Physics.Ray(from + Vector3.Up * RayLift, Vector3.Down, out var hit, layers: groundLayer)
+        var (place, normal, height) = Physics.Ray(
+            from + Vector3.Up * RayLift,
+            Vector3.Down,
+            out var hit,
+            layers: groundLayer
+        )
             ? (hit.Point + Vector3.Up * shadowOffset, hit.Normal, hit.Distance - RayLift)
             : (from + Vector3.Down * maxHeight, Vector3.Up, maxHeight);
         float share = Maths.Clamp01(height / maxHeight);

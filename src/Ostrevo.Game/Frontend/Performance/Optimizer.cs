@@ -50,7 +50,10 @@ public sealed class Optimizer : Component
             if (!isDevelopmentBuild)
                 SetShadows(count >= LowestRateWithShadows);
             else if (fpsLabel is not null)
-                (fpsLabel.Text, fpsLabel.Colour) = ($"FPS: {MathF.Round(count)}", count > PoorRate ? goodRateColour : poorRateColour);
+                (fpsLabel.Text, fpsLabel.Colour) = (
+                    $"FPS: {MathF.Round(count)}",
+                    count > PoorRate ? goodRateColour : poorRateColour
+                );
         }
     }
 
