@@ -30,6 +30,7 @@ public static class Runtime
         Pathfinding.Reset();
         Display.Reset();
         Ui.Reset();
+        Cover.Reset();
         Scenes.Start(scenes);
     }
 
@@ -38,7 +39,8 @@ public static class Runtime
     {
         Clock.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
-        MainThread.RunPosted();
+        if (!Cover.IsUp)
+            MainThread.RunPosted();
         Hooks.RunStarts();
         Ui.BeginFrame();
 
@@ -59,6 +61,7 @@ public static class Runtime
         Scheduler.Resume(Moment.EndOfFrame);
         Scenes.EndFrame();
         Ui.EndFrame();
+        Cover.EndFrame();
     }
 
     /// <summary>Tells every running component that the window was minimised or restored.</summary>

@@ -7,7 +7,7 @@ public sealed class TestHost(int seed, string dataFolder) : IHost
     public DateTime Launched { get; set; } =
         new DateTime(2026, 6, 1, 12, 0, 0).AddMilliseconds(new Dice(seed).Whole(0, 3_600_000));
 
-    public DateTime Now => Launched.AddSeconds(Clock.RealNow);
+    public DateTime Now => Launched.AddSeconds(Clock.Uptime);
 
     public int Seed => seed;
 

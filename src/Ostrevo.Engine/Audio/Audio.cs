@@ -45,6 +45,9 @@ public static class Audio
 
     internal static void Advance()
     {
+        Output?.Halted = Cover.IsUp;
+        if (Cover.IsUp)
+            return;
         foreach (var playback in Playing)
             playback.Advance(Clock.RealDelta);
         Playing.RemoveAll(static playback => playback.IsOver);

@@ -21,6 +21,7 @@ internal static class Hooks
     private static readonly Stage[] Stages = [.. Enum.GetValues<Hook>().Skip(1).Select(hook => new Stage(hook))];
     private static readonly Dictionary<Type, Hook> Overridden = [];
     private static readonly Queue<Component> Starting = new();
+    private static readonly List<Component> Postponed = [];
     private static long serial;
 
     public static void Reset()
@@ -49,7 +50,15 @@ internal static class Hooks
     public static void RunStarts()
     {
         while (Starting.TryDequeue(out var component))
-            component.Start();
+        {
+            if (Cover.Suspends(component))
+                Postponed.Add(component);
+            else
+                component.Start();
+        }
+        foreach (var component in Postponed)
+            Starting.Enqueue(component);
+        Postponed.Clear();
     }
 
     public static void Run(Hook hook)
@@ -110,7 +119,8 @@ internal static class Hooks
                     continue;
                 }
                 members[kept++] = component;
-                component.RunHook(hook, paused);
+                if (!Cover.Suspends(component))
+                    component.RunHook(hook, paused);
             }
             members.RemoveRange(kept, members.Count - kept);
         }

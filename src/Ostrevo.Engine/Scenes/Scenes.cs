@@ -73,7 +73,7 @@ public static partial class Scenes
     internal static void EndFrame()
     {
         RemoveDoomed();
-        if (change is not { } pending)
+        if (change is not { } pending || Cover.IsUp)
             return;
         if (pending.Draft is null && !pending.AtOnce)
             pending.Draft = definitions[pending.Index].Draft();

@@ -36,6 +36,9 @@ public static class Clock
 
     public static float RealNow => (float)ExactRealNow;
 
+    /// <summary>The time since the launch. Unlike real time it also counts what passed behind a <see cref="Cover"/>.</summary>
+    public static double Uptime { get; private set; }
+
     public static DateTime Wall => Runtime.Host.Now;
 
     public static long FrameCount { get; private set; }
@@ -49,7 +52,7 @@ public static class Clock
 
     internal static double ExactNow { get; private set; }
 
-    internal static double ExactRealNow { get; private set; }
+    internal static double ExactRealNow { get; set; }
 
     /// <summary>How far, from 0 to 1, game time has run past the last physics step.</summary>
     internal static float StepFraction => Maths.Clamp01((float)(owed / Step));
@@ -57,14 +60,15 @@ public static class Clock
     internal static void Reset()
     {
         (Scale, Step, TargetFrameRate, InPhysicsStep) = (1f, NormalStep, 60, false);
-        owed = ExactNow = ExactRealNow = frameDelta = Delta = RealDelta = FrameCount = StepCount = 0;
+        owed = Uptime = ExactNow = ExactRealNow = frameDelta = Delta = RealDelta = FrameCount = StepCount = 0;
     }
 
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;
         RealDelta = Math.Clamp(realSeconds, 0f, LongestFrame);
-        Delta = frameDelta = RealDelta * Scale;
+        Delta = frameDelta = Cover.IsUp ? 0f : RealDelta * Scale;
+        Uptime += RealDelta;
         ExactRealNow += RealDelta;
         ExactNow += Delta;
         owed += Delta;

@@ -29,6 +29,8 @@ public sealed class Routine
     {
         if (wait.Moment != moment || Clock.ExactNow < gameDue || Clock.ExactRealNow < realDue)
             return;
+        if (Cover.Suspends(Owner))
+            return;
         if (moment != Moment.Frame || waitingSince != Clock.FrameCount)
             Resume();
     }

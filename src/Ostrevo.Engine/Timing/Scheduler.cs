@@ -41,7 +41,7 @@ internal static class Scheduler
         for (int i = 0, count = Calls.Count; i < count; i++)
         {
             var call = Calls[i];
-            if (call.IsOver || call.Due > Clock.ExactNow)
+            if (call.IsOver || call.Due > Clock.ExactNow || Cover.Suspends(call.Owner!))
                 continue;
             Calls[i] = call.Period is { } period
                 ? call with

@@ -6,6 +6,9 @@ public interface ITicker
     /// <summary>Once this is false the ticker is dropped; add it again to go on.</summary>
     bool IsPlaying { get; }
 
+    /// <summary>What it works on. It stands still while that is behind a <see cref="Cover"/>.</summary>
+    SceneObject Target { get; }
+
     void Tick();
 }
 
@@ -28,7 +31,7 @@ public static class Tickers
     {
         for (int i = 0, count = Listed.Count; i < count; i++)
         {
-            if (Listed[i].IsPlaying)
+            if (Listed[i].IsPlaying && !Cover.Suspends(Listed[i].Target))
                 Guard.Run(static ticker => ticker.Tick(), Listed[i], owner: null);
         }
         Listed.RemoveAll(static ticker => !ticker.IsPlaying);

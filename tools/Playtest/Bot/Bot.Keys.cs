@@ -2,6 +2,8 @@ namespace Ostrevo.Playtest;
 
 internal sealed partial class Bot
 {
+    private const float TapSeconds = 0.05f;
+
     private readonly HashSet<Key> held = [];
 
     /// <summary>Puts a finger on a key or a mouse button, or takes it off. The next frame sees it.</summary>
@@ -22,7 +24,7 @@ internal sealed partial class Bot
     }
 
     /// <summary>Presses a key for about as long as a finger would.</summary>
-    public void Tap(Key key, float seconds = 0.05f)
+    public void Tap(Key key, float seconds = TapSeconds)
     {
         Hold(key);
         Wait(seconds);

@@ -23,8 +23,7 @@ internal sealed partial class Bot
         bool freesPointer = Mouse.Captured;
         if (freesPointer)
             Tap(Key.Alt);
-        InputQueue.PointAt(control.Centre);
-        Tap(Key.MouseLeft);
+        while (!TryClick(control.Centre)) { }
         if (freesPointer && !Mouse.Captured)
             Tap(Key.Alt);
     }
@@ -42,6 +41,19 @@ internal sealed partial class Bot
         Frame();
         Release(Key.MouseLeft);
         Frame();
+    }
+
+    /// <summary>False if a cover came up while the button was down, which spoils the click.</summary>
+    private bool TryClick(Vector2 pixel)
+    {
+        int covers = CoversPassed;
+        InputQueue.PointAt(pixel);
+        Hold(Key.MouseLeft);
+        Wait(TapSeconds);
+        bool undisturbed = covers == CoversPassed;
+        Release(Key.MouseLeft);
+        Frame();
+        return undisturbed;
     }
 
     private static void ScrollTowards(Control control)

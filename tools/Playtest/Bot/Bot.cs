@@ -20,6 +20,7 @@ internal sealed partial class Bot(TestGame game)
     {
         frames++;
         game.Frame();
+        PassCovers();
     }
 
     /// <summary>Lets real time pass, with the keys as they are.</summary>

@@ -8,5 +8,15 @@ internal static class Excuses
         [typeof(Stick)] = "the play screen will place it",
         [typeof(SwipePad)] = "the play screen will place it",
         [typeof(TouchButton)] = "the play screen will place it",
+        [typeof(SceneLoad)] = "the menu and the play screen will place it",
+        [typeof(CommercialAds)] = "the play screen will place it",
+        [typeof(RewardedAdCounter)] = "the play screen will place it",
+        [typeof(RewardEarned)] = "the reward offers will place it",
+        [typeof(FunnelEvent)] = "the menu will place it",
+        [typeof(FirebaseTriggerLogEvent)] = "the race will place it",
+        [typeof(Loading)] = "the later scenes will place it",
+        [typeof(SceneShifter)] = "the later scenes will place it",
+        [typeof(SceneJudgeMent)] = "the workshop will place it",
+        [typeof(CheckMenuCutscene)] = "the workshop will place it",
     };
 }

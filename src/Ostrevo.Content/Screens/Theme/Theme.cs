@@ -27,6 +27,9 @@ public static partial class Theme
     public static Node Screen(this Node parent, string name, int order = ScreenOrder.Hud) =>
         parent.AddChild(name).With(new Canvas { SortOrder = order });
 
+    /// <summary>A canvas that belongs to no scene yet: the root of a template.</summary>
+    public static Node LooseScreen(string name, int order) => new Node(name).With(new Canvas { SortOrder = order });
+
     /// <summary>A canvas that floats in the world, at 200 lengths to the metre.</summary>
     public static Node WorldScreen(this Node parent, string name, Vector3 position, float width, float height) =>
         parent.AddChild(name, position).With(new Canvas { Space = CanvasSpace.World }).Sized(width, height);

@@ -1,0 +1,27 @@
+namespace Ostrevo.Content;
+
+/// <summary>What is seen between two scenes.</summary>
+public static class LoadingScreen
+{
+    /// <summary>A hidden panel that, once activated, covers the screen and loads a scene.</summary>
+    public static SceneLoad Add(Node parent, int sceneIndex, string destination, string tip)
+    {
+        var load = new SceneLoad { sceneIndex = sceneIndex };
+        var screen = parent.Screen("Loading panel", ScreenOrder.Loading).Hidden().With(new Modal(), load);
+        TitleCard.Backdrop(screen);
+        var heading = screen.Column(8f).At(new Vector2(0.5f, 0.22f));
+        TitleCard.Logo(heading, 120f);
+        heading.HudText(destination, 44f);
+        Progress(screen, tip, () => load.Progress);
+        return load;
+    }
+
+    /// <summary>A bar under a line of text, at the bottom and clear of the big banner.</summary>
+    internal static Node Progress(Node parent, string text, Func<float> progress)
+    {
+        var column = parent.Column().Wide(800f).At(Anchor.Bottom, y: -48f);
+        column.HudText(text, 26f).FullWidth();
+        var bar = column.Bar(Palette.Accent, height: 20f).Wide(560f);
+        return column.With(new ProgressGauge { Bar = bar, Read = progress });
+    }
+}

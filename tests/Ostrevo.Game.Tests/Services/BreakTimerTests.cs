@@ -1,0 +1,37 @@
+namespace Ostrevo.Game.Tests;
+
+public class BreakTimerTests
+{
+    [Fact]
+    public void TheBreakFreezesPlayForItsCountdownThenRestsAndStartsOver()
+    {
+        var (text, bar, panel) = (new Label(), new Image(), new Node("Panel"));
+        var timer = new CommercialAds { countdownText = text, fillImage = bar, Panel = panel };
+        using var game = new TestGame(scene => scene.Add("Timer").Add(timer));
+
+        (float At, string Text, bool Frozen)[] moments =
+            [(36.8f, "", false), (37.5f, "3", true), (39.5f, "1", true), (40.3f, "", true), (41f, "Resting...", false), (46f, "", false), (83f, "3", true)];
+        foreach (var (at, shown, frozen) in moments)
+        {
+            game.Seconds(at - Clock.RealNow);
+            Assert.Equal((shown, frozen, frozen), (text.Text, Clock.Scale == 0f, panel.Active));
+        }
+
+        timer.ResetTimer();
+        game.Seconds(18.5f);
+        Assert.Equal(0.5f, bar.Amount, 0.01f);
+    }
+
+    [Fact]
+    public void TheRewardCounterCountsRealSecondsAndHidesItself()
+    {
+        var counter = new RewardedAdCounter { countdownText = new Label() };
+        using var game = new TestGame(scene => scene.Add("Counter").Add(counter));
+        Clock.Scale = 0f;
+
+        game.Seconds(4.5f);
+        Assert.Equal("1", counter.countdownText.Text);
+        game.Seconds(0.7f);
+        Assert.False(counter.Node.Active);
+    }
+}
