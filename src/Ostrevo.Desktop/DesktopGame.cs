@@ -12,7 +12,7 @@ public static class DesktopGame
     private static volatile bool signalled;
 
     /// <summary>Plays until the window is closed, the game quits or the process is told to end.</summary>
-    public static void Run(IReadOnlyList<SceneDefinition> scenes)
+    public static void Run(IReadOnlyList<SceneDefinition> scenes, bool watchesNetwork)
     {
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -20,7 +20,7 @@ public static class DesktopGame
 
         using var window = new Window();
         using var speakers = new AudioDevice();
-        Runtime.Start(new DesktopHost(), scenes);
+        Runtime.Start(new DesktopHost(watchesNetwork), scenes);
         try
         {
             RunFrames(window);

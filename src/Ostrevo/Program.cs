@@ -1,4 +1,4 @@
 using Ostrevo.Content;
 using Ostrevo.Desktop;
 
-DesktopGame.Run(GameScenes.All);
+DesktopGame.Run(GameScenes.All, watchesNetwork: ServiceSettings.HasProbes);

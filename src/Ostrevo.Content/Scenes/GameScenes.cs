@@ -5,6 +5,7 @@ public static class GameScenes
     /// <summary>The build: a scene's place in this list is its index.</summary>
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
-        new("Loader", scene => TitleCard.Add(scene.Screen("Title", ScreenOrder.Backdrop))),
+        LoaderScene.Definition,
+        new("Title", scene => TitleCard.Add(scene.Screen("Title", ScreenOrder.Backdrop))),
     ];
 }

@@ -11,6 +11,7 @@ public static class LoaderScene
         LocalServices.AddProviders(scene);
         var loader = new GameLoader { Enabled = false };
         LocalServices.AddManagers(scene, loader);
+        SceneSounds.Add(scene);
 
         var title = scene.Screen("Title", ScreenOrder.Backdrop);
         TitleCard.Add(title);

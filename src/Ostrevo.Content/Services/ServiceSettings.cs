@@ -24,4 +24,6 @@ public static class ServiceSettings
 
     /// <summary>Where the store links lead: a domain reserved for examples.</summary>
     public const string StoreHost = "store.example.com";
+
+    public static bool HasProbes => PingAddress.Length > 0 || ProbePage.Length > 0;
 }

@@ -1,10 +1,11 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Net.NetworkInformation;
 
 namespace Ostrevo.Desktop;
 
 /// <summary>The computer that the game really runs on.</summary>
-public sealed class DesktopHost : IHost
+public sealed class DesktopHost(bool watchesNetwork) : IHost
 {
     public DateTime Now => DateTime.Now;
 
@@ -19,8 +20,8 @@ public sealed class DesktopHost : IHost
             "Ostrevo"
         );
 
-    /// <summary>Always: every service that the game uses lives on this computer.</summary>
-    public bool NetworkReachable => true;
+    /// <summary>A game whose services all live on this computer has no reason to watch it, and is never offline.</summary>
+    public bool NetworkReachable => !watchesNetwork || NetworkInterface.GetIsNetworkAvailable();
 
     public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

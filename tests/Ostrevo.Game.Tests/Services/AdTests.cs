@@ -50,7 +50,10 @@ public class AdTests
         rig.Network.LoadsFail = false;
         rig.Game.Seconds(40f);
 
-        Assert.Equal((3, 1, true), (rig.Network.Count(Rewarded), rig.Network.Count(Left), rig.Ads.IsRewardedAdAvailable()));
+        Assert.Equal(
+            (3, 1, true),
+            (rig.Network.Count(Rewarded), rig.Network.Count(Left), rig.Ads.IsRewardedAdAvailable())
+        );
     }
 
     [Fact]
@@ -65,7 +68,10 @@ public class AdTests
         rig.Network.Last(Rewarded).Fail();
         rig.Settle();
 
-        Assert.Equal((1, 2, true), (rig.Network.Count(Interstitial), rig.Network.Count(Rewarded), rig.Ads.bigBannerShown));
+        Assert.Equal(
+            (1, 2, true),
+            (rig.Network.Count(Interstitial), rig.Network.Count(Rewarded), rig.Ads.bigBannerShown)
+        );
         Assert.True(rig.Logged("Interstitial ad failed to open full screen content with error : broken"));
     }
 

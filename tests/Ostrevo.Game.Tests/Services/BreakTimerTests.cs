@@ -6,11 +6,24 @@ public class BreakTimerTests
     public void TheBreakFreezesPlayForItsCountdownThenRestsAndStartsOver()
     {
         var (text, bar, panel) = (new Label(), new Image(), new Node("Panel"));
-        var timer = new CommercialAds { countdownText = text, fillImage = bar, Panel = panel };
+        var timer = new CommercialAds
+        {
+            countdownText = text,
+            fillImage = bar,
+            Panel = panel,
+        };
         using var game = new TestGame(scene => scene.Add("Timer").Add(timer));
 
         (float At, string Text, bool Frozen)[] moments =
-            [(36.8f, "", false), (37.5f, "3", true), (39.5f, "1", true), (40.3f, "", true), (41f, "Resting...", false), (46f, "", false), (83f, "3", true)];
+        [
+            (36.8f, "", false),
+            (37.5f, "3", true),
+            (39.5f, "1", true),
+            (40.3f, "", true),
+            (41f, "Resting...", false),
+            (46f, "", false),
+            (83f, "3", true),
+        ];
         foreach (var (at, shown, frozen) in moments)
         {
             game.Seconds(at - Clock.RealNow);

@@ -7,7 +7,13 @@ public class FunnelTests
     [InlineData("Msn_3", null, "Rjct", "msn_3_rjct", "msn_3unknownrjct")]
     [InlineData("A-B", "9x", " c! ", "a_b_e9x_c", "a_be9xc")]
     [InlineData("", "__", " ", "unknown_unknown", "unknownunknownunknown")]
-    [InlineData("abcdefghijabcdefghijabcdefghijabcdefghijXX", "", "c", "abcdefghijabcdefghijabcdefghijabcdefghij", "abcdefghijabcdefghijabcdefghijabcdefghijunknownc")]
+    [InlineData(
+        "abcdefghijabcdefghijabcdefghijabcdefghijXX",
+        "",
+        "c",
+        "abcdefghijabcdefghijabcdefghijabcdefghij",
+        "abcdefghijabcdefghijabcdefghijabcdefghijunknownc"
+    )]
     public void AStepIsSentOnceUnderItsCleanedName(string first, string? middle, string last, string name, string key)
     {
         using var rig = new ServicesRig();

@@ -19,7 +19,9 @@ public class PushTests
         Assert.False(Cover.IsUp);
         Assert.Equal(apiLevel > 32, rig.Logged("📢 Prompting for push notification permission..."));
         Assert.True(rig.Logged("🆔 OneSignalId: ***"));
-        Assert.Contains(rig.Game.Logged, line => line.Message.EndsWith("""To: {"Id":"***","Token":"***","OptedIn":true}""", StringComparison.Ordinal));
+        Assert.Contains(rig.Game.Logged, line =>
+            line.Message.EndsWith("""To: {"Id":"***","Token":"***","OptedIn":true}""", StringComparison.Ordinal)
+        );
 
         rig.Game.Relaunch();
         Assert.True(rig.Game.Until(() => Scenes.FindNode("News") is not null));

@@ -16,7 +16,13 @@ internal sealed class ScriptedAds(Courier courier) : IAdNetwork
 
     public IBanner CreateBanner(string unit, BannerSize size, BannerCorner corner) => Make(unit);
 
-    public void Load(FullScreenKind kind, string unit, AdRequest request, Action<IFullScreenAd> loaded, Action<string> failed)
+    public void Load(
+        FullScreenKind kind,
+        string unit,
+        AdRequest request,
+        Action<IFullScreenAd> loaded,
+        Action<string> failed
+    )
     {
         var ad = Make(unit);
         courier.Send(LoadsFail ? () => failed("no fill") : () => loaded(ad));

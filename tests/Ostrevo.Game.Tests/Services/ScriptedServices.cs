@@ -2,7 +2,11 @@ namespace Ostrevo.Game.Tests;
 
 /// <summary>The services of the start-up chain, each of which a test can make fail.</summary>
 internal sealed class ScriptedServices(Courier courier, Journal journal)
-    : IRemoteConfig, IAttribution, IConsentService, INetworkProbes, IDevice
+    : IRemoteConfig,
+        IAttribution,
+        IConsentService,
+        INetworkProbes,
+        IDevice
 {
     private readonly LocalRemoteConfig config = new(courier);
     private readonly LocalAttribution attribution = new(courier, journal);

@@ -12,10 +12,11 @@ internal sealed class ServicesRig : IDisposable
 
     /// <param name="prepare">Runs before the scene's first hook.</param>
     public ServicesRig(Action<ServicesRig>? prepare = null) =>
-        Game = new TestGame([
-            new SceneDefinition("Loader", scene => { Build(scene); prepare?.Invoke(this); }),
-            new SceneDefinition("Next", _ => { }),
-        ]);
+        Game = new TestGame([new SceneDefinition("Loader", scene =>
+            {
+                Build(scene);
+                prepare?.Invoke(this);
+            }), new SceneDefinition("Next", _ => { })]);
 
     public TestGame Game { get; }
 
@@ -58,35 +59,54 @@ internal sealed class ServicesRig : IDisposable
         var (providers, journal) = (scene.Add("Providers"), new Journal());
         var courier = providers.Add(new Courier());
         (Network, Services) = (new ScriptedAds(courier), new ScriptedServices(courier, journal));
-        providers.Add(new OnlineServices
-        {
-            Ads = Network,
-            Analytics = providers.Add(new LocalAnalytics(courier, journal)),
-            Push = providers.Add(new LocalPush(courier) { Prompt = new(() => new Node("Prompt").With(new Question())), Welcome = Toast("Welcome"), Notifications = [Toast("News")] }),
-            RemoteConfig = Services,
-            Attribution = Services,
-            Consent = Services,
-            Probes = Services,
-            Device = Services,
-        });
+        providers.Add(
+            new OnlineServices
+            {
+                Ads = Network,
+                Analytics = providers.Add(new LocalAnalytics(courier, journal)),
+                Push = providers.Add(
+                    new LocalPush(courier)
+                    {
+                        Prompt = new(() => new Node("Prompt").With(new Question())),
+                        Welcome = Toast("Welcome"),
+                        Notifications = [Toast("News")],
+                    }
+                ),
+                RemoteConfig = Services,
+                Attribution = Services,
+                Consent = Services,
+                Probes = Services,
+                Device = Services,
+            }
+        );
 
         var loader = new GameLoader { Enabled = false };
         OfflinePanel = scene.Add("Offline");
-        Consent = new ConsentPanel { GameLoader = loader, _ConsentPanel = scene.Add(new Node("Panel") { Active = false }) };
-        scene.Add("Start").With(loader, Consent, new NetworkManager { InternetCheckPanel = OfflinePanel }, new FirebaseInit());
+        Consent = new ConsentPanel
+        {
+            GameLoader = loader,
+            _ConsentPanel = scene.Add(new Node("Panel") { Active = false }),
+        };
+        scene
+            .Add("Start")
+            .With(loader, Consent, new NetworkManager { InternetCheckPanel = OfflinePanel }, new FirebaseInit());
         Attribution = scene.Add("Attribution").Add(new SolarEngineManager { solarAppKey = "key" });
         scene.Add("Ad consent").Add(new GoogleConsentManager());
         scene.Add("Funnel").Add(new FirebaseLogEventManager());
-        Ads = scene.Add("Ads").Add(new AdsController
-        {
-            GameLoader = loader,
-            LeftBannerID = Left,
-            RightBannerID = Right,
-            BigBannerID = Big,
-            InterstitialID = Interstitial,
-            AppOpenID = AppOpen,
-            RewardedVideoID = Rewarded,
-        });
+        Ads = scene
+            .Add("Ads")
+            .Add(
+                new AdsController
+                {
+                    GameLoader = loader,
+                    LeftBannerID = Left,
+                    RightBannerID = Right,
+                    BigBannerID = Big,
+                    InterstitialID = Interstitial,
+                    AppOpenID = AppOpen,
+                    RewardedVideoID = Rewarded,
+                }
+            );
     }
 
     private static Template Toast(string title) =>

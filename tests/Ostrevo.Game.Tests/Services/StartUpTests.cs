@@ -29,7 +29,9 @@ public class StartUpTests
     [Fact]
     public void AttributionIsRetriedAndAConsentErrorStillReachesTheAds()
     {
-        using var rig = new ServicesRig(rig => (rig.Services.AttributionFailures, rig.Services.ConsentError) = (3, "down"));
+        using var rig = new ServicesRig(rig =>
+            (rig.Services.AttributionFailures, rig.Services.ConsentError) = (3, "down")
+        );
         rig.Game.Seconds(2.5f);
         Assert.False(rig.Ads.IsSolarEngineInitilized);
 

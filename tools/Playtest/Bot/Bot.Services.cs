@@ -39,7 +39,9 @@ internal sealed partial class Bot
             Release(Key.Enter);
             double limit = Clock.Uptime + LongestCover;
             do game.Frame();
-            while (WatchesRewardedAds && cover.Find<FullScreenAdView>() is { RewardPending: true } && Clock.Uptime < limit);
+            while (
+                WatchesRewardedAds && cover.Find<FullScreenAdView>() is { RewardPending: true } && Clock.Uptime < limit
+            );
 
             Hold(Key.Enter);
             game.Frame();

@@ -14,7 +14,10 @@ internal static class FullScreenAds
     {
         var screen = FullPage(business);
         var strip = screen.Box(Theme.Glass, Image.Round).Node.Hugging().Tall(Theme.ButtonHeight);
-        strip.At(Anchor.Bottom, y: -Theme.Margin).AsRow(24f, new Vector2(32f, 0f)).Icon(Icons.Gift, 32f, Palette.Accent);
+        strip
+            .At(Anchor.Bottom, y: -Theme.Margin)
+            .AsRow(24f, new Vector2(32f, 0f))
+            .Icon(Icons.Gift, 32f, Palette.Accent);
         screen.Add(
             new RewardMeter
             {

@@ -61,7 +61,10 @@ internal static partial class ProductArt
         for (int i = 0; i < 3 * 14; i++)
         {
             var (wisp, rise) = Math.DivRem(i, 14);
-            var puff = new Vector2(146f + 44f * wisp + 10f * MathF.Sin(rise * 0.5f - time * 2.2f + wisp), 140f - 7f * rise);
+            var puff = new Vector2(
+                146f + 44f * wisp + 10f * MathF.Sin(rise * 0.5f - time * 2.2f + wisp),
+                140f - 7f * rise
+            );
             brush.Circle(puff, 9f - rise * 0.4f, Cream.WithAlpha(0.5f - rise * 0.03f));
         }
         brush.Box(new Rect(80f, 330f, 240f, 22f), Shadow, 11f);
@@ -84,7 +87,12 @@ internal static partial class ProductArt
         {
             // Each groove runs beside one edge of the cone, from its rim to the other edge.
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-                brush.Line(new(200f + side * (32f * i - 64f), 216f), new(200f + side * (16f * i - 64f), 216f + 43f * i), 4f, Baked.Shaded(0.78f));
+                brush.Line(
+                    new(200f + side * (32f * i - 64f), 216f),
+                    new(200f + side * (16f * i - 64f), 216f + 43f * i),
+                    4f,
+                    Baked.Shaded(0.78f)
+                );
         }
         float bounce = 3f * MathF.Sin(time * 2.5f);
         Scoop(brush, new(200f, 112f + bounce), Cream);

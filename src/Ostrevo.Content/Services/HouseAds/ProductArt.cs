@@ -20,7 +20,10 @@ internal static partial class ProductArt
             float age = Maths.Wrap(time * 0.3f + i / 4f, 1f);
             brush.Circle(new(164f - 70f * age, 104f - 56f * age), 10f + 16f * age, Cream.WithAlpha(0.8f * (1f - age)));
         }
-        brush.Polygon([new(146f, 112f + y), new(184f, 112f + y), new(190f, 164f + y), new(146f, 164f + y)], Palette.Health);
+        brush.Polygon(
+            [new(146f, 112f + y), new(184f, 112f + y), new(190f, 164f + y), new(146f, 164f + y)],
+            Palette.Health
+        );
         brush.Box(new Rect(143f, 108f + y, 44f, 14f), Palette.Ink, 4f);
         brush.Box(new Rect(120f, 156f + y, 140f, 48f), Cream, 10f);
         brush.Box(new Rect(84f, 196f + y, 216f, 52f), Palette.Chalk.Shaded(0.95f), 10f);
@@ -28,13 +31,19 @@ internal static partial class ProductArt
             brush.Box(new Rect(134f + 30f * i, 168f + y, 22f, 18f), Palette.Slate, 4f);
         for (int i = 0; i < 6; i++)
             brush.Circle(new(110f + 33f * i, 220f + y), 9f, Palette.Sea);
-        brush.Polygon([new(48f, 242f + y), new(362f, 230f + y), new(318f, 310f + y), new(76f, 310f + y)], Palette.Panel);
+        brush.Polygon(
+            [new(48f, 242f + y), new(362f, 230f + y), new(318f, 310f + y), new(76f, 310f + y)],
+            Palette.Panel
+        );
         brush.Line(new(52f, 246f + y), new(356f, 234f + y), 10f, Palette.Accent);
         for (int row = 0; row < 2; row++)
         {
             for (int i = 0; i < 8 - 2 * row; i++)
             {
-                var crest = new Vector2(60f + 40f * (i + row), 316f + 26f * row + 5f * MathF.Sin(time * 2.4f + i + row));
+                var crest = new Vector2(
+                    60f + 40f * (i + row),
+                    316f + 26f * row + 5f * MathF.Sin(time * 2.4f + i + row)
+                );
                 brush.Circle(crest, 29f, Cream);
                 brush.Circle(crest + new Vector2(0f, 6f), 29f, row == 0 ? Palette.Stamina : Palette.Sea);
             }

@@ -15,7 +15,11 @@ internal sealed class ProductPicture(Business business, float rayLength) : Widge
         {
             float angle = (i * 360f / Rays) + Clock.RealNow * 4f;
             brush.Polygon(
-                [centre, ProductArt.Around(centre, rayLength, angle), ProductArt.Around(centre, rayLength, angle + 180f / Rays)],
+                [
+                    centre,
+                    ProductArt.Around(centre, rayLength, angle),
+                    ProductArt.Around(centre, rayLength, angle + 180f / Rays),
+                ],
                 light.WithAlpha(0.07f)
             );
         }

@@ -4,7 +4,11 @@ public sealed partial class AdsController
 {
     private readonly BannerSlot leftBanner = new(AdFormat.LeftBanner, BannerSize.Standard, BannerCorner.TopLeft);
     private readonly BannerSlot rightBanner = new(AdFormat.RightBanner, BannerSize.Standard, BannerCorner.TopRight);
-    private readonly BannerSlot bigBanner = new(AdFormat.BigBanner, BannerSize.MediumRectangle, BannerCorner.BottomLeft);
+    private readonly BannerSlot bigBanner = new(
+        AdFormat.BigBanner,
+        BannerSize.MediumRectangle,
+        BannerCorner.BottomLeft
+    );
 
     private bool resumeSimpleBannerAfterThisAd;
     private bool resumeBigBannerAfterThisAd;

@@ -19,19 +19,15 @@ public sealed partial class AdsController
 
     private static IRemoteConfig RemoteConfig => OnlineServices.Current.RemoteConfig;
 
-    public void InitializedFirebase() =>
-        AnalyticsStart.Try(
-            this,
-            () =>
-            {
-                // A reconnection and the delayed first try may both get here, and the chain runs once.
-                if (IsFirebaseInitialized)
-                    return;
-                IsFirebaseInitialized = true;
-                SetDefaults();
-                FetchRemoteConfig();
-            }
-        );
+    public void InitializedFirebase() => AnalyticsStart.Try(this, () =>
+        {
+            // A reconnection and the delayed first try may both get here, and the chain runs once.
+            if (IsFirebaseInitialized)
+                return;
+            IsFirebaseInitialized = true;
+            SetDefaults();
+            FetchRemoteConfig();
+        });
 
     public void CheckInternetRestored(bool connected)
     {

@@ -22,7 +22,17 @@ public sealed class HouseAdNetwork(Courier courier) : Component, IAdNetwork
     public void Start(Action started) => courier.Send(started);
 
     public IBanner CreateBanner(string unit, BannerSize size, BannerCorner corner) =>
-        new HouseBanner(this, unit, size, corner switch { BannerCorner.TopLeft => TopLeftBanners, BannerCorner.TopRight => TopRightBanners, _ => MediumRectangles });
+        new HouseBanner(
+            this,
+            unit,
+            size,
+            corner switch
+            {
+                BannerCorner.TopLeft => TopLeftBanners,
+                BannerCorner.TopRight => TopRightBanners,
+                _ => MediumRectangles,
+            }
+        );
 
     public void Load(
         FullScreenKind kind,
@@ -32,7 +42,12 @@ public sealed class HouseAdNetwork(Courier courier) : Component, IAdNetwork
         Action<string> failed
     )
     {
-        var choices = kind switch { FullScreenKind.Interstitial => Interstitials, FullScreenKind.AppOpen => AppOpenAds, _ => RewardedAds };
+        var choices = kind switch
+        {
+            FullScreenKind.Interstitial => Interstitials,
+            FullScreenKind.AppOpen => AppOpenAds,
+            _ => RewardedAds,
+        };
         if (choices.Length > 0)
             courier.Send(() => loaded(new HouseFullScreenAd(this, unit, kind, choices)), LoadSeconds);
         else

@@ -18,13 +18,9 @@ public sealed class LocalConsent(Courier courier) : Component, IConsentService
 
     public void LoadForm(Action<string?> ended) => courier.Send(() => ended(null));
 
-    public void ShowForm(Action<string?> dismissed) =>
-        Question.Ask(
-            Form,
-            yes =>
-            {
-                answer.Store(yes);
-                courier.Send(() => dismissed(null));
-            }
-        );
+    public void ShowForm(Action<string?> dismissed) => Question.Ask(Form, yes =>
+        {
+            answer.Store(yes);
+            courier.Send(() => dismissed(null));
+        });
 }

@@ -15,9 +15,16 @@ public sealed class Journal
         foreach (var (key, value) in parameters)
             values[key] = value;
         file ??= new CappedFile(FileName);
-        file.Append(JsonSerializer.Serialize(new JournalEntry(Clock.Wall, service, name, values), JsonSerializerOptions.Web));
+        file.Append(
+            JsonSerializer.Serialize(new JournalEntry(Clock.Wall, service, name, values), JsonSerializerOptions.Web)
+        );
     }
 }
 
 /// <summary>One line of the <see cref="Journal"/>.</summary>
-public sealed record JournalEntry(DateTime Time, string Service, string Event, OrderedDictionary<string, object> Parameters);
+public sealed record JournalEntry(
+    DateTime Time,
+    string Service,
+    string Event,
+    OrderedDictionary<string, object> Parameters
+);

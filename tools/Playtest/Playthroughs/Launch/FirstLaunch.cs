@@ -34,7 +34,9 @@ internal sealed class FirstLaunch : Playthrough
         {
             foreach (string report in new[] { "ad_impression", "ad_revenue" })
             {
-                int sent = journal.Count(line => line.Split(' ') is var words && words[0] == report && words.Contains($"ad_format={format}"));
+                int sent = journal.Count(line =>
+                    line.Split(' ') is var words && words[0] == report && words.Contains($"ad_format={format}")
+                );
                 bot.Expect($"the journal holds one {report} of {format}", sent == 1);
             }
         }
