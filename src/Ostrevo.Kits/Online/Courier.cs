@@ -9,10 +9,13 @@ public sealed class Courier : Component
     /// <summary>The real time that an ordinary answer takes.</summary>
     private const float Latency = 0.03f;
 
-    private readonly List<(float Due, Action Answer)> underway = [];
+    private readonly List<(double Due, Action Answer)> underway = [];
+
+    // A clock of its own, because an answer is also sent from a cover, whose real time is taken back afterwards.
+    private double now;
 
     /// <summary>Call it on the main thread. Answers that fall due together keep their order.</summary>
-    public void Send(Action answer, float seconds = Latency) => underway.Add((Clock.RealNow + seconds, answer));
+    public void Send(Action answer, float seconds = Latency) => underway.Add((now + seconds, answer));
 
     /// <summary>For an answer that its service promises on the main thread.</summary>
     public void SendToMainThread(Action answer, float seconds = Latency) =>
@@ -20,10 +23,11 @@ public sealed class Courier : Component
 
     protected override void OnFrame()
     {
+        now += Clock.RealDelta;
         for (int i = 0; i < underway.Count; i++)
         {
             var (due, answer) = underway[i];
-            if (due > Clock.RealNow)
+            if (due > now)
                 continue;
             underway.RemoveAt(i--);
             Deliver(answer);
