@@ -14,6 +14,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
+    // Long enough for the card to play the halted mixer's fade, so that closing does not pop.
+    private static readonly TimeSpan FadeOut = TimeSpan.FromMilliseconds(60);
+
     private readonly AudioStream? stream;
 
     public AudioDevice()
@@ -31,6 +34,8 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (stream is not { } open)
             return;
+        Audio.Output?.Halted = true;
+        Thread.Sleep(FadeOut);
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
         Audio.Output = null;

@@ -9,6 +9,9 @@ public abstract class Tween : ITicker
     public const int Forever = -1;
 
     private float elapsed;
+
+    // Unlike the elapsed time, this is negative for a step that its sequence has not reached.
+    private float sought = float.NegativeInfinity;
     private float delay;
     private int loops = 1;
     private bool yoyo;
@@ -98,7 +101,8 @@ public abstract class Tween : ITicker
     /// <summary>Shows the state at a time, counted from before the delay.</summary>
     internal void Seek(float time)
     {
-        float before = begun ? elapsed : float.NegativeInfinity;
+        float before = sought;
+        sought = time;
         elapsed = Math.Clamp(time, 0f, Duration);
         bool resting = (time < delay && before < delay) || (time >= Duration && before >= Duration);
         if (resting || Target.IsDestroyed)

@@ -63,6 +63,9 @@ public sealed class TweenTests : IDisposable
 
         sequence.Rewind();
         Assert.Equal((0f, 1f), (Height, box.LocalScale.X));
+        sequence.PlayForward();
+        game.Seconds(0.25f);
+        Assert.Equal(1.5f, Height, 0.01f);
     }
 
     [Fact]

@@ -18,5 +18,15 @@ internal static class Excuses
         [typeof(SceneShifter)] = "the later scenes will place it",
         [typeof(SceneJudgeMent)] = "the workshop will place it",
         [typeof(CheckMenuCutscene)] = "the workshop will place it",
+        [typeof(TweenPlayer)] = "the strong arms and the call panel will place it",
+        [typeof(RunningSound)] = "the boss's cut-scene will place it",
+        [typeof(BossCutScene)] = "the boss's cut-scene will place it",
+        [typeof(AdForce)] = "a mission's set piece will place it",
+        [typeof(CheckActive)] = "the menus will place it",
+        [typeof(EnableDisable)] = "the missions will place it",
+        [typeof(TriggerAndCollision)] = "the missions will place it",
+        [typeof(LookAtPlayer)] = "the missions' signs will place it",
+        [typeof(TimeScaleController)] = "a panel that freezes play will place it",
+        [typeof(Hover)] = "a mission's fly-past will place it",
     };
 }
