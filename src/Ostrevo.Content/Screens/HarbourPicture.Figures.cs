@@ -44,9 +44,10 @@ internal sealed partial class HarbourPicture
         brush.Box(new Rect(feet.X - 200f, feet.Y, 600f, 26f), Palette.Ink, 3f);
         brush.Box(new Rect(feet.X - 180f, feet.Y + 20f, 600f, 200f), Palette.Ink);
 
-        var core = feet - new Vector2(0f, 250f * Scale);
-        brush.Circle(core, 20f + 2f * MathF.Sin(Clock.RealNow * 2.5f), Palette.Stamina.WithAlpha(0.25f));
-        brush.Circle(core, 11f, Palette.Stamina);
+        var chest = feet - new Vector2(0f, 240f * Scale);
+        var glow = Palette.Accent.WithAlpha(0.8f + 0.2f * MathF.Sin(Clock.RealNow * 2.5f));
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            brush.Line(chest, chest + new Vector2(30f * side, -26f), 7f, glow);
         brush.Box(Rect.Around(feet - new Vector2(3f, 320f * Scale), new Vector2(34f, 7f)), Palette.Stamina, 3f);
     }
 

@@ -16,7 +16,7 @@ internal sealed partial class HarbourPicture : Widget
     {
         var horizon = new Vector2(size.X / 2f, size.Y - SeaDepth);
         DrawSky(brush, size, horizon);
-        DrawSkyline(brush, horizon, row: 0, Ember.Mix(Plum, 0.3f), tallest: 330f);
+        DrawSkyline(brush, horizon, row: 0, Ember.Mix(Plum, 0.62f), tallest: 340f);
         DrawSkyline(brush, horizon, row: 1, Plum.Mix(Night, 0.25f), tallest: 270f);
         DrawSkyline(brush, horizon, row: 2, Plum.Mix(Night, 0.8f), tallest: 170f);
         DrawCrane(brush, horizon + new Vector2(-770f, 0f), 1.15f);
@@ -54,7 +54,7 @@ internal sealed partial class HarbourPicture : Widget
         {
             float width = 200f + 220f * Scatter(i, 4);
             float x = Maths.Wrap(i * 530f + Clock.RealNow * (5f + i), size.X + 600f) - 500f;
-            var cloud = new Rect(x, horizon.Y - 250f - 24f * i, width, 18f);
+            var cloud = new Rect(x, horizon.Y - 220f - 21f * i, width, 18f);
             var colour = Gold.Mix(Ember, i / 10f).WithAlpha(0.55f);
             brush.Box(cloud, colour, Image.Round);
             brush.Box(new Rect(x + width * 0.3f, cloud.Y - 18f, width * 0.45f, 18f), colour, Image.Round);

@@ -10,12 +10,12 @@ public static class TitleCard
     public static Node Add(Node parent)
     {
         var card = Backdrop(parent).Named("Title card");
-        var column = card.Column(0f).At(new Vector2(0.5f, 0.2f));
+        var column = card.Column(0f).At(new Vector2(0.5f, 0.14f));
         Logo(column, LogoSize);
         var line = column.Row(24f);
         Rule();
         var motto = line.Text("BUILT IN A WORKSHOP. MADE FOR THE STREETS.", 28f).Tinted(Palette.Trim);
-        (motto.Spacing, motto.Shadow) = (0.16f, Palette.Ink.WithAlpha(0.3f));
+        motto.Spacing = 0.16f;
         Rule();
         return card;
 

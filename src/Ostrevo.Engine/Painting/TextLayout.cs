@@ -8,7 +8,7 @@ internal record struct Letter(char Character, Glyph Glyph, Colour? Colour, float
 /// <summary>Breaks text into lines and places its letters. It can be used again without allocating.</summary>
 internal sealed class TextLayout
 {
-    public const float LineHeight = 1.25f;
+    private const float LineHeight = 1.3f;
 
     private const float SmallestShare = 0.3f;
     private const float ShrinkStep = 0.95f;

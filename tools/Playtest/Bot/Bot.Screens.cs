@@ -20,6 +20,7 @@ internal sealed partial class Bot
     public void Click(Control control, float seconds = 10f)
     {
         Until($"{control.Node.Path} can be clicked", () => control.CanBeClicked, seconds, () => ScrollTowards(control));
+        AwaitRest(control);
         bool freesPointer = Mouse.Captured;
         if (freesPointer)
             Tap(Key.Alt);
@@ -54,6 +55,13 @@ internal sealed partial class Bot
         Release(Key.MouseLeft);
         Frame();
         return undisturbed;
+    }
+
+    // A list glides on and a panel eases in. What never comes to rest, such as a pulsing button, is clicked anyway.
+    private void AwaitRest(Control control)
+    {
+        var before = new Vector2(-1f);
+        Within(0.5f, () => Vector2.Distance(before, control.Centre) < 0.1f, () => before = control.Centre);
     }
 
     private static void ScrollTowards(Control control)

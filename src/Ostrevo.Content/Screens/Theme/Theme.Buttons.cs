@@ -5,9 +5,9 @@ public static partial class Theme
     public const float ButtonHeight = 72f;
 
     private static readonly ControlLooks Looks = new(
-        Hovered: new ControlLook(Colour.White.WithAlpha(0.14f), Scale: 1.015f),
+        Hovered: new ControlLook(Colour.White.WithAlpha(0.14f)),
         Pressed: new ControlLook(Palette.Ink.WithAlpha(0.25f), Scale: 0.97f),
-        Disabled: new ControlLook(Raised.WithAlpha(0.45f), Opacity: 0.45f)
+        Disabled: new ControlLook(Colour.Clear, Opacity: 0.45f)
     );
 
     /// <summary>The one thing that a screen wants pressed.</summary>
@@ -25,7 +25,12 @@ public static partial class Theme
         node.Text(text, 28f, Fonts.Bold).Tinted(ink);
         if (key != Key.None)
             node.KeyCap(key);
-        return node.AsButton(onClick, key);
+        var button = node.AsButton(onClick, key);
+
+        // Dark letters need a pale face to stay readable when the button is dimmed.
+        if (ink == Palette.Ink)
+            button.Looks = Looks with { Disabled = new ControlLook(Muted.WithAlpha(0.95f), Opacity: 0.7f) };
+        return button;
     }
 
     /// <summary>A round button that shows only an icon.</summary>

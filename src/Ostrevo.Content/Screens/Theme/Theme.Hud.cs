@@ -8,11 +8,12 @@ public static partial class Theme
     public const float ActionGap = 48f;
 
     /// <summary>
-    /// The canvas of a play scene. It captures the pointer while it is active, and its first child is the swipe pad.
+    /// The canvas of a play scene, whose first child is the swipe pad. It is the parent that captures the pointer, so
+    /// hiding the canvas for a cut-scene does not free it.
     /// </summary>
     public static Node PlayScreen(this Node parent, string name, out SwipePad pad)
     {
-        var screen = parent.Screen(name).With(new PointerClaim { Captures = true });
+        var screen = parent.With(new PointerClaim { Captures = true }).Screen(name);
         pad = screen.Group("Swipe area").Add(new SwipePad());
         return screen;
     }
@@ -42,7 +43,7 @@ public static partial class Theme
         node.Icon(icon);
         node.Legend(caption);
         if (control.Key != Key.None)
-            node.KeyCap(control.Key).At(Anchor.Top, y: -18f);
+            node.KeyCap(control.Key).At(Anchor.Top, y: -22f);
         control.Looks = Looks with { Pressed = new ControlLook(Palette.Accent.WithAlpha(0.7f), Scale: 0.94f) };
         return node.Add(control);
     }
@@ -61,7 +62,7 @@ public static partial class Theme
             Knob = pad.Box(Muted, Image.Round).Lit(0.5f).Shadowed(6f).Sized(44f, 44f),
             Reach = 28f,
         };
-        pad.With(stick).KeyCap("WASD").At(Anchor.Top, y: -18f);
+        pad.With(stick).KeyCap("WASD").At(Anchor.Top, y: -22f);
         pad.Legend("Move");
         return holder;
     }

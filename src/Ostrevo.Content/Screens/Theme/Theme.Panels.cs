@@ -7,7 +7,7 @@ public static partial class Theme
     {
         var face = parent.Box(Palette.Panel, 28f).Lit(0.04f).Bordered(Hairline).Shadowed(40f);
         face.Blocks = true;
-        return face.Node.Named(name).Hugging().Wide(width).AsColumn(24f, new Vector2(40f), Anchor.Top);
+        return face.Node.Named(name).Hugging().Wide(width).AsColumn(24f, new Vector2(48f, 40f), Anchor.Top);
     }
 
     /// <summary>A lighter column on a panel, as wide as its parent.</summary>
@@ -70,7 +70,7 @@ public static partial class Theme
         var thumb = view.Box(Muted.WithAlpha(0.5f), Image.Round).Named("Thumb");
         var content = items.Get<Widget>();
 
-        // The padding is room for a hovered card to grow into.
+        // The padding is room for the shadows of what is in the list.
         items.Get<Flow>().Padding = new Vector2(8f);
         thumb.Size = (horizontal ? Vector2.UnitY : Vector2.UnitX) * ThumbWidth;
         content.Size -= 2f * thumb.Size;

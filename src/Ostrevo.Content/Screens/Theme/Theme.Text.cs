@@ -18,7 +18,7 @@ public static partial class Theme
     public static Label HudText(this Node parent, string text, float size = 28f)
     {
         var label = parent.Text(text, size, Fonts.Bold);
-        label.Outline = label.Shadow = Palette.Ink.WithAlpha(0.6f);
+        label.Outline = Palette.Ink.WithAlpha(0.85f);
         return label;
     }
 
@@ -58,7 +58,7 @@ public static partial class Theme
     public static Node KeyCap(this Node parent, string legend)
     {
         const float Side = 34f;
-        var face = parent.Box(Palette.Text, 8f).Named("Key").Shadowed(4f);
+        var face = parent.Box(Palette.Text, 8f).Named("Key");
         face.FadesTo = Colour.Hex(0xC9D2E0);
         var cap = face.Node.AsRow(padding: new Vector2(9f, 0f));
         cap.Text(legend, SmallText, Fonts.Bold).Tinted(Palette.Ink);

@@ -12,11 +12,12 @@ public static partial class Theme
         return bar;
     }
 
-    /// <summary>A ring that empties anticlockwise as its amount falls, for a countdown or a cool-down.</summary>
+    /// <summary>A ring behind its parent's other children that empties as its amount falls, for a countdown.</summary>
     public static Image Dial(this Node parent, Colour colour, float width = 8f)
     {
         var ring = parent.Box(Colour.Clear, Image.Round).Bordered(colour, width).Named("Dial");
         ring.FillFrom = FillFrom.Round;
+        ring.Node.MoveToIndex(0);
         return ring;
     }
 

@@ -2,6 +2,9 @@ namespace Ostrevo.Engine;
 
 public sealed partial class Brush
 {
+    // In pixels. A smaller shadow looks as smooth with half the loops.
+    private const float SmallShadow = 12f;
+
     // A shadow's strength on loops from well inside its shape to well outside.
     private static readonly float[] ShadowFalloff = [1f, 0.85f, 0.4f, 0.1f, 0f];
 
@@ -40,7 +43,8 @@ public sealed partial class Brush
         for (int i = 0; i < corners.Length; i++)
             area += Vector2.Cross(corners[i], corners[(i + 1) % corners.Length]);
         Trace(corners, -MathF.Sign(area) * Pixel / 2f, new Shading(colour), 1f);
-        FillLoop();
+        for (int i = 2; i < loop.Count; i++)
+            Triangles.Triangle(loop[0], loop[i - 1], loop[i]);
         Trace(corners, MathF.Sign(area) * Pixel / 2f, new Shading(colour), 0f);
         JoinLoops();
     }
@@ -49,10 +53,11 @@ public sealed partial class Brush
     public void Border(Rect area, float radius, float width, Colour colour)
     {
         var (box, shading) = (Rounded(area, radius), new Shading(colour));
-        width = MathF.Max(width, Pixel);
+        width = MathF.Max(MathF.Round(width / Pixel), 1f) * Pixel;
         Trace(box, Pixel / 2f, shading, 0f);
         Band(box, -Pixel / 2f, shading, 1f);
-        Band(box, Pixel / 2f - width, shading, 1f);
+        if (width > Pixel)
+            Band(box, Pixel / 2f - width, shading, 1f);
         Band(box, -Pixel / 2f - width, shading, 0f);
     }
 
@@ -72,7 +77,8 @@ public sealed partial class Brush
 
         // The middle is left out: it lies behind the shape.
         Trace(box, -size / 2f, shading, ShadowFalloff[0]);
-        for (int i = 1; i < ShadowFalloff.Length; i++)
+        int stride = size / Pixel < SmallShadow ? 2 : 1;
+        for (int i = stride; i < ShadowFalloff.Length; i += stride)
             Band(box, size * (1.5f * i / (ShadowFalloff.Length - 1) - 0.5f), shading, ShadowFalloff[i]);
     }
 
@@ -97,7 +103,7 @@ public sealed partial class Brush
     private void Trace((Rect Area, float Radius) box, float grown, in Shading shading, float strength)
     {
         BeginLoop(shading);
-        int steps = box.Radius == 0f ? 0 : 1 + (int)MathF.Sqrt(box.Radius / Pixel * 1.5f);
+        int steps = box.Radius == 0f ? 0 : 1 + (int)MathF.Sqrt(box.Radius / Pixel);
         float radius = steps == 0 ? 0f : MathF.Max(box.Radius + grown, 0f);
         var inner = box.Area.Grown(grown - radius);
         ReadOnlySpan<Vector2> centres = [inner.Max, inner.At(Anchor.BottomLeft), inner.Min, inner.At(Anchor.TopRight)];
@@ -141,10 +147,14 @@ public sealed partial class Brush
         loop.Add(new UiVertex(Vector2.Transform(point, transform), uv, channels));
     }
 
+    // Cutting off ever larger corners avoids a fan's long slivers, which are slow without a graphics card.
     private void FillLoop()
     {
-        for (int i = 2; i < loop.Count; i++)
-            Triangles.Triangle(loop[0], loop[i - 1], loop[i]);
+        for (int stride = 1; 2 * stride < loop.Count; stride *= 2)
+        {
+            for (int i = 0; i + stride < loop.Count; i += 2 * stride)
+                Triangles.Triangle(loop[i], loop[i + stride], loop[i + 2 * stride < loop.Count ? i + 2 * stride : 0]);
+        }
     }
 
     private void JoinLoops()

@@ -59,8 +59,8 @@ public sealed partial class Brush
 
     internal void EndSector() => Triangles.Edges.RemoveRange(Triangles.Edges.Count - 2, 2);
 
-    /// <summary>Draws letters; <paramref name="plain"/> ones ignore the colours of rich text.</summary>
-    internal void Letters(ReadOnlySpan<Letter> letters, float size, Vector2 offset, Colour colour, bool plain)
+    /// <summary>Draws letters or, <paramref name="swollen"/> and in one colour, what lies behind them.</summary>
+    internal void Letters(ReadOnlySpan<Letter> letters, float size, Vector2 offset, Colour colour, bool swollen)
     {
         // Text at rest is matched to the pixels. Text that grows or turns is stretched from one of a few sizes.
         float pixels = size / Pixel;
@@ -79,9 +79,9 @@ public sealed partial class Brush
                 phase = (int)(Maths.Wrap(place.M31, 1f) * GlyphAtlas.Phases);
                 place = Matrix3x2.CreateTranslation(MathF.Floor(place.M31), MathF.Round(place.M32));
             }
-            var (area, uv) = Atlas.Find(letter.Glyph, raster, phase);
+            var (area, uv) = Atlas.Find(letter.Glyph, raster, phase, swollen);
             if (!area.IsEmpty)
-                Sprite(area, place, uv, plain ? colour : letter.Colour?.WithAlpha(colour.A) ?? colour);
+                Sprite(area, place, uv, swollen ? colour : letter.Colour?.WithAlpha(colour.A) ?? colour);
         }
     }
 

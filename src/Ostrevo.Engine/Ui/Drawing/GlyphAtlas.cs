@@ -8,12 +8,13 @@ internal sealed class GlyphAtlas
 
     private const int Side = 1024;
     private const int SolidSide = 4;
+    private const int OutlineCopies = 12;
     private const uint ClearWhite = 0x00FFFFFF;
 
     /// <summary>A place that is plain white, so that shapes share a batch with letters.</summary>
     public static readonly Vector2 Solid = new(SolidSide / 2f / Side);
 
-    private readonly Dictionary<(Glyph, float, int), (Rect Area, Rect Uv)> entries = [];
+    private readonly Dictionary<(Glyph, float, int, bool), (Rect Area, Rect Uv)> entries = [];
     private int x;
     private int y;
     private int rowHeight;
@@ -35,34 +36,56 @@ internal sealed class GlyphAtlas
     }
 
     /// <summary>The pixels that a letter covers, counted from its pen, and where they are in the texture.</summary>
-    public (Rect Area, Rect Uv) Find(Glyph glyph, float size, int phase)
+    public (Rect Area, Rect Uv) Find(Glyph glyph, float size, int phase, bool swollen)
     {
-        if (!entries.TryGetValue((glyph, size, phase), out var entry))
-        {
-            var place = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation((float)phase / Phases, 0f);
-            entries[(glyph, size, phase)] = entry = Store(new Coverage(glyph.Figure, place));
-        }
+        if (!entries.TryGetValue((glyph, size, phase, swollen), out var entry))
+            entries[(glyph, size, phase, swollen)] = entry = Store(Rasterise(glyph, size, phase, swollen));
         return entry;
     }
 
-    private (Rect, Rect) Store(Coverage coverage)
+    /// <summary>The letter itself and, to swell it for an outline, copies of it all round.</summary>
+    private static List<Coverage> Rasterise(Glyph glyph, float size, int phase, bool swollen)
+    {
+        var place = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation((float)phase / Phases, 0f);
+        List<Coverage> copies = [new(glyph.Figure, place)];
+        for (int i = 0; swollen && i < OutlineCopies; i++)
+        {
+            var (down, right) = MathF.SinCos(i * MathF.Tau / OutlineCopies);
+            var aside = new Vector2(right, down) * (0.7f + size / 28f);
+            copies.Add(new Coverage(glyph.Figure, place * Matrix3x2.CreateTranslation(aside)));
+        }
+        return copies;
+    }
+
+    private (Rect, Rect) Store(List<Coverage> copies)
     {
         // A clear pixel on every side keeps the neighbours from bleeding in.
-        var (width, height) = (coverage.Width + 2, coverage.Height + 2);
+        var (left, top) = (copies.Min(copy => copy.Left) - 1, copies.Min(copy => copy.Top) - 1);
+        int width = copies.Max(copy => copy.Left + copy.Width) + 1 - left;
+        int height = copies.Max(copy => copy.Top + copy.Height) + 1 - top;
         if (x + width > Side)
             (x, y, rowHeight) = (0, y + rowHeight, 0);
         IsFull |= y + height > Side;
-        if (IsFull || coverage.Width == 0)
+        if (IsFull || copies[0].Width == 0)
             return default;
 
-        for (int row = 0; row < coverage.Height; row++)
-        {
-            for (int column = 0; column < coverage.Width; column++)
-                Texture.Pixels[(y + 1 + row) * Side + x + 1 + column] |= (uint)(coverage[column, row] * 255f) << 24;
-        }
+        foreach (var copy in copies)
+            Stamp(copy, (y + copy.Top - top) * Side + x + copy.Left - left);
         Texture.MarkChanged();
         var uv = new Rect(new Vector2(x, y) / Side, new Vector2(width, height) / Side);
         (x, rowHeight) = (x + width, Math.Max(rowHeight, height));
-        return (new Rect(coverage.Left - 1, coverage.Top - 1, width, height), uv);
+        return (new Rect(left, top, width, height), uv);
+    }
+
+    private void Stamp(Coverage coverage, int corner)
+    {
+        for (int row = 0; row < coverage.Height; row++)
+        {
+            for (int column = 0; column < coverage.Width; column++)
+            {
+                ref uint pixel = ref Texture.Pixels[corner + row * Side + column];
+                pixel = Math.Max(pixel, Colour.White.WithAlpha(coverage[column, row]).Packed);
+            }
+        }
     }
 }

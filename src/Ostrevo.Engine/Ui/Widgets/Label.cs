@@ -3,7 +3,6 @@ namespace Ostrevo.Engine;
 /// <summary>Text, which may hold <see cref="RichText"/> tags and icons.</summary>
 public sealed class Label : Widget
 {
-    private const int OutlineCopies = 8;
     private const float CaretBlinksPerSecond = 1.2f;
 
     public string Text = "";
@@ -53,15 +52,11 @@ public sealed class Label : Widget
     {
         var layout = drawn.Of(Text, Style, size);
         var letters = layout.Letters[..(int)(layout.Letters.Length * Maths.Clamp01(Revealed))];
-        float edge = 1f + layout.FontSize / 32f;
         if (Shadow.A > 0f)
-            brush.Letters(letters, layout.FontSize, new Vector2(0f, 1.5f * edge), Faded(Shadow), plain: true);
-        for (int i = 0; Outline.A > 0f && i < OutlineCopies; i++)
-        {
-            var (y, x) = MathF.SinCos(i * MathF.Tau / OutlineCopies);
-            brush.Letters(letters, layout.FontSize, new Vector2(x, y) * edge, Faded(Outline), plain: true);
-        }
-        brush.Letters(letters, layout.FontSize, default, Colour, plain: false);
+            brush.Letters(letters, layout.FontSize, new Vector2(0f, 2f), Faded(Shadow), swollen: true);
+        if (Outline.A > 0f)
+            brush.Letters(letters, layout.FontSize, default, Faded(Outline), swollen: true);
+        brush.Letters(letters, layout.FontSize, default, Colour, swollen: false);
 
         if (Caret is not { } caret || Clock.RealNow * CaretBlinksPerSecond % 1f > 0.6f)
             return;
