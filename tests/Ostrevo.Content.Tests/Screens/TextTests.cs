@@ -60,7 +60,7 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
-    public void An_idle_interface_allocates_nothing_whether_drawn_or_not()
+    public void An_idle_interface_allocates_nothing_from_frame_to_frame()
     {
         screen.Dialog("Paused", out var body).Active = true;
         body.Row().PrimaryButton("Resume", key: Key.Enter);
@@ -70,12 +70,11 @@ public sealed class TextTests : IDisposable
         screen.MoveStick(out _);
         var picture = new UiPicture();
         game.Press(Key.W);
+        game.FrameEnded += picture.Rebuild;
         game.Seconds(0.5f);
-        picture.Rebuild();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Frames(10);
-        picture.Rebuild();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
