@@ -1,0 +1,64 @@
+using static Ostrevo.Game.AnimParameters;
+
+namespace Ostrevo.Content;
+
+public static partial class HeroMachine
+{
+    /// <summary>
+    /// The rules multiply his root motion, and the speed of his clips, by this whenever he is not sprinting. His
+    /// strides are made to match, so a scene should start him with the same.
+    /// </summary>
+    public const float Pace = 1.25f;
+
+    private const float SprintBoost = 2f;
+    private const string Airborne = "Airborne";
+
+    private static readonly Footfalls Steps = new(AnimEvents.LeftStep, AnimEvents.RightStep);
+
+    private static void AddOnFoot(MachinePlan plan)
+    {
+        var body = plan.Base;
+        body.State(AnimStates.Idle, StandingClips.HeroIdle)
+            .In(Free)
+            .To(AnimStates.Grounded, 0.08f, When.Above(Forward, 0.05f));
+        body.State(AnimStates.Grounded, Locomotion.OnFoot("Hero", StandingClips.HeroIdle, Steps, Pace))
+            .In(Free)
+            .To(AnimStates.Idle, 0.25f, When.Below(Forward, 0.02f));
+        body.State("Dash", Locomotion.Banking("Hero Sprint", Gaits.Sprint, Steps, SprintBoost))
+            .In(Free)
+            .From(AnimStates.Grounded, 0.18f, When.On(Dash), When.Off(Crouch))
+            .To(AnimStates.Grounded, 0.22f, When.Off(Dash));
+
+        var sneak = Gaits.Sneak.Bake("Hero Sneak", Steps, Pace);
+        body.State("Crouching", new Blend(Forward, (0f, StandingClips.Crouch), (1f, sneak)))
+            .In(Free)
+            .From(Free, 0.18f, When.On(Crouch))
+            .To(AnimStates.Grounded, 0.2f, When.Off(Crouch));
+        body.State(JumpClips.Roll).After(0.85f, AnimStates.Grounded, 0.15f);
+    }
+
+    private static void AddJumps(MachinePlan plan)
+    {
+        plan.Parameter(OnGround, 1f);
+        var body = plan.Base;
+
+        // One press can ask for both kinds of jump. The trigger must be used up, or it would fire on landing.
+        body.State("Leap", JumpClips.Leap)
+            .From(Free, 0.06f, When.On(Jumping), When.Triggered(Jump))
+            .From(Free, 0.06f, When.On(Jumping), When.Off(Crouch))
+            .After(0.8f, Airborne, 0.15f);
+        body.State("Spring", JumpClips.Spring)
+            .From(Free, 0.08f, When.Triggered(Jump))
+            .To("Leap", 0.06f, When.On(Jumping))
+            .After(0.7f, Airborne, 0.15f);
+
+        body.State(Airborne, JumpClips.Airborne)
+            .From(Free, 0.2f, When.Off(OnGround))
+            .To(AnimStates.Grounded, 0.12f, When.On(OnGround), When.Above(Forward, 0.3f))
+            .To(JumpClips.Land.Name, 0.06f, When.On(OnGround));
+        body.State(JumpClips.Land)
+            .In(Free)
+            .To(AnimStates.Grounded, 0.18f, When.Above(Forward, 0.3f))
+            .After(0.7f, AnimStates.Idle, 0.15f);
+    }
+}
