@@ -29,11 +29,17 @@ public sealed partial record Hero
                 shape.Arm(0.868f, 0.03f)
             );
             mesh.Loft(Clothes.Top, capped: false, shape.Arm(1.335f, 0.0705f), shape.Arm(1.295f, 0.067f));
-            mesh.Loft(Clothes.Shoes, capped: false, shape.Leg(0.17f, 0.05f, Clothes.Soles), shape.Leg(0.17f, 0.064f), shape.Leg(0.09f, 0.06f));
+            mesh.Loft(
+                Clothes.Shoes,
+                capped: false,
+                shape.Leg(0.19f, 0.055f, Clothes.Soles),
+                shape.Leg(0.16f, 0.071f),
+                shape.Leg(0.09f, 0.062f)
+            );
 
-            mesh.Bone = At(Bone.RightShin, 0.7f);
-            using (mesh.At(HumanRig.Joint(Bone.RightShin) + new Vector3(0f, -0.01f, 0.052f), pitch: 90f))
-                mesh.Taper(Vector3.Zero, new(0.1f, 0.14f), new(0.06f, 0.085f), 0.04f, Steel, underside: false);
+            mesh.Bone = At(Bone.RightShin, 0.6f);
+            using (mesh.At(HumanRig.Joint(Bone.RightShin) + new Vector3(0f, -0.015f, 0.06f), pitch: 90f))
+                mesh.Taper(Vector3.Zero, new(0.095f, 0.12f), new(0.06f, 0.075f), 0.04f, Steel, underside: false);
 
             mesh.Bone = On(Bone.Head);
             mesh.Rod(Ear, Ear + Vector3.Right * 0.032f, 0.044f, Steel, sides: 7, endRadius: 0.035f);
@@ -49,7 +55,11 @@ public sealed partial record Hero
     private static void AddCollar(MeshBuilder mesh)
     {
         mesh.Bone = On(Bone.Chest);
-        Vector2[] plan = [.. Outline.Arc(default, 0.108f, 50f, -230f, 6), .. Outline.Arc(default, 0.084f, -230f, 50f, 6)];
+        Vector2[] plan =
+        [
+            .. Outline.Arc(default, 0.108f, 50f, -230f, 6),
+            .. Outline.Arc(default, 0.084f, -230f, 50f, 6),
+        ];
         using (mesh.At(new Vector3(0f, 1.445f, -0.012f), pitch: 14f))
             mesh.Prism(plan, Vector3.Zero, 0.072f, Clothes.Trim);
     }
@@ -58,14 +68,34 @@ public sealed partial record Hero
     {
         mesh.Bone = On(Bone.Chest);
         var core = shape.Back(CoreHeight);
-        mesh.Rod(core + Vector3.Forward * 0.02f, core - Vector3.Forward * 0.028f, 0.108f, Steel, sides: 8, endRadius: 0.088f);
+        mesh.Rod(
+            core + Vector3.Forward * 0.02f,
+            core - Vector3.Forward * 0.028f,
+            0.108f,
+            Steel,
+            sides: 8,
+            endRadius: 0.088f
+        );
         mesh.Rod(core, core - Vector3.Forward * 0.03f, 0.074f, Clothes.Trim, sides: 8);
     }
 
     private static Mesh ModelLights()
     {
         var (mesh, shape) = (new MeshBuilder { Bone = On(Bone.Chest) }, new BodyShape(Looks.Physique));
-        var bolt = Outline.Of(0.022f, 0.062f, -0.036f, -0.01f, -0.004f, -0.01f, -0.022f, -0.062f, 0.036f, 0.012f, 0.004f, 0.012f);
+        var bolt = Outline.Of(
+            0.022f,
+            0.062f,
+            -0.036f,
+            -0.01f,
+            -0.004f,
+            -0.01f,
+            -0.022f,
+            -0.062f,
+            0.036f,
+            0.012f,
+            0.004f,
+            0.012f
+        );
         mesh.Extrude(bolt, shape.Back(CoreHeight) - Vector3.Forward * 0.03f, 0.008f, Glow);
         mesh.Extrude(Outline.Oval(0.055f, 0.055f, sides: 6), shape.Front(CoreHeight), 0.02f, Glow);
         foreach (float side in BothSides(mesh))

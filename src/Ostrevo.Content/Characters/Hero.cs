@@ -34,15 +34,19 @@ public sealed partial record Hero(Skeleton Skeleton, SkinnedMeshView View, Node 
         Extras = AddGear,
     };
 
-    private static readonly Lazy<Mesh> Body = new(() => Figure.Model(Looks, mesh => Dyes.Undyed(mesh, Clothes)).Near);
+    private static readonly Lazy<Mesh> Body = new(() =>
+        PersonBody.Model(Looks, mesh => Dyes.Undyed(mesh, Clothes)).Near
+    );
     private static readonly Lazy<Mesh> Lights = new(ModelLights);
     private static readonly Lazy<Mesh> Quiff = new(ModelHair);
 
     /// <summary>Gives a node two children, the skeleton and then the model, without anything to move them.</summary>
     public static Hero Dress(Node body)
     {
-        var (skeleton, view) = Figure.Dress(body, Body.Value, null, new Material { Texture = FirstSwatch });
-        Figure.Skin(view.Node.AddChild("Lights"), skeleton, Lights.Value, new Material { Lit = false }).CastsShadow = false;
+        var (skeleton, view) = PersonBody.Dress(body, Body.Value, null, new Material { Texture = FirstSwatch });
+        PersonBody
+            .Skin(view.Node.AddChild("Lights"), skeleton, Lights.Value, new Material { Lit = false })
+            .CastsShadow = false;
 
         var hair = skeleton[Bone.Head].AddChild("Hair", -HumanRig.Joint(Bone.Head));
         hair.Add(new MeshView { Mesh = Quiff.Value, Material = new Material() });

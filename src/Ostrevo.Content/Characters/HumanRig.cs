@@ -62,7 +62,10 @@ public static class HumanRig
         var holder = body.AddChild("Skeleton");
         var bones = new Node[BoneCount];
         foreach (var bone in Enum.GetValues<Bone>())
-            bones[(int)bone] = (ParentOf(bone) is { } parent ? bones[(int)parent] : holder).AddChild($"{bone}", Offset(bone));
+            bones[(int)bone] = (ParentOf(bone) is { } parent ? bones[(int)parent] : holder).AddChild(
+                $"{bone}",
+                Offset(bone)
+            );
         return new Skeleton(bones);
     }
 

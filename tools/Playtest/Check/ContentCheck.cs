@@ -7,15 +7,18 @@ internal static class ContentCheck
     {
         var problems = new List<string>();
         var placed = new HashSet<Type>();
+        var machines = new HashSet<StateMachine>();
         var scenes = GameScenes.All.DistinctBy(scene => scene.Name).ToList();
         using var game = new TestGame(_ => { });
         foreach (var definition in scenes)
         {
             var content = new SceneContent(definition);
             placed.UnionWith(content.Components.Select(component => component.GetType()));
+            machines.UnionWith(content.Components.OfType<Puppeteer>().Select(puppeteer => puppeteer.Machine));
             problems.AddRange(ProblemsOf(content).Select(problem => $"{definition.Name}: {problem}"));
         }
         problems.AddRange(PlacementRule.Problems(placed));
+        problems.AddRange(AnimationRule.NameProblems(machines));
 
         foreach (string problem in problems.Distinct())
             Console.WriteLine(problem);
@@ -25,5 +28,6 @@ internal static class ContentCheck
         return problems.Count == 0;
     }
 
-    private static IEnumerable<string> ProblemsOf(SceneContent content) => [.. RequiredFieldRule.Problems(content)];
+    private static IEnumerable<string> ProblemsOf(SceneContent content) =>
+        [.. RequiredFieldRule.Problems(content), .. AnimationRule.Problems(content)];
 }

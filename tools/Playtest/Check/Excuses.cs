@@ -3,6 +3,12 @@ namespace Ostrevo.Playtest;
 /// <summary>What the content check lets pass, and why.</summary>
 internal static class Excuses
 {
+    /// <summary>Animation events that need no receiver, by the method they name.</summary>
+    public static readonly Dictionary<string, string> Unheard = [];
+
+    /// <summary>States and parameters that the rules name and no state machine has.</summary>
+    public static readonly Dictionary<string, string> NotInAnyMachine = [];
+
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {
         [typeof(Stick)] = "the play screen will place it",

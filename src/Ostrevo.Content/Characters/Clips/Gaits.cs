@@ -43,7 +43,7 @@ public static class Gaits
         PushOff = 60f,
         Lean = 28f,
         Twist = 15f,
-        ArmSwing = 72f,
+        ArmSwing = 62f,
         Fists = 0.1f,
     };
 
@@ -51,8 +51,9 @@ public static class Gaits
     {
         Speed = 1.35f,
         Seconds = 0.9f,
-        Lift = 0.08f,
-        Sink = 0.33f,
+        Lift = 0.06f,
+        PushOff = 28f,
+        Sink = 0.27f,
         Bob = 0.012f,
         Straddle = 0.13f,
         Lean = 44f,

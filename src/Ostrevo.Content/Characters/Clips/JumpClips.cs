@@ -105,7 +105,7 @@ public static class JumpClips
             .Event(AnimEvents.JumpSound)
             .Key(0.2f, flying.Carried(speed * 0.2f))
             .Event(AnimEvents.JumpOver)
-            .Key(0.34f, flying.Carried(speed * 0.34f))
+            .Key(0.34f, flying.Mix(Tucked, 0.25f).Carried(speed * 0.34f))
             .Once();
 
     private static Clip Unfold(string name, Posture flying, float speed) =>
@@ -131,7 +131,7 @@ public static class JumpClips
         var crouched = StandingClips.Crouched;
         return new Choreography(AnimStates.Roll, StandingClips.Proud)
             .Key(0.16f, diving.Carried(0.5f))
-            .Key(0.31f, ball.Pelvis(150f).Hips(0f, -0.33f, -0.1f).Carried(1.25f))
+            .Key(0.31f, ball.Pelvis(150f).Hips(0f, -0.3f, -0.1f).Carried(1.25f))
             .Key(0.44f, ball.Pelvis(240f).Hips(0f, -0.66f, 0.1f).Carried(1.85f))
             .Event(AnimEvents.LeftStep)
             .Key(0.55f, ball.Pelvis(318f).Hips(0f, -0.72f, 0.05f).Carried(2.35f))
@@ -141,6 +141,9 @@ public static class JumpClips
             .Once();
 
         static Posture FullCircle(Posture posture) =>
-            posture with { PelvisAngles = posture.PelvisAngles + new Vector3(360f, 0f, 0f) };
+            posture with
+            {
+                PelvisAngles = posture.PelvisAngles + new Vector3(360f, 0f, 0f),
+            };
     }
 }

@@ -10,7 +10,7 @@ public static class Hairdresser
         mesh.Bone = BodyShape.On(Bone.Head);
         var paint = Paint.Grounded(colour, 0.72f);
         if (style != HairStyle.Crest)
-            AddScalp(mesh, shape, paint, underHat ? 0.006f : 0.016f);
+            AddScalp(mesh, shape, paint, underHat ? 0.008f : 0.016f);
         if (style == HairStyle.Long)
             AddCurtain(mesh, paint);
         if (underHat)
@@ -23,7 +23,14 @@ public static class Hairdresser
         else if (style == HairStyle.Crest)
             AddCrest(mesh, paint);
         else
-            mesh.Taper(new(0.015f, 1.738f, 0.085f), new(0.15f, 0.1f), new(0.11f, 0.08f), 0.07f, paint, new(0.01f, -0.015f));
+            mesh.Taper(
+                new(0.015f, 1.738f, 0.085f),
+                new(0.15f, 0.1f),
+                new(0.11f, 0.08f),
+                0.07f,
+                paint,
+                new(0.01f, -0.015f)
+            );
     }
 
     /// <summary>Tufts swept up and back. A greater length makes a mane.</summary>
@@ -50,7 +57,8 @@ public static class Hairdresser
         mesh.Loft(
             paint,
             shape.Head(1.728f, 0.002f, sideDrop: 0.05f, backDrop: 0.14f),
-            shape.Head(1.738f, thickness, sideDrop: 0.02f, backDrop: 0.07f),
+            shape.Head(1.732f, thickness, sideDrop: 0.04f, backDrop: 0.102f),
+            shape.Head(1.742f, thickness * 1.1f, sideDrop: 0.018f, backDrop: 0.026f),
             shape.Head(1.778f, thickness * 1.3f, sideDrop: 0.004f, backDrop: 0.016f),
             shape.Head(1.795f + thickness, thickness)
         );

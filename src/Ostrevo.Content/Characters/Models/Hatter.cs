@@ -20,12 +20,24 @@ internal static class Hatter
                 AddDome(mesh, shape, colour, dark, grow: 0.034f, drop: 0.09f, top: 1.845f);
                 break;
             case Hat.PeakedCap:
-                mesh.Loft(colour, Band(1.715f, 0.128f, dark), Band(1.765f, 0.13f), Band(1.81f, 0.165f), Band(1.835f, 0.1f));
+                mesh.Loft(
+                    colour,
+                    Band(1.715f, 0.128f, dark),
+                    Band(1.765f, 0.13f),
+                    Band(1.81f, 0.165f),
+                    Band(1.835f, 0.1f)
+                );
                 AddPeak(mesh, Palette.Ink, reach: 0.075f);
                 mesh.Box(new(0f, 1.775f, 0.142f), new(0.04f, 0.04f, 0.014f), Palette.Accent);
                 break;
             case Hat.Brimmed:
-                mesh.Loft(colour, Band(1.72f, 0.215f), Band(1.738f, 0.13f, dark), Band(1.772f, 0.126f), Band(1.85f, 0.105f));
+                mesh.Loft(
+                    colour,
+                    Band(1.72f, 0.215f),
+                    Band(1.738f, 0.13f, dark),
+                    Band(1.772f, 0.126f),
+                    Band(1.85f, 0.105f)
+                );
                 break;
         }
     }
@@ -33,7 +45,15 @@ internal static class Hatter
     private static Ring Band(float y, float radius, Colour? colour = null) =>
         Ring.Level(Outline.Oval(2f * radius, 2.16f * radius, sides: 10), new Vector3(0f, y, 0f), colour: colour);
 
-    private static void AddDome(MeshBuilder mesh, BodyShape shape, Colour colour, Colour rim, float grow, float drop, float top) =>
+    private static void AddDome(
+        MeshBuilder mesh,
+        BodyShape shape,
+        Colour colour,
+        Colour rim,
+        float grow,
+        float drop,
+        float top
+    ) =>
         mesh.Loft(
             colour,
             shape.Head(1.712f, grow, drop / 2f, drop, rim),

@@ -4,7 +4,7 @@ namespace Ostrevo.Content;
 
 internal sealed partial class PersonModel
 {
-    /// <summary>The same outline and colours in a sixth of the triangles.</summary>
+    /// <summary>The same outline and colours in a fraction of the triangles.</summary>
     public Mesh Far()
     {
         mesh.Loft(
@@ -14,21 +14,19 @@ internal sealed partial class PersonModel
             Coarse(shape.Trunk(1.4f, 0.008f)),
             Coarse(shape.Trunk(1.51f))
         );
-        var crown =
-            look.Hat != Hat.None ? look.HatColour
-            : look.Hair != HairStyle.None ? look.HairColour
-            : look.Skin;
+        var crown = look.Hair is HairStyle.None or HairStyle.Crest ? look.Skin : look.HairColour;
         mesh.Loft(
             look.Skin,
             Coarse(shape.Head(1.5f, 0.02f)),
-            Coarse(shape.Head(1.72f, look.Hat == Hat.None ? 0.005f : 0.03f, 0.03f, 0.12f, crown)),
-            Coarse(shape.Head(1.81f, 0.04f))
+            Coarse(shape.Head(1.72f, 0.005f, 0.03f, 0.12f, crown)),
+            Coarse(shape.Head(1.8f, 0.03f))
         );
+        Hatter.AddHat(mesh, shape, look.Hat, look.HatColour);
         foreach (float _ in BothSides(mesh))
         {
             mesh.Loft(
                 look.Skin,
-                shape.Arm(1.44f, 0.08f, Covered(1.3f > SleeveEnd, outfit.Sleeves), sides: 4),
+                shape.Arm(1.42f, 0.08f, Covered(1.3f > SleeveEnd, outfit.Sleeves), sides: 4),
                 shape.Arm(1.12f, 0.062f, Covered(1f > SleeveEnd, outfit.Sleeves), sides: 4),
                 shape.Arm(0.88f, 0.048f, outfit.Gloves, sides: 4),
                 shape.Arm(0.75f, 0.05f, sides: 4)
@@ -36,8 +34,8 @@ internal sealed partial class PersonModel
             mesh.Loft(
                 look.Skin,
                 capped: false,
-                shape.Leg(0.92f, 0.112f, outfit.Trousers, sides: 4),
-                shape.Leg(0.49f, 0.082f, Covered(0.3f > TrouserEnd, outfit.Trousers), sides: 4),
+                shape.Leg(0.93f, 0.095f, outfit.Trousers, sides: 4),
+                shape.Leg(0.49f, 0.09f, Covered(0.3f > TrouserEnd, outfit.Trousers), sides: 4),
                 shape.Leg(0.08f, 0.062f, sides: 4)
             );
             mesh.Bone = On(Bone.RightFoot);
@@ -50,5 +48,8 @@ internal sealed partial class PersonModel
     private static Colour? Covered(bool covered, Colour cloth) => covered ? cloth : null;
 
     private static Ring Coarse(Ring ring) =>
-        ring with { Points = [.. ring.Points.Where((_, index) => index is 0 or 2 or 4 or 5 or 7 or 9)] };
+        ring with
+        {
+            Points = [.. ring.Points.Where((_, index) => index is 0 or 2 or 4 or 5 or 7 or 9)],
+        };
 }

@@ -16,12 +16,14 @@ internal sealed partial class PersonModel
         mesh.Loft(look.Skin, [.. shape.HeadHeights.Select(y => shape.Head(y))]);
         if (look.Beard)
         {
-            mesh.Loft(
-                look.HairColour,
-                shape.Head(1.495f, 0.004f),
-                shape.Head(1.55f, 0.002f),
-                shape.Head(1.6f, 0.001f, sideDrop: -0.02f)
-            );
+            // Set forward, so that it sinks into the back of the head.
+            using (mesh.At(Vector3.Forward * 0.008f))
+                mesh.Loft(
+                    look.HairColour,
+                    shape.Head(1.496f, 0.004f),
+                    shape.Head(1.555f, 0.004f),
+                    shape.Head(1.598f, 0.004f, sideDrop: -0.03f)
+                );
         }
     }
 
@@ -37,11 +39,23 @@ internal sealed partial class PersonModel
             Mark(Palette.Ink, 3, EyeHeight, 0.034f, -0.005f, 0.044f, -0.005f, 0.044f, 0.009f, 0.034f, 0.009f);
             Mark(Palette.Ink, 3, EyeHeight, 0.018f, 0.013f, 0.065f, 0.01f, 0.067f, 0.016f, 0.018f, 0.018f);
             var brow = look.HairColour.Shaded(0.7f);
-            Mark(brow, 3, EyeHeight + 0.03f, 0.014f, inner, 0.067f, -inner / 2f, 0.063f, 0.01f - inner / 2f, 0.014f, inner + 0.013f);
+            Mark(
+                brow,
+                3,
+                EyeHeight + 0.03f,
+                0.014f,
+                inner,
+                0.067f,
+                -inner / 2f,
+                0.063f,
+                0.01f - inner / 2f,
+                0.014f,
+                inner + 0.013f
+            );
 
             float corner = 0.009f * look.Smile;
             var lips = look.Skin.Mix(Colour.Hex(0x5A1F22), 0.72f);
-            Mark(lips, 2, mouth, 0f, -0.005f, 0.016f, -0.004f, 0.033f, corner + 0.002f, 0f, 0.003f);
+            Mark(lips, look.Beard ? 9 : 2, mouth, 0f, -0.005f, 0.016f, -0.004f, 0.033f, corner + 0.002f, 0f, 0.003f);
 
             var (bridge, tip) = (new Vector3(0f, 1.668f, FaceZ), new Vector3(0f, 1.613f, FaceZ + 0.028f));
             var wing = new Vector3(0.02f, 1.606f, FaceZ);

@@ -4,9 +4,26 @@ namespace Ostrevo.Content;
 
 internal sealed partial class PersonModel
 {
-    private static readonly (float Y, float Radius)[] ArmProfile = [(1.452f, 0.03f), (1.425f, 0.058f), (1.36f, 0.066f), (1.19f, 0.05f), (1.12f, 0.046f), (1.04f, 0.05f), (0.87f, 0.032f)];
+    private static readonly (float Y, float Radius)[] ArmProfile =
+    [
+        (1.452f, 0.04f),
+        (1.425f, 0.058f),
+        (1.36f, 0.066f),
+        (1.19f, 0.05f),
+        (1.12f, 0.046f),
+        (1.04f, 0.05f),
+        (0.87f, 0.032f),
+    ];
 
-    private static readonly (float Y, float Radius)[] LegProfile = [(0.93f, 0.066f), (0.8f, 0.09f), (0.56f, 0.068f), (0.49f, 0.064f), (0.38f, 0.066f), (0.1f, 0.044f)];
+    private static readonly (float Y, float Radius)[] LegProfile =
+    [
+        (0.93f, 0.066f),
+        (0.8f, 0.092f),
+        (0.56f, 0.075f),
+        (0.49f, 0.069f),
+        (0.38f, 0.072f),
+        (0.1f, 0.047f),
+    ];
 
     private float SleeveEnd =>
         outfit.SleeveCut switch
@@ -29,7 +46,17 @@ internal sealed partial class PersonModel
     private void AddArm()
     {
         var sections = Clothed(ArmProfile, SleeveEnd, outfit.Sleeves, outfit.Trim, look.Skin);
-        mesh.Loft(look.Skin, [.. sections.Select(section => shape.Arm(section.Y, section.Radius, section.Colour))]);
+        Ring[] rings = [.. sections.Select(section => shape.Arm(section.Y, section.Radius, section.Colour))];
+        rings[0] = IntoShoulder(rings[0], inwards: 0.05f, share: 0.35f);
+        rings[1] = IntoShoulder(rings[1], inwards: 0.012f, share: 0.85f);
+        mesh.Loft(look.Skin, rings);
+
+        static Ring IntoShoulder(Ring ring, float inwards, float share) =>
+            new(
+                [.. ring.Points.Select(point => point - Vector3.Right * inwards)],
+                At(Bone.RightUpperArm, share),
+                ring.Colour
+            );
     }
 
     private void AddLeg()
@@ -85,7 +112,14 @@ internal sealed partial class PersonModel
         );
         mesh.Bone = On(Bone.RightHand);
         var thumb = wrist + new Vector3(-0.01f, -0.025f, 0.032f);
-        mesh.Rod(thumb, thumb + new Vector3(-0.028f, -0.062f, 0.026f), 0.022f * bulk, colour, sides: 4, endRadius: 0.015f);
+        mesh.Rod(
+            thumb,
+            thumb + new Vector3(-0.028f, -0.062f, 0.026f),
+            0.022f * bulk,
+            colour,
+            sides: 4,
+            endRadius: 0.015f
+        );
 
         Ring Section(float y, float thick, float wide, BoneLink bone, float inwards = 0f) =>
             Ring.Level(Outline.Rectangle(thick * bulk, wide * bulk), wrist + new Vector3(-inwards, y, 0f), bone);

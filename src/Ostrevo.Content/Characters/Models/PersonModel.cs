@@ -32,49 +32,41 @@ internal sealed partial class PersonModel(Look look)
     public static Mesh Shaded(Mesh plain) =>
         new MeshBuilder()
             .Add(plain)
-            .Shade((position, normal) => Maths.Mix(0.86f, 1f, position.Y / 1.4f) * (1f + 0.12f * MathF.Min(normal.Y, 0f)))
+            .Shade(
+                (position, normal) => Maths.Mix(0.86f, 1f, position.Y / 1.4f) * (1f + 0.12f * MathF.Min(normal.Y, 0f))
+            )
             .Build();
 
     private void AddTrunk()
     {
         mesh.Loft(outfit.Trousers, shape.Trunk(0.81f), shape.Trunk(0.9f), shape.Trunk(0.98f));
-        mesh.Loft(
-            outfit.Top,
-            capped: false,
-            shape.Trunk(0.965f, -0.01f, outfit.Trim),
-            shape.Trunk(0.965f, 0.008f, outfit.Trim),
-            shape.Trunk(1.005f, 0.01f),
+        Ring[] top =
+        [
+            shape.Trunk(0.975f, -0.01f, outfit.Trim),
+            shape.Trunk(0.975f, 0.008f, outfit.Trim),
+            shape.Trunk(1.015f, 0.012f),
             shape.Trunk(1.1f, 0.008f),
             shape.Trunk(1.29f),
             shape.Trunk(1.41f),
             shape.Trunk(1.475f, colour: outfit.Trim),
-            shape.Trunk(1.49f, -0.035f)
-        );
+            shape.Trunk(1.49f, -0.035f),
+        ];
         if (outfit.Shirt is { } shirt)
-            AddOpening(shirt);
+        {
+            top = Array.ConvertAll(top, ring => ring with { Points = [.. ring.Points, .. Opening(ring, -0.002f)] });
+            mesh.Loft(shirt, capped: false, [.. top[1..^1].Select(ring => new Ring(Opening(ring, 0.002f), ring.Bone))]);
+        }
+        mesh.Loft(outfit.Top, capped: false, top);
         if (outfit.LegCut == LegCut.Skirt)
             AddSkirt();
     }
 
-    private void AddOpening(Colour shirt)
+    /// <summary>The two edges of an open jacket at a ring's height. It parts wider towards the collar.</summary>
+    private static Vector3[] Opening(Ring ring, float forward)
     {
-        (float Y, float Grow, float Width)[] rows =
-        [
-            (0.965f, 0.008f, 0.028f),
-            (1.005f, 0.01f, 0.028f),
-            (1.1f, 0.008f, 0.03f),
-            (1.29f, 0f, 0.04f),
-            (1.41f, 0f, 0.056f),
-            (1.475f, 0f, 0.05f),
-        ];
-        mesh.Loft(shirt, capped: false, [.. rows.Select(Strip)]);
-
-        Ring Strip((float Y, float Grow, float Width) row)
-        {
-            var middle = shape.Front(row.Y) + Vector3.Forward * (row.Grow + 0.003f);
-            var across = Vector3.Right * row.Width;
-            return new Ring([middle + across, middle - across, middle - Vector3.Forward * 0.02f], TrunkBone(row.Y));
-        }
+        var front = ring.Points[0];
+        float halfWidth = MathF.Min(Maths.Mix(0.026f, 0.056f, Maths.Fraction(1.1f, 1.41f, front.Y)), 0.8f * front.X);
+        return [new(-halfWidth, front.Y, front.Z + forward), new(halfWidth, front.Y, front.Z + forward)];
     }
 
     private void AddSkirt()

@@ -73,7 +73,13 @@ public sealed class Choreography(string name, Posture start)
     private Clip Bake(PostureKey[] all, bool loops)
     {
         var track = new PostureTrack(all, loops);
-        var clip = new Clip(name, all[^1].Time, HumanRig.BoneCount, (time, bones) => track.At(time).Solve(bones), loops);
+        var clip = new Clip(
+            name,
+            all[^1].Time,
+            HumanRig.BoneCount,
+            (time, bones) => track.At(time).Solve(bones),
+            loops
+        );
         return clip.WithEvents(events);
     }
 }

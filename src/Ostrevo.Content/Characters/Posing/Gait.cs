@@ -90,7 +90,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
     private Posture Swing(Posture posture, BodySide side, float ahead) =>
         posture.Arm(
             side,
-            swing: ArmSwing * (ahead - 0.2f),
+            swing: ArmSwing * (ahead - 0.2f) + 0.7f * Lean,
             spread: 11f - 2f * ahead,
             bend: ElbowBend + (6f + 0.12f * ElbowBend) * ahead,
             turnIn: 0.14f * ElbowBend * (1f + 0.6f * ahead)
@@ -102,7 +102,9 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
         float sinceDown = Maths.Wrap(phase + Contact / 2f, 1f);
         float sweep = Speed * Seconds * Contact;
         float landing = -0.3f * PushOff;
-        float ahead, height, pitch;
+        float ahead,
+            height,
+            pitch;
         if (sinceDown < Contact)
         {
             float t = sinceDown / Contact;

@@ -81,7 +81,7 @@ internal abstract class Limb(Bone first, float hinge, Vector3 easy, Vector3 easy
     private Vector3 NaturalHinge(Vector3 direction) =>
         Quaternion.Between(easy, direction) * easyHinge.AlongPlane(easy).Unit;
 
-    private sealed class ArmLimb() : Limb(Bone.RightUpperArm, -1f, new(0.3f, -0.4f, 0.85f), new(0.15f, -1f, -0.5f))
+    private sealed class ArmLimb() : Limb(Bone.RightUpperArm, -1f, new(0.45f, -0.45f, 0.77f), new(0.05f, -1f, -0.6f))
     {
         protected override Vector3 PinnedEnd(LimbPosture limb) => limb.Place;
 

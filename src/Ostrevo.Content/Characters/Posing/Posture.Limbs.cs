@@ -31,17 +31,15 @@ public readonly partial record struct Posture
     /// end stays put. Positive <paramref name="knee"/> turns the knee outwards.
     /// </summary>
     public Posture Foot(BodySide side, float x, float y, float z, float pitch = 0f, float yaw = 0f, float knee = 0f) =>
-        WithLegs(
-            side,
-            leg =>
-                leg with
-                {
-                    Place = new(x * Sign(side), y, z),
-                    Pinned = 1f,
-                    Swivel = knee,
-                    AimAngles = new(pitch, yaw * Sign(side), 0f),
-                    Aimed = 1f,
-                }
+        WithLegs(side, leg =>
+            leg with
+            {
+                Place = new(x * Sign(side), y, z),
+                Pinned = 1f,
+                Swivel = knee,
+                AimAngles = new(pitch, yaw * Sign(side), 0f),
+                Aimed = 1f,
+            }
         );
 
     /// <summary>Lifts the heel of a pinned foot, which stays where it is.</summary>
@@ -50,9 +48,12 @@ public readonly partial record struct Posture
 
     /// <summary>A loose leg. The thigh swings forward and spreads sideways, the knee bends and the toes point.</summary>
     public Posture Leg(BodySide side, float swing, float spread = 4f, float bend = 10f, float point = 15f) =>
-        WithLegs(
-            side,
-            leg => Limb.Leg.Loose(leg, swing, spread, bend, 0f) with { EndAngles = new(point, 0f, 0f), Aimed = 0f }
+        WithLegs(side, leg =>
+            Limb.Leg.Loose(leg, swing, spread, bend, 0f) with
+            {
+                EndAngles = new(point, 0f, 0f),
+                Aimed = 0f,
+            }
         );
 
     private static float Sign(BodySide side) => side == BodySide.Left ? -1f : 1f;

@@ -65,15 +65,24 @@ public readonly partial record struct Posture
 
     /// <summary>Turns the hips and all that is not pinned: pitch -90 lies on the back, and 0 to 360 is a somersault.</summary>
     public Posture Pelvis(float pitch, float yaw = 0f, float roll = 0f) =>
-        this with { PelvisAngles = new(pitch, yaw, roll) };
+        this with
+        {
+            PelvisAngles = new(pitch, yaw, roll),
+        };
 
     /// <summary>Bends the back, from the hips.</summary>
     public Posture Chest(float pitch, float yaw = 0f, float roll = 0f) =>
-        this with { ChestAngles = new(pitch, yaw, roll) };
+        this with
+        {
+            ChestAngles = new(pitch, yaw, roll),
+        };
 
     /// <summary>Turns the head, from the chest.</summary>
     public Posture Head(float pitch, float yaw = 0f, float roll = 0f) =>
-        this with { HeadAngles = new(pitch, yaw, roll) };
+        this with
+        {
+            HeadAngles = new(pitch, yaw, roll),
+        };
 
     /// <summary>Turns hips and shoulders further to the right, bringing the left shoulder forward. The eyes stay ahead.</summary>
     public Posture Twist(float degrees) => Bend(new Vector3(0f, degrees, 0f), headShare: 1f);
@@ -99,7 +108,10 @@ public readonly partial record struct Posture
 
     /// <summary>Root motion: the same posture, further on. Planted feet get there by a step.</summary>
     public Posture Carried(float forward, float right = 0f) =>
-        this with { Travel = Travel + new Vector3(right, 0f, forward) };
+        this with
+        {
+            Travel = Travel + new Vector3(right, 0f, forward),
+        };
 
     /// <summary>A fraction of the way to another posture.</summary>
     public Posture Mix(Posture goal, float fraction)

@@ -15,9 +15,8 @@ internal sealed class PostureTrack(PostureKey[] keys, bool loops)
     private const float HighestStep = 0.11f;
 
     // Pinned places are mixed as the ground sees them, or root motion would drag a planted foot along.
-    private readonly float[][] numbers = Array.ConvertAll(
-        keys,
-        key => WithPlacesMoved(key.Posture.Completed(), 1f).ToNumbers()
+    private readonly float[][] numbers = Array.ConvertAll(keys, key =>
+        WithPlacesMoved(key.Posture.Completed(), 1f).ToNumbers()
     );
 
     public Posture At(float time)

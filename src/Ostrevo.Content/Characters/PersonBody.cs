@@ -3,28 +3,31 @@ using System.Collections.Concurrent;
 namespace Ostrevo.Content;
 
 /// <summary>A person's skeleton and the model that bends with it.</summary>
-public sealed record Figure(Skeleton Skeleton, SkinnedMeshView View)
+public sealed record PersonBody(Skeleton Skeleton, SkinnedMeshView View)
 {
     /// <summary>From this far away the plain model is drawn, and a crowd may be posed less often.</summary>
     public const float FarDistance = 32f;
 
     private static readonly ConcurrentDictionary<Look, (Mesh Near, Mesh Far)> Meshes = new();
-    private static readonly Pose[] RestPoses = [.. Enum.GetValues<Bone>().Select(bone => new Pose(HumanRig.Joint(bone)))];
+    private static readonly Pose[] RestPoses =
+    [
+        .. Enum.GetValues<Bone>().Select(bone => new Pose(HumanRig.Joint(bone))),
+    ];
 
     /// <summary>Gives a node two children: the skeleton, then the model. Its feet are at the node's origin.</summary>
-    public static Figure Dress(Node body, Look look)
+    public static PersonBody Dress(Node body, Look look)
     {
         var (near, far) = Meshes.GetOrAdd(look, look => Model(look, plain => plain));
         return Dress(body, near, far, new Material());
     }
 
     /// <summary>Skins a mesh of any shape, modelled round the <see cref="HumanRig"/>, onto a new skeleton.</summary>
-    public static Figure Dress(Node body, Mesh near, Mesh? far, Material material)
+    public static PersonBody Dress(Node body, Mesh near, Mesh? far, Material material)
     {
         var skeleton = HumanRig.AddTo(body);
         var view = Skin(body.AddChild("Model"), skeleton, near, material);
         (view.FarMesh, view.FarDistance) = (far, FarDistance);
-        return new Figure(skeleton, view);
+        return new PersonBody(skeleton, view);
     }
 
     /// <summary>Adds a further mesh that bends with a skeleton, on a node that lies at the body's origin.</summary>
@@ -40,5 +43,8 @@ public sealed record Figure(Skeleton Skeleton, SkinnedMeshView View)
         );
 
     internal static (Mesh Near, Mesh Far) Model(Look look, Func<Mesh, Mesh> finish) =>
-        (PersonModel.Shaded(finish(new PersonModel(look).Near())), PersonModel.Shaded(finish(new PersonModel(look).Far())));
+        (
+            PersonModel.Shaded(finish(new PersonModel(look).Near())),
+            PersonModel.Shaded(finish(new PersonModel(look).Far()))
+        );
 }

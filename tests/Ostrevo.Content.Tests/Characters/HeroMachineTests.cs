@@ -1,0 +1,44 @@
+using Ostrevo.Game;
+
+namespace Ostrevo.Content.Tests;
+
+public sealed class HeroMachineTests
+{
+    [Theory]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, 1)]
+    public void EitherKindOfJumpHappensOnceAndEndsBackOnTheGround(bool trigger, bool flag, int pushes)
+    {
+        var body = new Node("Hero");
+        var hero = body.Add(new Puppeteer(HeroMachine.Definition, HumanRig.AddTo(body)));
+        var jumper = body.Add(new Jumper());
+        using var game = new TestGame(scene => scene.Add(body));
+        hero.Set(AnimParameters.Forward, 1f);
+        game.Seconds(0.5f);
+
+        hero.Trigger(AnimParameters.Jump, trigger);
+        hero.Set(AnimParameters.Jumping, flag);
+        game.Seconds(0.15f);
+        hero.Set(AnimParameters.OnGround, false);
+        game.Seconds(0.8f);
+        hero.Set(AnimParameters.OnGround, true);
+        hero.Set(AnimParameters.Forward, 0f);
+        game.Seconds(1f);
+
+        Assert.Equal((pushes, 1, AnimStates.Idle), (jumper.Pushes, jumper.Sounds, hero.State()));
+    }
+
+    private sealed class Jumper : Component
+    {
+        public int Pushes { get; private set; }
+
+        public int Sounds { get; private set; }
+
+        public void ForceOnNormalJump() => Pushes++;
+
+        public void Jump_Start_Sound() => Sounds++;
+
+        public void StopPlayerJumping() => Get<Puppeteer>().Set(AnimParameters.Jumping, false);
+    }
+}
