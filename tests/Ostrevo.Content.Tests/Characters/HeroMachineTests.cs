@@ -1,5 +1,3 @@
-using Ostrevo.Game;
-
 namespace Ostrevo.Content.Tests;
 
 public sealed class HeroMachineTests

@@ -21,7 +21,7 @@ public static class Gaits
 
     public static readonly Gait Run = Jog with
     {
-        Speed = 4.3f,
+        Speed = 4.4f,
         Contact = 0.26f,
         Lift = 0.31f,
         Bob = -0.036f,
@@ -35,9 +35,9 @@ public static class Gaits
 
     public static readonly Gait Sprint = Run with
     {
-        Speed = 8.2f,
+        Speed = 7.6f,
         Seconds = 0.6f,
-        Contact = 0.19f,
+        Contact = 0.2f,
         Lift = 0.4f,
         Sink = 0.07f,
         PushOff = 60f,

@@ -131,7 +131,8 @@ public static class JumpClips
         var crouched = StandingClips.Crouched;
         return new Choreography(AnimStates.Roll, StandingClips.Proud)
             .Key(0.16f, diving.Carried(0.5f))
-            .Key(0.31f, ball.Pelvis(150f).Hips(0f, -0.3f, -0.1f).Carried(1.25f))
+            .Key(0.24f, ball.Pelvis(108f).Hips(0f, -0.14f, -0.08f).Hand(Both, 0.26f, 0.1f, 0.4f).Carried(0.9f))
+            .Key(0.33f, ball.Pelvis(165f).Hips(0f, -0.3f, -0.1f).Carried(1.25f))
             .Key(0.44f, ball.Pelvis(240f).Hips(0f, -0.66f, 0.1f).Carried(1.85f))
             .Event(AnimEvents.LeftStep)
             .Key(0.55f, ball.Pelvis(318f).Hips(0f, -0.72f, 0.05f).Carried(2.35f))
