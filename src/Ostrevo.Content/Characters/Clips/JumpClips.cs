@@ -6,7 +6,7 @@ namespace Ostrevo.Content;
 public static class JumpClips
 {
     // The body keeps the speed that root motion gave it as it left the ground.
-    private const float LeapSpeed = 4.6f;
+    private const float LeapSpeed = 3.8f;
 
     private static readonly Posture Coiled = Posture
         .Standing.Hips(0f, -0.26f, -0.07f)
@@ -53,12 +53,17 @@ public static class JumpClips
         .Leg(Left, swing: 68f, bend: 58f, point: 5f)
         .Leg(Right, swing: -26f, bend: 88f, point: 40f);
 
-    /// <summary>In the air, by upward speed and by the leg that leads.</summary>
+    private static readonly Motion Hurdling = Flight("Hurdle", Bounding, Striding);
+
+    /// <summary>
+    /// In the air, by upward speed, from standing or from a run. The left leg always leads: the rules go on choosing
+    /// a leg during the push-off, so following their choice would swap the legs in mid-air.
+    /// </summary>
     public static readonly Motion Airborne = new Blend(
         AnimParameters.JumpLeg,
-        (-0.6f, Flight("Right Leap", Bounding.Mirrored, Striding.Mirrored)),
+        (-0.6f, Hurdling),
         (0f, Flight("Jump", Rising, Tucked)),
-        (0.6f, Flight("Left Leap", Bounding, Striding))
+        (0.6f, Hurdling)
     );
 
     /// <summary>The jump whose events push the body off, from standing or at a run.</summary>
