@@ -24,7 +24,7 @@ public static class LoaderScene
 
     private static ConsentPanel Welcome(Node parent, GameLoader loader)
     {
-        var dialog = parent.Dialog("Welcome to Ostrevo", out var body);
+        var dialog = parent.TitleDialog("Welcome to Ostrevo", out var body);
         var consent = new ConsentPanel { _ConsentPanel = dialog, GameLoader = loader };
         body.Body("Your progress and a journal of your play are kept on this computer. Nothing is sent anywhere.");
         var buttons = body.Row();
@@ -35,7 +35,7 @@ public static class LoaderScene
 
     private static NetworkManager Monitor(Node parent, GameLoader loader)
     {
-        var dialog = parent.Dialog("No connection", out var body, Icons.Wifi);
+        var dialog = parent.TitleDialog("No connection", out var body, Icons.Wifi);
         var monitor = new NetworkManager { InternetCheckPanel = dialog };
         body.Body("This computer seems to be offline. You can wait for the connection, or play without it.");
         var buttons = body.Row();

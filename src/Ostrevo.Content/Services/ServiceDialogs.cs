@@ -28,7 +28,7 @@ public static class ServiceDialogs
         new(() =>
         {
             var view = new NoticeView { Notice = new Notice(title, body) };
-            var screen = Theme.LooseScreen("Notice", ScreenOrder.Alerts).With(view);
+            var screen = Theme.LooseScreen("Notice", ScreenOrder.Banners).With(view);
             var toast = screen.Toast(icon, $"<b>{title}</b>   {body}", out var label).At(Anchor.Top, y: 24f);
             label.Font = Fonts.Regular;
             toast.AsButton(view.Click);
@@ -36,11 +36,20 @@ public static class ServiceDialogs
             return screen;
         });
 
+    /// <summary>A dialog that leaves the name on the title card in view.</summary>
+    internal static Node TitleDialog(this Node parent, string title, out Node body, string? icon = null)
+    {
+        var overlay = parent.Dialog(title, out body, icon, width: 880f);
+        overlay.Get<Image>().Colour = Palette.Ink.WithAlpha(0.35f);
+        body.At(Anchor.Centre, y: 112f);
+        return overlay;
+    }
+
     private static Node Ask(string title, string icon, string text, string footnote, string yes, string no)
     {
         var question = new Question();
         var screen = Theme.LooseScreen(title, ScreenOrder.Cover).With(question);
-        screen.Dialog(title, out var body, icon, width: 880f).Active = true;
+        screen.TitleDialog(title, out var body, icon).Active = true;
         body.Body(text);
         body.Caption(footnote);
         var buttons = body.Row();

@@ -19,9 +19,10 @@ public static class LoadingScreen
     /// <summary>A bar under a line of text, at the bottom and clear of the big banner.</summary>
     internal static Node Progress(Node parent, string text, Func<float> progress)
     {
-        var column = parent.Column().Wide(800f).At(Anchor.Bottom, y: -48f);
-        column.HudText(text, 26f).FullWidth();
-        var bar = column.Bar(Palette.Accent, height: 20f).Wide(560f);
+        var column = parent.Box(Palette.Ink.WithAlpha(0.9f), Theme.Radius).Node.Hugging().Wide(720f);
+        column.At(Anchor.Bottom, y: -Banners.Inset).AsColumn(12f, new Vector2(32f, 20f));
+        column.Text(text, 24f).FullWidth();
+        var bar = column.Bar(Palette.Accent, height: 16f);
         return column.With(new ProgressGauge { Bar = bar, Read = progress });
     }
 }

@@ -15,7 +15,7 @@ public static class Banners
     internal static Node Small(Business business, Vector2 corner)
     {
         var card = Card(business, SmallSize, corner);
-        card.Product(business, 72f).At(Anchor.Left, 8f);
+        card.Product(business, 72f).At(Anchor.Left, 8f).FindBelow<ProductPicture>()!.Moves = false;
         card.Text(business.Name, 28f, Fonts.Bold).At(Anchor.TopLeft, 92f, 8f);
         card.Text(business.Slogan, Theme.SmallText).Tinted(Palette.Sunlight).At(Anchor.BottomLeft, 92f, -10f);
         return card.Root;

@@ -8,6 +8,9 @@ internal sealed class ProductPicture(Business business, float rayLength) : Widge
 
     private const int Rays = 12;
 
+    /// <summary>Off for a small banner, which must not draw the eye from the game.</summary>
+    public bool Moves = true;
+
     protected override void Draw(Brush brush, Vector2 size)
     {
         var (centre, light) = (new Vector2(Side / 2f), Palette.Sunlight);
@@ -25,6 +28,6 @@ internal sealed class ProductPicture(Business business, float rayLength) : Widge
         }
         brush.Circle(centre, 200f, light.WithAlpha(0.14f));
         brush.Circle(centre, 172f, light.WithAlpha(0.16f));
-        business.Draw(brush, Clock.RealNow);
+        business.Draw(brush, Moves ? Clock.RealNow : 0f);
     }
 }
