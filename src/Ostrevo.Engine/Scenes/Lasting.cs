@@ -23,9 +23,9 @@ public abstract class Lasting<TSelf> : Component
         }
         Instance = (TSelf)this;
         Node.OutlivesScene = true;
-        OnTakeOffice();
+        OnFirstCreate();
     }
 
     /// <summary>The creation hook of the one that stays.</summary>
-    protected virtual void OnTakeOffice() { }
+    protected virtual void OnFirstCreate() { }
 }

@@ -53,7 +53,7 @@ public sealed partial class AdsController : Lasting<AdsController>
         );
     }
 
-    protected override void OnTakeOffice()
+    protected override void OnFirstCreate()
     {
         if (EnableTestAds)
         {
