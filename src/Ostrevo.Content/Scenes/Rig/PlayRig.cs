@@ -1,0 +1,28 @@
+namespace Ostrevo.Content;
+
+/// <summary>
+/// What every play scene has: the hero, his cameras, the hub and the HUD. Each feature adds its share in a file of its
+/// own, and a scene's builder goes on from the parts that it finds here.
+/// </summary>
+public sealed partial class PlayRig
+{
+    /// <param name="environment">The place that is played in.</param>
+    /// <param name="starts">Where the hero may start. One is drawn at each load.</param>
+    public PlayRig(Scene scene, Node environment, IReadOnlyList<Pose> starts)
+    {
+        Scene = scene;
+        Hud = new Hud(scene);
+        SceneSounds.Add(scene);
+
+        AddHub(environment, starts);
+        AddHero();
+        AddCamera();
+        AddWalkingControls();
+        AddVitals();
+        AddMoney();
+    }
+
+    public Scene Scene { get; }
+
+    public Hud Hud { get; }
+}

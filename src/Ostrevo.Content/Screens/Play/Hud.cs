@@ -1,0 +1,83 @@
+namespace Ostrevo.Content;
+
+/// <summary>The frame of the play screen: its groups, which the rules show and hide, and the places in them to fill.</summary>
+public sealed class Hud
+{
+    /// <summary>The top corners belong to the ad banners.</summary>
+    public const float BelowBanners = 128f;
+
+    /// <summary>The width that stays free between the minimap and the actions.</summary>
+    public const float MiddleWidth = 640f;
+
+    private const float ActionRowPitch = 152f;
+    private const float CaptionRoom = 32f;
+
+    public Hud(Scene scene)
+    {
+        var root = scene.Add("Interface");
+        Screen = root.PlayScreen("Play screen", out var pad);
+        SwipeArea = pad.Node;
+
+        Readouts = Screen.Group("Readouts");
+        Vitals = Stack(Readouts, "Vitals", Anchor.TopLeft, Theme.Margin, BelowBanners);
+        Status = Stack(Readouts, "Status", Anchor.TopRight, -Theme.Margin, BelowBanners);
+        Objective = Stack(Screen, "Objective", Anchor.Top, 0f, Theme.Margin);
+        Prompts = Stack(Screen, "Prompts", Anchor.Bottom, 0f, -Theme.Margin);
+
+        Controls = Screen.Group("Controls");
+        OnFoot = Controls.Group("On foot");
+        Actions = ActionRow(OnFoot, "Actions", row: 0);
+        Chances = ActionRow(OnFoot, "Chances", row: 1);
+
+        Shortcuts = Screen.Row(Theme.ActionGap).Named("Shortcuts").At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f);
+        Shortcuts.Get<Widget>().Pivot = Anchor.TopLeft;
+        Shortcuts.LocalScale = new Vector3(0.8f);
+
+        Panels = root.Screen("Panels", ScreenOrder.Panels);
+    }
+
+    /// <summary>The canvas that holds the pointer captive during play.</summary>
+    public Node Screen { get; }
+
+    public Node SwipeArea { get; }
+
+    /// <summary>All that is only read: bars, money, the minimap.</summary>
+    public Node Readouts { get; }
+
+    /// <summary>A column at the top left, for health and stamina.</summary>
+    public Node Vitals { get; }
+
+    /// <summary>A column at the top right, for money, stars and the weapon.</summary>
+    public Node Status { get; }
+
+    /// <summary>A column at the top centre, for the objective and timers.</summary>
+    public Node Objective { get; }
+
+    /// <summary>A column that grows up from the bottom centre, for prompts and dialogue.</summary>
+    public Node Prompts { get; }
+
+    /// <summary>All that steers the hero or his vehicle.</summary>
+    public Node Controls { get; }
+
+    /// <summary>Those of the <see cref="Controls"/> that show only on foot.</summary>
+    public Node OnFoot { get; }
+
+    /// <summary>The bottom row on the right: what can always be done on foot.</summary>
+    public Node Actions { get; }
+
+    /// <summary>The row above it: what can be done just now, such as getting into a car.</summary>
+    public Node Chances { get; }
+
+    /// <summary>A row under the vitals for what works everywhere: pause, shop and phone.</summary>
+    public Node Shortcuts { get; }
+
+    /// <summary>A canvas in front of all this, for dialogs.</summary>
+    public Node Panels { get; }
+
+    /// <summary>A row of action buttons at the bottom right; row 0 is the lowest.</summary>
+    public static Node ActionRow(Node parent, string name, int row) =>
+        parent.Row(Theme.ActionGap, Anchor.Bottom).Named(name).At(Anchor.BottomRight, -Theme.Margin - 8f, -Theme.Margin - CaptionRoom - row * ActionRowPitch);
+
+    private static Node Stack(Node parent, string name, Vector2 anchor, float x, float y) =>
+        parent.AddChild(name).Hugging().AsColumn(8f, align: anchor).At(anchor, x, y);
+}
