@@ -9,14 +9,28 @@ public static class MoneyBundle
     /// <summary>A bundle that turns in the air above a spot until it is collected.</summary>
     public static Node Floating(Vector3 spot)
     {
-        var node = new Node("Money") { Tag = Tags.Money, Layer = Layers.Pickups, LocalPosition = spot + Vector3.Up * 0.7f };
+        var node = new Node("Money")
+        {
+            Tag = Tags.Money,
+            Layer = Layers.Pickups,
+            LocalPosition = spot + Vector3.Up * 0.7f,
+        };
         node.Add(new BoxCollider { Size = new Vector3(1.2f), IsTrigger = true });
         AddModel(node).Add(new Spinner());
         return node;
     }
 
     public static Node AddModel(Node parent) =>
-        parent.AddChild("Notes").With(new MeshView { Mesh = Notes, Material = Paper, DrawDistance = 70f });
+        parent
+            .AddChild("Notes")
+            .With(
+                new MeshView
+                {
+                    Mesh = Notes,
+                    Material = Paper,
+                    DrawDistance = 70f,
+                }
+            );
 
     /// <summary>The burst round whoever collects one.</summary>
     public static ParticleEmitter Sparkle(Node collector) =>
@@ -47,7 +61,12 @@ public static class MoneyBundle
         for (int stack = 0; stack < 2; stack++)
         {
             using var _ = mesh.At(Vector3.Up * 0.1f * stack, yaw: 28f * stack, roll: 18f);
-            mesh.Box(Vector3.Zero, new Vector3(0.52f, 0.09f, 0.26f), new Paint(Palette.Money.Shaded(0.6f), Palette.Money), bevel: 0.01f);
+            mesh.Box(
+                Vector3.Zero,
+                new Vector3(0.52f, 0.09f, 0.26f),
+                new Paint(Palette.Money.Shaded(0.6f), Palette.Money),
+                bevel: 0.01f
+            );
             mesh.Box(Vector3.Zero, new Vector3(0.11f, 0.1f, 0.27f), Palette.Trim);
         }
         return mesh.Build();

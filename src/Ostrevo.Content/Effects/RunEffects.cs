@@ -29,7 +29,8 @@ public static class RunEffects
         for (int spoke = 0; spoke < 4; spoke++)
         {
             var (across, up) = (spoke % 2 * 2 - 1, spoke / 2 * 2 - 1);
-            lines.AddChild("Corner", new Vector3(across * 2.4f, up * 1f, 4.5f))
+            lines
+                .AddChild("Corner", new Vector3(across * 2.4f, up * 1f, 4.5f))
                 .Add(
                     new ParticleEmitter
                     {

@@ -11,5 +11,8 @@ public sealed class Spinner : Component
     protected override void OnStart() => rest = Node.LocalPosition;
 
     protected override void OnFrame() =>
-        Node.LocalPose = new Pose(rest + Vector3.Up * (Bob * MathF.Sin(Clock.Now * 2.5f)), Clock.Now * DegreesPerSecond);
+        Node.LocalPose = new Pose(
+            rest + Vector3.Up * (Bob * MathF.Sin(Clock.Now * 2.5f)),
+            Clock.Now * DegreesPerSecond
+        );
 }

@@ -31,7 +31,7 @@ public static class SoundBoard
     private static ParticleEmitter Sparks() =>
         new()
         {
-            Material = new Material { Blending = Blending.Additive, Lit = false },
+            Material = EffectMaterials.Glow,
             PlaysOnEnable = false,
             Duration = 0.05f,
             Burst = 8,

@@ -38,7 +38,12 @@ internal sealed partial class Bot
         float patience = 20f + DistanceTo(place());
         var (corner, replanAt) = (place(), 0f);
         var (lastSpot, lastMoved, dodges) = (Position, SecondsPlayed, 0);
-        Until($"the hero has walked from {Position} to {place()}", () => DistanceTo(place()) <= within || until?.Invoke() == true, patience, Step);
+        Until(
+            $"the hero has walked from {Position} to {place()}",
+            () => DistanceTo(place()) <= within || until?.Invoke() == true,
+            patience,
+            Step
+        );
         Stand();
 
         void Step()

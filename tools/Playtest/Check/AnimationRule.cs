@@ -30,5 +30,5 @@ internal static class AnimationRule
             .OfType<string>()
             .Except(present)
             .Except(Excuses.NotInAnyMachine.Keys)
-            .Select(name => $"animation: no state machine has the {kind} \"{name}\"");
+            .Select(name => $"names: no state machine has the {kind} \"{name}\"");
 }

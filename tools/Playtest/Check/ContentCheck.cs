@@ -29,5 +29,10 @@ internal static class ContentCheck
     }
 
     private static IEnumerable<string> ProblemsOf(SceneContent content) =>
-        [.. RequiredFieldRule.Problems(content), .. AnimationRule.Problems(content)];
+        [
+            .. RequiredFieldRule.Problems(content),
+            .. AnimationRule.Problems(content),
+            .. ButtonRule.Problems(content),
+            .. NavigationRule.Problems(content),
+        ];
 }

@@ -15,9 +15,6 @@ internal static class Excuses
 
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {
-        [typeof(Stick)] = "the play screen will place it",
-        [typeof(SwipePad)] = "the play screen will place it",
-        [typeof(TouchButton)] = "the play screen will place it",
         [typeof(SceneLoad)] = "the menu and the play screen will place it",
         [typeof(CommercialAds)] = "the play screen will place it",
         [typeof(RewardedAdCounter)] = "the play screen will place it",

@@ -7,9 +7,12 @@ internal sealed class SceneContent
 
     public SceneContent(SceneDefinition definition)
     {
-        foreach (var root in definition.Draft().Roots)
+        Roots = [.. definition.Draft().Roots];
+        foreach (var root in Roots)
             Include(root);
     }
+
+    public IReadOnlyList<Node> Roots { get; }
 
     public List<Component> Components { get; } = [];
 

@@ -19,11 +19,22 @@ public sealed partial class PlayRig
     private void AddCamera()
     {
         var rig = Scene.Add("Camera rig");
-        CameraRig = Hub.PlayerCamera = rig.Add(new FreeLookCam { m_MoveSpeed = 14f, m_TurnSpeed = 1.6f, m_TurnSmoothing = 0f, m_TiltAngle = 6f, idleThreshold = 4f });
+        CameraRig = Hub.PlayerCamera = rig.Add(
+            new FreeLookCam
+            {
+                m_MoveSpeed = 14f,
+                m_TurnSpeed = 1.6f,
+                m_TurnSmoothing = 0f,
+                m_TiltAngle = 6f,
+                idleThreshold = 4f,
+            }
+        );
         CameraRig.SetTarget(HeroNode);
 
         var pivot = rig.AddChild("Pivot", PivotHome);
-        var eye = pivot.AddChild(new Node("Main camera") { Tag = Camera.MainTag, LocalPosition = -Vector3.Forward * CameraDistance });
+        var eye = pivot.AddChild(
+            new Node("Main camera") { Tag = Camera.MainTag, LocalPosition = -Vector3.Forward * CameraDistance }
+        );
         MainCamera = eye.Add(new Camera { FieldOfView = 53f, Near = 0.15f });
         eye.Add(new WallAvoidance { Subject = HeroNode, Walls = LayerMask.Of(Layers.Ground) });
 
@@ -34,6 +45,7 @@ public sealed partial class PlayRig
         Player.Camera_Run = rig.AddChild("Pivot for the money run", new Vector3(0f, 2.3f, -0.8f));
         Player.Camera_back = rig.AddChild("Pivot after a drive", PivotHome);
         Player.Sprint = RunEffects.SpeedLines(eye);
-        Player.crosshair = eye.AddChild(CrossHair.NodeName, Vector3.Forward * AimDistance).With(new CrossHair { image = CrosshairPicture, size = 32 });
+        Player.crosshair = eye.AddChild(CrossHair.NodeName, Vector3.Forward * AimDistance)
+            .With(new CrossHair { image = CrosshairPicture, size = 32 });
     }
 }

@@ -21,14 +21,26 @@ public sealed partial class PlayRig
         HeroNode.With(
             new Puppeteer(HeroMachine.Definition, Hero.Skeleton),
             new Body { Locks = BodyLocks.Rotation, ContinuousDetection = true },
-            new CapsuleCollider { Radius = HeroRadius, Height = HeroHeight, Centre = Vector3.Up * HeroHeight / 2f, Friction = 0f },
+            new CapsuleCollider
+            {
+                Radius = HeroRadius,
+                Height = HeroHeight,
+                Centre = Vector3.Up * HeroHeight / 2f,
+                Friction = 0f,
+            },
             NavigationObstacle.Capsule(HeroRadius, HeroHeight),
             new ThirdPersonUserControl()
         );
         Character = HeroNode.Add(
             new ThirdPersonCharacter
             {
-                ground_layer = LayerMask.Of(Layers.Ground, Layers.Props, Layers.Cars, Layers.TakenCar, Layers.ChaseCars),
+                ground_layer = LayerMask.Of(
+                    Layers.Ground,
+                    Layers.Props,
+                    Layers.Cars,
+                    Layers.TakenCar,
+                    Layers.ChaseCars
+                ),
                 m_MovingTurnSpeed = 640f,
                 m_StationaryTurnSpeed = 480f,
                 m_JumpPower = 13.5f,

@@ -24,7 +24,10 @@ public sealed partial class PlayRig
             {
                 Environment = environment,
                 Cube = floor,
-                PlayerSpawningPositions = [.. starts.Select(pose => node.AddChild(new Node("Start") { LocalPose = pose }))],
+                PlayerSpawningPositions =
+                [
+                    .. starts.Select(pose => node.AddChild(new Node("Start") { LocalPose = pose })),
+                ],
                 PlayerControls = Hud.Controls,
                 HUD_Radar = Hud.Readouts,
                 SwipeControl = Hud.SwipeArea,

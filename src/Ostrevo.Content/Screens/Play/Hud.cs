@@ -29,7 +29,10 @@ public sealed class Hud
         Actions = ActionRow(OnFoot, "Actions", row: 0);
         Chances = ActionRow(OnFoot, "Chances", row: 1);
 
-        Shortcuts = Screen.Row(Theme.ActionGap).Named("Shortcuts").At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f);
+        Shortcuts = Screen
+            .Row(Theme.ActionGap)
+            .Named("Shortcuts")
+            .At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f);
         Shortcuts.Get<Widget>().Pivot = Anchor.TopLeft;
         Shortcuts.LocalScale = new Vector3(0.8f);
 
@@ -76,7 +79,10 @@ public sealed class Hud
 
     /// <summary>A row of action buttons at the bottom right; row 0 is the lowest.</summary>
     public static Node ActionRow(Node parent, string name, int row) =>
-        parent.Row(Theme.ActionGap, Anchor.Bottom).Named(name).At(Anchor.BottomRight, -Theme.Margin - 8f, -Theme.Margin - CaptionRoom - row * ActionRowPitch);
+        parent
+            .Row(Theme.ActionGap, Anchor.Bottom)
+            .Named(name)
+            .At(Anchor.BottomRight, -Theme.Margin - 8f, -Theme.Margin - CaptionRoom - row * ActionRowPitch);
 
     private static Node Stack(Node parent, string name, Vector2 anchor, float x, float y) =>
         parent.AddChild(name).Hugging().AsColumn(8f, align: anchor).At(anchor, x, y);

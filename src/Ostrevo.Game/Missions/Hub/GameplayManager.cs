@@ -5,6 +5,8 @@ public sealed partial class GameplayManager : Component
 {
     public Node player;
     public FreeLookCam PlayerCamera;
+
+    [OnNavigationMesh]
     public Node[] PlayerSpawningPositions;
     public Node Environment;
 
