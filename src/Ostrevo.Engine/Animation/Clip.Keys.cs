@@ -8,7 +8,7 @@ public sealed partial class Clip
     /// <summary>A clip for plain nodes that eases from key to key, with one track for each node of the skeleton.</summary>
     public static Clip FromKeys(string name, bool loops, params NodeKey[][] tracks)
     {
-        float seconds = MathF.Max(tracks.Max(track => track[^1].Time), 1f / FramesPerSecond);
+        float seconds = MathF.Max(tracks.Max(track => track[^1].Time), 1f / FullRate);
         return new Clip(name, seconds, tracks.Length, Sample, loops);
 
         Pose Sample(float time, Span<BonePose> bones)

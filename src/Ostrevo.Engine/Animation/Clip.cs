@@ -3,18 +3,19 @@ namespace Ostrevo.Engine;
 /// <summary>A stretch of movement, sampled into evenly spaced frames. It never changes, so everyone can share it.</summary>
 public sealed partial class Clip : Motion
 {
-    private const int FramesPerSecond = 60;
+    /// <summary>Frames a second. A slow movement can do with far fewer.</summary>
+    public const int FullRate = 60;
 
     private readonly BonePose[] frames;
     private readonly Pose[] path;
     private ClipEvent[] events = [];
 
     /// <summary>Samples a movement from its first moment to its last, which for a loop should look the same.</summary>
-    public Clip(string name, float seconds, int boneCount, Sampler sample, bool loops = false)
+    public Clip(string name, float seconds, int boneCount, Sampler sample, bool loops = false, int rate = FullRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         (Name, Seconds, Loops, BoneCount) = (name, seconds, loops, boneCount);
-        int steps = Math.Max(1, (int)MathF.Round(seconds * FramesPerSecond));
+        int steps = Math.Max(1, (int)MathF.Round(seconds * rate));
         path = new Pose[steps + 1];
         frames = new BonePose[path.Length * boneCount];
         Array.Fill(frames, BonePose.Rest);

@@ -25,6 +25,15 @@ public sealed class PosingTests
     }
 
     [Fact]
+    public void ASpinAfterRootMotionKeepsTheFeetUnderTheBody()
+    {
+        var start = Posture.Standing.Carried(1f);
+        var clip = new Choreography("Spin", start).Key(1f, start.Spin(360f)).Once();
+
+        AssertNear(At(clip, 0f, Bone.RightFoot), At(clip, 0.5f, Bone.LeftFoot));
+    }
+
+    [Fact]
     public void AnAimedGripPointsAheadWhateverTheTrunkDoes()
     {
         var grip = HumanRig.AddGrip(skeleton);

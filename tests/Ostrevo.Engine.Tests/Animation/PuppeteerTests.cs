@@ -153,6 +153,27 @@ public sealed class PuppeteerTests : IDisposable
         Assert.Equal((Vector3.Down, new Vector3(2f)), (icon.LocalPosition, icon.LocalScale));
     }
 
+    [Fact]
+    public void SomeoneFarAwayIsPosedLessOftenButLosesNoEventOrDistance()
+    {
+        Scenes.Place(new Node("Camera") { LocalPosition = Vector3.Right * 500f }.With(new Camera()));
+        var walk = Held("Walk", 1f, speed: 2f).WithEvents(new ClipEvent(0.3f, "Step"));
+        var puppeteer = Place(plan => plan.Base.State(walk));
+        puppeteer.DetailDistance = 30f;
+        int posings = 0;
+
+        for (int frame = 0; frame < 120; frame++)
+        {
+            puppeteer[Bone.Hips].LocalPosition = Vector3.Zero;
+            game.Frame();
+            posings += (int)Height(puppeteer);
+        }
+
+        Assert.InRange(posings, 30, 33);
+        Assert.Equal(["step", "step"], listener.Heard);
+        Assert.Equal(4f, puppeteer.Node.Position.Z, 0.01f);
+    }
+
     private static float Height(Puppeteer puppeteer, Bone bone = Bone.Hips) => puppeteer[bone].LocalPosition.Y;
 
     /// <summary>One second with both bones at a height.</summary>

@@ -18,11 +18,12 @@ public sealed class Choreography(string name, Posture start)
     private readonly List<ClipEvent> events = [];
 
     /// <summary>A loop worked out by a formula, from a phase that runs from 0 to 1.</summary>
-    public static Clip Cycle(string name, float seconds, Func<float, Posture> at) =>
-        new(name, seconds, HumanRig.BoneCount, (time, bones) => at(time / seconds).Solve(bones), loops: true);
+    public static Clip Cycle(string name, float seconds, Func<float, Posture> at, int rate = Clip.FullRate) =>
+        new(name, seconds, HumanRig.BoneCount, (time, bones) => at(time / seconds).Solve(bones), loops: true, rate);
 
     /// <summary>One posture, held: a stop of a blend, or a seat.</summary>
-    public static Clip Still(string name, Posture posture, float seconds = 1f) => Cycle(name, seconds, _ => posture);
+    public static Clip Still(string name, Posture posture, float seconds = 1f) =>
+        Cycle(name, seconds, _ => posture, rate: 1);
 
     public Choreography Key(float time, Posture posture) => Add(time, posture, Arrival.Flowing);
 

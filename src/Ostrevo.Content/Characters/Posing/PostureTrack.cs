@@ -40,7 +40,7 @@ internal sealed class PostureTrack(PostureKey[] keys, bool loops)
     private static Posture WithPlacesMoved(Posture posture, float timesTravel)
     {
         var by = posture.Travel * -timesTravel;
-        return posture.Advance(by.Z, by.X) with { Travel = posture.Travel };
+        return posture.Spin(0f).Advance(by.Z, by.X).Spin(posture.SpinAngle) with { Travel = posture.Travel };
     }
 
     private static Vector3 StepLift(LimbPosture from, LimbPosture to, float fraction)
