@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Ostrevo.Desktop;
@@ -34,17 +33,15 @@ public static class DesktopGame
     private static void RunFrames(Window window)
     {
         var input = new InputReader();
-        var sinceFrame = Stopwatch.StartNew();
+        var pacer = new FramePacer();
         bool paused = false;
         while (!signalled && !window.CloseRequested && !Runtime.QuitRequested)
         {
+            float seconds = pacer.AwaitFrame();
             input.Read();
             window.TrackSize();
             if (window.IsMinimised != paused)
                 Runtime.SetAppPaused(paused = !paused);
-
-            float seconds = (float)sinceFrame.Elapsed.TotalSeconds;
-            sinceFrame.Restart();
             if (paused)
             {
                 Thread.Sleep(MinimisedNap);
@@ -56,8 +53,6 @@ public static class DesktopGame
                 window.ToggleFullScreen();
             window.Draw();
             window.Present();
-            if (Clock.TargetFrameRate > 0)
-                window.Wait(1.0 / Clock.TargetFrameRate - sinceFrame.Elapsed.TotalSeconds);
         }
     }
 

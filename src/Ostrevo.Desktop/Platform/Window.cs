@@ -104,6 +104,4 @@ public sealed class Window : IDisposable
     internal void TrackSize() => Display.Size = Vector2.Max(new Vector2(Width, Height), Vector2.One);
 
     internal void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
-
-    internal void Wait(double seconds) => Raylib.WaitTime(Math.Max(seconds, 0.0));
 }
