@@ -6,7 +6,7 @@ public sealed partial record Hero
 {
     private const float CoreHeight = 1.3f;
 
-    private static Colour Steel => Colour.Hex(0xC2CEDE);
+    private static Colour Steel => Colour.Hex(0x8FA6C8);
 
     private static Colour DarkSteel => Colour.Hex(0x46536B);
 
@@ -39,7 +39,7 @@ public sealed partial record Hero
 
             mesh.Bone = At(Bone.RightShin, 0.6f);
             using (mesh.At(HumanRig.Joint(Bone.RightShin) + new Vector3(0f, -0.015f, 0.06f), pitch: 90f))
-                mesh.Taper(Vector3.Zero, new(0.095f, 0.12f), new(0.06f, 0.075f), 0.04f, Steel, underside: false);
+                mesh.Taper(Vector3.Zero, new(0.095f, 0.105f), new(0.06f, 0.07f), 0.045f, Steel, underside: false);
 
             mesh.Bone = On(Bone.Head);
             mesh.Rod(Ear, Ear + Vector3.Right * 0.032f, 0.044f, Steel, sides: 7, endRadius: 0.035f);

@@ -27,6 +27,28 @@ public sealed class HeroMachineTests
         Assert.Equal((pushes, 1, AnimStates.Idle), (jumper.Pushes, jumper.Sounds, hero.State()));
     }
 
+    [Fact]
+    public void ASprinterMayJumpAndDoesNotStallAsHeLands()
+    {
+        var body = new Node("Hero");
+        var hero = body.Add(new Puppeteer(HeroMachine.Definition, HumanRig.AddTo(body)));
+        using var game = new TestGame(scene => scene.Add(body));
+        hero.Set(AnimParameters.Forward, 1f);
+        hero.Set(AnimParameters.JumpLeg, 1f);
+        hero.Set(AnimParameters.Dash, true);
+        game.Seconds(1f);
+        float stride = hero.RootShift.Z;
+        Assert.Equal(AnimStates.Grounded, hero.State());
+
+        hero.Set(AnimParameters.OnGround, false);
+        hero.Set(AnimParameters.Jump, -10f);
+        game.Seconds(0.5f);
+        hero.Set(AnimParameters.OnGround, true);
+        game.Frame();
+
+        Assert.InRange(hero.RootShift.Z, 0.7f * stride, 1.3f * stride);
+    }
+
     private sealed class Jumper : Component
     {
         public int Pushes { get; private set; }

@@ -53,7 +53,7 @@ public static class JumpClips
         .Leg(Left, swing: 68f, bend: 58f, point: 5f)
         .Leg(Right, swing: -26f, bend: 88f, point: 40f);
 
-    private static readonly Motion Hurdling = Flight("Hurdle", Bounding, Striding);
+    private static readonly Motion Hurdling = Flight("Hurdle", Bounding, Striding, LeapSpeed);
 
     /// <summary>
     /// In the air, by upward speed, from standing or from a run. The left leg always leads: the rules go on choosing
@@ -62,7 +62,7 @@ public static class JumpClips
     public static readonly Motion Airborne = new Blend(
         AnimParameters.JumpLeg,
         (-0.6f, Hurdling),
-        (0f, Flight("Jump", Rising, Tucked)),
+        (0f, Flight("Jump", Rising, Tucked, speed: 0f)),
         (0.6f, Hurdling)
     );
 
@@ -88,20 +88,22 @@ public static class JumpClips
 
     public static readonly Clip Roll = RollForward();
 
-    private static Blend Flight(string name, Posture up, Posture top) =>
-        new(
-            AnimParameters.Jump,
-            (-9f, Falling(name, top)),
-            (0f, Choreography.Still($"{name} Top", top)),
-            (7f, Choreography.Still($"{name} Up", up))
-        );
-
-    private static Clip Falling(string name, Posture top)
+    // The rules read root motion again from the moment the ground is near: without it a runner would stall there.
+    private static Blend Flight(string name, Posture up, Posture top, float speed)
     {
-        var flailing = Dropping.Mix(top, 0.15f);
-        var other = Dropping.Mirrored.Arm(Both, swing: -12f, spread: 100f, bend: 24f, turnIn: -50f).Mix(top, 0.15f);
-        return new Choreography($"{name} Fall", flailing).Key(0.45f, other).Loop(0.9f);
+        const float seconds = 0.9f;
+        var flailing = Dropping.Mirrored.Arm(Both, swing: -12f, spread: 100f, bend: 24f, turnIn: -50f);
+        var fall = new Choreography($"{name} Fall", Dropping).Key(seconds / 2f, flailing.Carried(speed * seconds / 2f));
+        return new Blend(
+            AnimParameters.Jump,
+            (-19f, fall.Loop(seconds, speed * seconds)),
+            (0f, Gliding($"{name} Top", top, seconds, speed)),
+            (9f, Gliding($"{name} Up", up, seconds, speed))
+        );
     }
+
+    private static Clip Gliding(string name, Posture posture, float seconds, float speed) =>
+        Choreography.Cycle(name, seconds, phase => posture.Carried(speed * seconds * phase), rate: 1);
 
     private static Clip PushOff(string name, Posture start, Posture coiled, Posture flying, float speed) =>
         new Choreography(name, start)
@@ -114,9 +116,7 @@ public static class JumpClips
             .Once();
 
     private static Clip Unfold(string name, Posture flying, float speed) =>
-        Choreography
-            .Cycle(name, 0.25f, phase => flying.Carried(speed * 0.25f * phase))
-            .WithEvents(new ClipEvent(0.01f, AnimEvents.JumpSound));
+        Gliding(name, flying, 0.25f, speed).WithEvents(new ClipEvent(0.01f, AnimEvents.JumpSound));
 
     private static Clip RollForward()
     {

@@ -33,17 +33,22 @@ public static class StandingClips
 
     /// <summary>A loop that keeps any posture alive: two breaths and one slow shift of weight.</summary>
     public static Clip Breathing(string name, Posture posture, float seconds = 5.6f) =>
-        Choreography.Cycle(name, seconds, phase =>
-        {
-            var (breath, sway) = (float.SinPi(4f * phase), float.SinPi(2f * phase));
-            return posture with
+        Choreography.Cycle(
+            name,
+            seconds,
+            phase =>
             {
-                HipsShift = posture.HipsShift + new Vector3(0.016f * sway, 0.005f * breath, 0f),
-                PelvisAngles = posture.PelvisAngles + new Vector3(0f, 0f, 1.5f * sway),
-                ChestAngles = posture.ChestAngles + new Vector3(-2f * breath, 2f * sway, -2f * sway),
-                HeadAngles = posture.HeadAngles + new Vector3(1.4f * breath, 5f * sway, 0f),
-            };
-        });
+                var (breath, sway) = (float.SinPi(4f * phase), float.SinPi(2f * phase));
+                return posture with
+                {
+                    HipsShift = posture.HipsShift + new Vector3(0.016f * sway, 0.005f * breath, 0f),
+                    PelvisAngles = posture.PelvisAngles + new Vector3(0f, 0f, 1.5f * sway),
+                    ChestAngles = posture.ChestAngles + new Vector3(-2f * breath, 2f * sway, -2f * sway),
+                    HeadAngles = posture.HeadAngles + new Vector3(1.4f * breath, 5f * sway, 0f),
+                };
+            },
+            rate: 12
+        );
 
     /// <summary>Arms held low and ready in front of a stooping body.</summary>
     internal static Posture Stalking(Posture posture, float sway) =>

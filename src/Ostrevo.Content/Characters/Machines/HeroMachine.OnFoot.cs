@@ -21,13 +21,15 @@ public static partial class HeroMachine
         body.State(AnimStates.Idle, StandingClips.HeroIdle)
             .In(Free)
             .To(AnimStates.Grounded, 0.08f, When.Above(Forward, 0.05f));
-        body.State(AnimStates.Grounded, Locomotion.OnFoot("Hero", StandingClips.HeroIdle, Steps, Pace))
+
+        // The sprint is part of this state because the rules let a jump start from no other moving one.
+        var onFoot = Locomotion.OnFoot("Hero", StandingClips.HeroIdle, Steps, Pace);
+        var sprint = Locomotion.Banking("Hero Sprint", Gaits.Sprint, Steps, SprintBoost);
+        plan.Parameter(Dash);
+        body.State(AnimStates.Grounded, new Blend(EaseIntoSprint.Share, (0f, onFoot), (1f, sprint)))
             .In(Free)
+            .With(new EaseIntoSprint())
             .To(AnimStates.Idle, 0.25f, When.Below(Forward, 0.02f));
-        body.State("Dash", Locomotion.Banking("Hero Sprint", Gaits.Sprint, Steps, SprintBoost))
-            .In(Free)
-            .From(AnimStates.Grounded, 0.18f, When.On(Dash), When.Off(Crouch))
-            .To(AnimStates.Grounded, 0.22f, When.Off(Dash));
 
         var sneak = Gaits.Sneak.Bake("Hero Sneak", Steps, Pace);
         body.State("Crouching", new Blend(Forward, (0f, StandingClips.Crouch), (1f, sneak)))
@@ -60,5 +62,16 @@ public static partial class HeroMachine
             .In(Free)
             .To(AnimStates.Grounded, 0.18f, When.Above(Forward, 0.3f))
             .After(0.7f, AnimStates.Idle, 0.15f);
+    }
+
+    /// <summary>Turns the sprint's flag into a number that a blend can follow without a jolt.</summary>
+    private sealed class EaseIntoSprint : StateHook
+    {
+        public const string Share = "Sprint Share";
+
+        protected override void OnEnter(Puppeteer puppeteer) => puppeteer.Set(Share, puppeteer.IsOn(Dash));
+
+        protected override void OnUpdate(Puppeteer puppeteer) =>
+            puppeteer.Ease(Share, puppeteer.Number(Dash), lag: 0.09f);
     }
 }

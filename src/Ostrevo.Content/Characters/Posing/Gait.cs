@@ -91,7 +91,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
         posture.Arm(
             side,
             swing: ArmSwing * (ahead - 0.2f) + 0.7f * Lean,
-            spread: 11f - 2f * ahead,
+            spread: 9f + 0.12f * ElbowBend - 2f * ahead,
             bend: ElbowBend + (6f + 0.12f * ElbowBend) * ahead,
             turnIn: 0.14f * ElbowBend * (1f + 0.6f * ahead)
         );
