@@ -6,6 +6,7 @@ public static class GameScenes
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
         LoaderScene.Definition,
-        new("Title", scene => TitleCard.Add(scene.Screen("Title", ScreenOrder.Backdrop))),
+        CityScene.Definition,
+        CityScene.Definition,
     ];
 }

@@ -23,11 +23,15 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A face with a picture on it. The corners are top left, top right, bottom right, bottom left.</summary>
-    public MeshBuilder Picture(Patch patch, Paint tint, params ReadOnlySpan<Vector3> corners)
+    public MeshBuilder Picture(Patch patch, Paint tint, params ReadOnlySpan<Vector3> corners) =>
+        Picture([patch.TopLeft, patch.At(1f, 0f), patch.BottomRight, patch.At(0f, 1f)], tint, corners);
+
+    /// <summary>A face with a point of the texture for each corner.</summary>
+    public MeshBuilder Picture(ReadOnlySpan<Vector2> uvs, Paint tint, params ReadOnlySpan<Vector3> corners)
     {
         int first = AddFace(corners);
-        for (int i = 0; i < 4; i++)
-            Vertices[first + i].Uv = patch.At(i is 1 or 2 ? 1f : 0f, i / 2);
+        for (int i = 0; i < corners.Length; i++)
+            Vertices[first + i].Uv = uvs[i];
         textured = true;
         return Painted(first, tint);
     }

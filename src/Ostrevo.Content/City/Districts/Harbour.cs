@@ -1,0 +1,156 @@
+using static Ostrevo.Content.CityColours;
+
+namespace Ostrevo.Content;
+
+/// <summary>The blocks behind the quay.</summary>
+internal static class Harbour
+{
+    private const float Gate = 18f;
+
+    public static void Build(Chunk chunk, Block block)
+    {
+        var lot = block.Lot;
+        Kerbside.Furnish(
+            chunk,
+            block,
+            Plot.Around(lot.Sides[1].Middle, 10f, Gate),
+            Plot.Around(lot.Sides[2].Middle, Gate, 10f)
+        );
+        switch (block.Row)
+        {
+            case 0:
+                Warehouse.Build(
+                    chunk,
+                    lot.Piece(0f, 0f, 0.45f, 1f),
+                    9f,
+                    Palette.Seafoam,
+                    Sides.East | Sides.South | Sides.West,
+                    Tenant.Cannery
+                );
+                Warehouse.Build(
+                    chunk,
+                    lot.Piece(0.6f, 0.55f, 1f, 1f),
+                    8f,
+                    Palette.Coral,
+                    Sides.East | Sides.South,
+                    Tenant.Shipper
+                );
+                Cargo.Pile(chunk, lot.Piece(0.6f, 0.2f, 0.8f, 0.4f).Centre);
+                Smokestack(chunk, lot.Piece(0.5f, 0.1f, 0.56f, 0.2f).Centre);
+                break;
+            case 1:
+                MechanicsYard(chunk, lot);
+                break;
+            case 2:
+                SiteGrounds(chunk, lot);
+                break;
+            case 3:
+                Warehouse.Build(
+                    chunk,
+                    lot.Piece(0f, 0f, 0.85f, 0.38f),
+                    10f,
+                    Palette.Apricot,
+                    Sides.All,
+                    Tenant.Shipper
+                );
+                Warehouse.Build(
+                    chunk,
+                    lot.Piece(0f, 0.62f, 1f, 1f),
+                    8f,
+                    Blue.Mix(Steel, 0.5f),
+                    Sides.All,
+                    Tenant.Cannery
+                );
+                Cargo.Pile(chunk, lot.Piece(0.88f, 0.05f, 1f, 0.2f).Centre);
+                break;
+            default:
+                Warehouse.Build(
+                    chunk,
+                    lot.Piece(0f, 0f, 0.32f, 1f),
+                    8f,
+                    Palette.Sage,
+                    Sides.West | Sides.South,
+                    Tenant.Shipper
+                );
+                foreach (var spot in (Vector3[])[new(228f, 0f, 144f), new(247f, 0f, 146f), new(231f, 0f, 170f)])
+                    FuelTank(chunk, spot);
+                break;
+        }
+    }
+
+    private static void MechanicsYard(Chunk chunk, Plot lot)
+    {
+        var workshop = new Plot(lot.West, -98f, 217f, -62f);
+        Warehouse.Build(chunk, workshop, 7.5f, Palette.Chalk, Sides.East | Sides.West, Tenant.Mechanic);
+        Fences.Enclose(chunk, lot.Inset(0.4f), Sides.East | Sides.South | Sides.West, Gate, (from, to) =>
+        {
+            if (Vector3.Distance(from, to) > 1f)
+                Fences.Wall(chunk, from, to, 1.5f, Brick);
+        });
+        chunk.Markings.Pave(lot with { West = workshop.East }, 6f, Concrete.Shaded(0.95f), chunk.Dice);
+        Furniture.Billboard(chunk, new(252f, 0f, -56f), 130f, 10f, 5f);
+        foreach (float x in Layout.Spread(9f, 1.5f))
+            Tyres(chunk, new(228f + x, 0f, -53.5f), chunk.Dice.Whole(2, 6));
+        Cargo.Container(chunk, new(240f, 0f, -55f), 90f);
+        Cargo.Pile(chunk, new(250f, 0f, -104f));
+        foreach (float z in (float[])[-90f, -88.8f, -68f])
+            chunk.Prop(Props.Barrel, new(218.2f, 0f, z));
+    }
+
+    private static void Tyres(Chunk chunk, Vector3 foot, int count)
+    {
+        for (int i = 0; i < count; i++)
+            chunk.Detail.Lathe(
+                foot + Vector3.Up * 0.3f * i,
+                Outline.Of(0.4f, 0f, 0.52f, 0.15f, 0.4f, 0.3f, 0.2f, 0.2f),
+                Iron,
+                7
+            );
+        chunk.Solid(foot, new(1.5f, 0.3f * count, 1f));
+    }
+
+    private static void SiteGrounds(Chunk chunk, Plot lot)
+    {
+        chunk.Ground.Cover(lot.Inset(0.4f), Earth);
+        for (int i = 0; i < 14; i++)
+        {
+            var spot = lot.Inset(6f).Piece(0f, 0f, chunk.Dice.Fraction(), chunk.Dice.Fraction()).Corners[0];
+            chunk.Markings.Disc(
+                spot + Vector3.Up * (0.03f + 0.001f * i),
+                chunk.Dice.Between(2f, 5f),
+                Earth.Shaded(chunk.Dice.Between(0.9f, 1.1f)),
+                7
+            );
+        }
+        Fences.Enclose(chunk, lot.Inset(0.4f), Sides.South | Sides.East, Gate, (from, to) =>
+            Fences.Hoarding(chunk, from, to, Blue)
+        );
+        using (chunk.At(lot.Sides[2].Middle - Vector3.Right * 19f + Vector3.Forward * 0.3f, 180f))
+            Facade.Sign(chunk, Tenant.Builder, 0f, 0.7f, 7f);
+        Cranes.TowerCrane(chunk, new(247f, 0f, 18f), yaw: 250f);
+        Cargo.Container(chunk, new(197f, 0f, -19f), 0f);
+        Cargo.Pile(chunk, new(250f, 0f, -21f));
+        foreach (var heap in (Vector3[])[new(199f, 0f, 21f), new(200f, 0f, 11f)])
+        {
+            chunk.Shape.Lathe(heap, Outline.Of(4.5f, 0f, 1f, 2.1f, 0f, 2.4f), heap.Z > 15f ? Palette.Sand : Rock, 7);
+            chunk.Hull([.. Layout.Circle(heap, 4.5f, 7), heap + Vector3.Up * 2.5f], isGround: true);
+        }
+        foreach (float x in (float[])[-8f, -6f, 6f, 8f])
+            chunk.Prop(Props.Cone, lot.Sides[2].Middle + new Vector3(x, 0f, 1.5f));
+    }
+
+    private static void FuelTank(Chunk chunk, Vector3 foot)
+    {
+        chunk.Shape.Lathe(foot, Outline.Of(8f, 0f, 8f, 11f, 0f, 12.6f), Paint.Grounded(Palette.Chalk), 14);
+        chunk.Shape.Lathe(foot, Outline.Of(8.08f, 7.5f, 8.08f, 9.3f), Red, 14);
+        chunk.Detail.Bar(foot + new Vector3(0f, 0f, -8f), foot + new Vector3(0f, 11f, -8f), 0.4f, Steel);
+        chunk.Drum(foot, 8f, 11.5f);
+    }
+
+    private static void Smokestack(Chunk chunk, Vector3 foot)
+    {
+        chunk.Shape.Lathe(foot, Outline.Of(2f, 0f, 1.2f, 30f, 1.5f, 30.4f, 1.5f, 31f, 0f, 31f), Paint.Grounded(Brick));
+        chunk.Shape.Lathe(foot, Outline.Of(1.42f, 24f, 1.35f, 27f), Palette.Trim);
+        chunk.Drum(foot, 1.9f, 31f);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Ostrevo.Content;
+
+public enum District
+{
+    Downtown,
+    OldTown,
+    Suburb,
+    Harbour,
+    Park,
+}

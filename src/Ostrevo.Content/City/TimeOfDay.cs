@@ -1,0 +1,7 @@
+namespace Ostrevo.Content;
+
+public enum TimeOfDay
+{
+    Afternoon,
+    Dusk,
+}
