@@ -30,6 +30,17 @@ public sealed partial class PlayRig
             }
         );
         CameraRig.SetTarget(HeroNode);
+        Hub.CarCamera = rig.Add(
+            new SmoothCameraFollow
+            {
+                Enabled = false,
+                followSpeed = 20f,
+                distanceBehind = 2f,
+                heightAbove = 0.3f,
+                lookAheadAmount = 6f,
+                rotationSpeed = 1.5f,
+            }
+        );
 
         var pivot = rig.AddChild("Pivot", PivotHome);
         var eye = pivot.AddChild(

@@ -20,6 +20,7 @@ public sealed partial class PlayRig
         AddWalkingControls();
         AddVitals();
         AddMoney();
+        AddAdBreak();
     }
 
     public Scene Scene { get; }

@@ -42,7 +42,16 @@ public sealed partial class GameplayManager : Component
         PlayerStartPosition();
     }
 
-    protected override void OnStart() => Run(FadeImage());
+    protected override void OnStart()
+    {
+        Run(FadeImage());
+        StartBanners();
+    }
+
+    protected override void OnFrame()
+    {
+        SwitchCameras();
+    }
 
     private void AdjustCamera() => PlayerCamera.AutomaticAdjustCamera();
 }

@@ -58,7 +58,10 @@ public sealed class CommercialAds : Component
     {
         while (true)
         {
-            foreach (var wait in Fill().Concat(CountDown()).Concat(Rest()))
+            foreach (var wait in Fill())
+                yield return wait;
+            bool skipsBreak = GameplayManager.instance is { NotAllowedToShowAds: true };
+            foreach (var wait in skipsBreak ? Rest() : CountDown().Concat(Rest()))
                 yield return wait;
         }
     }
