@@ -37,7 +37,9 @@ public sealed class IslandTests : IDisposable
             AssertRoom(bay, new Vector3(2.3f, 2.5f, 5.5f));
             Assert.DoesNotContain(traffic, car => Vector3.Distance(car.Position, bay.Position) < 3f);
         }
-        Assert.All(Places.SpawnPoints, spawn => Assert.InRange(Vector3.Distance(spawn.Bay.Position, spawn.Pose.Position), 2f, 10f));
+        Assert.All(Places.SpawnPoints, spawn =>
+            Assert.InRange(Vector3.Distance(spawn.Bay.Position, spawn.Pose.Position), 2f, 10f)
+        );
         AssertRoom(Places.Garage, new Vector3(3f, 2.5f, 6f));
         AssertRoom(Places.Helipad, new Vector3(18f, 30f, 18f));
     }
@@ -56,7 +58,10 @@ public sealed class IslandTests : IDisposable
             Places.MechanicsYard.Position,
             Places.Mechanic.Position,
             Places.BuildingSiteYard,
-            Places.ContainerYard.Centre with { Y = CityPlan.KerbHeight },
+            Places.ContainerYard.Centre with
+            {
+                Y = CityPlan.KerbHeight,
+            },
             Places.Quay,
             Places.Beach,
             Places.RaceCourse[0],
@@ -88,7 +93,11 @@ public sealed class IslandTests : IDisposable
     [Fact]
     public void RoutesFollowTheRoadsWithoutDetours()
     {
-        foreach (var (from, to) in CityPlan.Junctions.SelectMany(from => Places.SpawnPoints.Select(spawn => (from, spawn.Bay.Position))))
+        foreach (
+            var (from, to) in CityPlan.Junctions.SelectMany(from =>
+                Places.SpawnPoints.Select(spawn => (from, spawn.Bay.Position))
+            )
+        )
         {
             var route = CityPlan.Route(from, to);
             Assert.InRange(Vector3.Distance(route[^1], to), 0f, CityPlan.HalfAvenue);
@@ -105,7 +114,9 @@ public sealed class IslandTests : IDisposable
         points
             .Zip(points.Skip(1).Append(points[0]))
             .SelectMany(leg =>
-                Enumerable.Range(0, 6).Select(step => new Pose(leg.First.Mix(leg.Second, step / 6f), (leg.Second - leg.First).Heading))
+                Enumerable
+                    .Range(0, 6)
+                    .Select(step => new Pose(leg.First.Mix(leg.Second, step / 6f), (leg.Second - leg.First).Heading))
             );
 
     /// <summary>There is ground at the feet, and nothing, not even a kerb, in a box that stands on it.</summary>
@@ -114,6 +125,9 @@ public sealed class IslandTests : IDisposable
         Physics.Ray(feet.Position + Vector3.Up, Vector3.Down, out var ground);
         Assert.True(MathF.Abs(ground.Point.Y - feet.Position.Y) < 0.04f, $"The ground at {feet} is at {ground.Point}");
         var inside = Physics.OverlapBox(feet * new Pose(Vector3.Up * (size.Y / 2f + 0.06f)), size, Obstacles);
-        Assert.True(inside.Count == 0, $"{inside.FirstOrDefault()?.Node} ({inside.FirstOrDefault()?.Bounds}) is in the way at {feet}");
+        Assert.True(
+            inside.Count == 0,
+            $"{inside.FirstOrDefault()?.Node} ({inside.FirstOrDefault()?.Bounds}) is in the way at {feet}"
+        );
     }
 }

@@ -7,9 +7,7 @@ public static class CityScene
 
     private static void Build(Scene scene)
     {
-        SceneSounds.Add(scene);
-        _ = new Island(scene);
-        var camera = scene.Add(new Node("Camera") { Tag = Camera.MainTag }).With(new Camera());
-        camera.LocalPose = Places.SpawnPoints[1].Pose * new Pose(Vector3.Up * 2f);
+        var island = new Island(scene);
+        _ = new PlayRig(scene, island.Root, [.. Places.SpawnPoints.Select(spawn => spawn.Pose)]);
     }
 }

@@ -57,10 +57,16 @@ public static partial class CityPlan
     private static Vector3[] AroundRing(float outside, float height) =>
         Ring.Inset(-outside).Rounded(_ => BendRadius + outside, height);
 
-    /// <summary>Keeps every second step of an outline's corners and fills its straights evenly.</summary>
+    /// <summary>Thins out an outline's tight corners and fills its straights evenly.</summary>
     private static Vector3[] Nodes(Vector3[] outline)
     {
-        Vector3[] kept = [.. outline.Where((_, i) => i % (Plot.CornerSteps + 1) % 2 == 0)];
+        Vector3[] kept =
+        [
+            .. outline.Where(
+                (point, i) =>
+                    i % (Plot.CornerSteps + 1) % 2 == 0 || Vector3.Distance(point, outline[i - 1]) > NodeSpacing / 2f
+            ),
+        ];
         var nodes = new List<Vector3>();
         for (int i = 0; i < kept.Length; i++)
         {

@@ -6,6 +6,7 @@ namespace Ostrevo.Content;
 internal static class Seafront
 {
     private const int SectionsEach = 6;
+    private const float Seam = 0.02f;
 
     public static IEnumerable<CoastSection[]> Stretches()
     {
@@ -83,6 +84,10 @@ internal static class Seafront
                 : [Soil(from, step + 1), Soil(to, step + 1), Soil(to, step), Soil(from, step)];
             chunk.Ground.Face(colours, a[step + 1], b[step + 1], b[step], a[step]);
         }
+
+        // Colliders overlap their neighbours a little, or a ray could slip down the seam.
+        var overlap = (to.Road - from.Road).Unit * Seam;
+        b = Array.ConvertAll(b, point => point + overlap);
 
         // Level land is one collider; a beach, which rises and falls, needs one for each slope.
         int[] breaks = from.Sandiness + to.Sandiness > 0f ? [0, 1, 3, 4] : [0, 4];
