@@ -8,6 +8,7 @@ try
         ["play", .. var rest] => PlayVerb.Run(new Arguments(rest)),
         ["check"] => ContentCheck.Run(),
         ["gallery", .. var rest] => GalleryVerb.Run(new Arguments(rest)),
+        ["bench", .. var rest] => BenchVerb.Run(new Arguments(rest)),
         _ => throw new UsageException("Say what to do."),
     };
     return allWell ? 0 : 1;
@@ -21,6 +22,7 @@ catch (UsageException problem)
           play NAME... [--seed N] [--data DIR] [--shots DIR]    play them; --shots opens a window and saves pictures
           check                                                 the content check
           gallery DIR [NAME...]                                 pictures of everything, or of the sheets so named
+          bench [--window]                                      how long things take; --window measures drawing too
         """
     );
     return 2;

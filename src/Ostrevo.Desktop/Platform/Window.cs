@@ -47,6 +47,9 @@ public sealed class Window : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
+    /// <summary>The cheapest possible picture, which the benchmark measures the others by.</summary>
+    public void DrawNothing() => Rlgl.ClearScreenBuffers();
+
     public void Present() => Raylib.SwapScreenBuffer();
 
     /// <summary>Returns when everything asked for so far has really been drawn.</summary>

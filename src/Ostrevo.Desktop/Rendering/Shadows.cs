@@ -14,6 +14,7 @@ internal sealed class Shadows
 
     // From the air the far map covers this many metres for each metre of height.
     private const float SpanPerHeight = 7f;
+    private const float NearShareOfReach = 0.6f;
     private const float LiftInTexels = 0.9f;
 
     private readonly ShadowMap far = new();
@@ -37,7 +38,7 @@ internal sealed class Shadows
         sunSpace = Matrix4x4.CreateFromQuaternion(sun.Node.Rotation.Inverted);
         Gl.SetDepthOffset(quality.SoftShadows ? 2.2f : 1.2f, 2f);
         DrawScenery(placements, view, lighting.Air.ShadowDistance * 2f, painter);
-        DrawTheRest(placements, view, painter);
+        DrawTheRest(placements, view, lighting.Air.ShadowDistance, painter);
         Gl.SetDepthOffset(0f, 0f);
         Bind(slot: 1, far);
         Bind(slot: 2, near);
@@ -108,10 +109,10 @@ internal sealed class Shadows
         }
     }
 
-    private void DrawTheRest(List<Placement> placements, Viewpoint view, SurfacePainter painter)
+    private void DrawTheRest(List<Placement> placements, Viewpoint view, float reach, SurfacePainter painter)
     {
         var quality = QualityLevel.Current;
-        float span = quality.NearShadowSpan;
+        float span = MathF.Min(quality.NearShadowSpan, reach * NearShareOfReach);
         var centre = view.Pose.ToWorld(Vector3.Forward * (span * 0.3f));
         near.Cover(Vector3.Transform(centre, sunSpace), span, quality.NearShadowSize);
         near.BeginDrawing();

@@ -1,0 +1,70 @@
+using Ostrevo.Desktop;
+
+namespace Ostrevo.Playtest;
+
+/// <summary>What a picture of the running scene costs at each quality level, from the street in every district.</summary>
+internal static class DrawBench
+{
+    private const int WarmUpFrames = 4;
+    private const int TimedFrames = 9;
+
+    // Where the play camera hangs behind someone on foot.
+    private static readonly Pose OverShoulder = new(new Vector3(0f, 2.4f, -4f), Quaternion.FromAngles(8f, 0f, 0f));
+
+    public static void Run(TestGame game)
+    {
+        using var window = new Window();
+        var camera = Scenes
+            .Place(new Node("Bench camera"))
+            .Add(new Camera { FieldOfView = 53f, Priority = int.MaxValue });
+        List<double> empty = [],
+            calls = [],
+            triangles = [];
+        var drawn = Enumerable.Range(0, Display.QualityLevels).Select(_ => new List<double>()).ToArray();
+
+        // The levels and the empty frame take turns, so that a busy moment on the computer falls on all alike.
+        foreach (var pose in Views())
+        {
+            camera.Node.Pose = pose;
+            for (int quality = drawn.Length - 1; quality >= 0; quality--)
+            {
+                Display.Quality = quality;
+                drawn[quality].Add(Measure(game, window, window.Draw));
+            }
+            calls.Add(window.DrawCalls);
+            triangles.Add(window.Triangles);
+            empty.Add(Measure(game, window, window.DrawNothing));
+        }
+
+        BenchVerb.Report("empty_frame_ms", empty.Average());
+        foreach (var (quality, times) in drawn.Index())
+            BenchVerb.Report($"draw_ms_q{quality}", times.Average());
+        BenchVerb.Report("draw_ms_q0_worst_view", drawn[0].Max());
+        BenchVerb.Report("draw_calls", Math.Round(calls.Average()));
+        BenchVerb.Report("triangles", Math.Round(triangles.Average()));
+    }
+
+    // Both ways along the road at each spawn point.
+    private static IEnumerable<Pose> Views() =>
+        from spawn in Places.SpawnPoints
+        from turn in (float[])[0f, 180f]
+        select spawn.Bay * new Pose(Vector3.Zero, turn) * OverShoulder;
+
+    private static double Measure(TestGame game, Window window, Action draw)
+    {
+        List<double> times = [];
+        for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)
+        {
+            game.Frame();
+            double time = BenchVerb.Time(() =>
+            {
+                draw();
+                window.Present();
+                window.Finish();
+            });
+            if (frame >= 0)
+                times.Add(time);
+        }
+        return BenchVerb.Median(times);
+    }
+}
