@@ -17,7 +17,7 @@ internal static class Excuses
     {
         [typeof(SceneLoad)] = "the menu and the play screen will place it",
         [typeof(CommercialAds)] = "the play screen will place it",
-        [typeof(RewardedAdCounter)] = "the play screen will place it",
+        [typeof(CountdownTimer)] = "the timed missions will place it",
         [typeof(RewardEarned)] = "the reward offers will place it",
         [typeof(FunnelEvent)] = "the menu will place it",
         [typeof(FirebaseTriggerLogEvent)] = "the race will place it",

@@ -13,5 +13,6 @@ public static partial class HeroMachine
     {
         AddOnFoot(plan);
         AddJumps(plan);
+        AddDrinking(plan);
     }
 }

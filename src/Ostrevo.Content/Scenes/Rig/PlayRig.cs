@@ -21,6 +21,10 @@ public sealed partial class PlayRig
         AddVitals();
         AddMoney();
         AddAdBreak();
+        AddFighting();
+        AddQuickPanel();
+        AddDrinks();
+        AddRescueOffers();
     }
 
     public Scene Scene { get; }

@@ -29,12 +29,8 @@ public sealed class Hud
         Actions = ActionRow(OnFoot, "Actions", row: 0);
         Chances = ActionRow(OnFoot, "Chances", row: 1);
 
-        Shortcuts = Screen
-            .Row(Theme.ActionGap)
-            .Named("Shortcuts")
-            .At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f);
-        Shortcuts.Get<Widget>().Pivot = Anchor.TopLeft;
-        Shortcuts.LocalScale = new Vector3(0.8f);
+        Shortcuts = SideRow(Screen, "Shortcuts", row: 0);
+        Pockets = SideRow(OnFoot, "Pockets", row: 1);
 
         Panels = root.Screen("Panels", ScreenOrder.Panels);
     }
@@ -74,6 +70,9 @@ public sealed class Hud
     /// <summary>A row under the vitals for what works everywhere: pause, shop and phone.</summary>
     public Node Shortcuts { get; }
 
+    /// <summary>The row under that, on foot only, for what the hero carries.</summary>
+    public Node Pockets { get; }
+
     /// <summary>A canvas in front of all this, for dialogs.</summary>
     public Node Panels { get; }
 
@@ -83,6 +82,16 @@ public sealed class Hud
             .Row(Theme.ActionGap, Anchor.Bottom)
             .Named(name)
             .At(Anchor.BottomRight, -Theme.Margin - 8f, -Theme.Margin - CaptionRoom - row * ActionRowPitch);
+
+    private static Node SideRow(Node parent, string name, int row)
+    {
+        const float Scale = 0.8f;
+        var node = parent.Row(Theme.ActionGap).Named(name);
+        node.At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f + row * ActionRowPitch * Scale);
+        node.Get<Widget>().Pivot = Anchor.TopLeft;
+        node.LocalScale = new Vector3(Scale);
+        return node;
+    }
 
     private static Node Stack(Node parent, string name, Vector2 anchor, float x, float y) =>
         parent.AddChild(name).Hugging().AsColumn(8f, align: anchor).At(anchor, x, y);

@@ -82,6 +82,7 @@ public sealed partial class Player_Tps_Controller : Component
         StartDrinks();
         StartCamera();
         show_score_or_money();
+        StartPools();
         StartVitals();
         Hub.Cube.Active = true;
         After(1f, Offcube);
@@ -121,7 +122,7 @@ public sealed partial class Player_Tps_Controller : Component
     {
         if (Pause_functionality.pause)
         {
-            m_Animator.Enabled = false;
+            (m_Animator.Enabled, rb.IsKinematic) = (false, true);
             return pause_once = true;
         }
         if (pause_once)

@@ -9,9 +9,17 @@ public sealed class RewardedAdCounter : Component
 
     private Routine? countdownCoroutine;
 
-    public void OnRewardCompleted() => Node.Active = false;
+    public void OnRewardCompleted()
+    {
+        CountdownTimer.Current?.ResumeCountdown();
+        Node.Active = false;
+    }
 
-    protected override void OnEnable() => countdownCoroutine = Run(CountDown());
+    protected override void OnEnable()
+    {
+        countdownCoroutine = Run(CountDown());
+        CountdownTimer.Current?.PauseCountdown();
+    }
 
     protected override void OnDisable() => countdownCoroutine?.Stop();
 

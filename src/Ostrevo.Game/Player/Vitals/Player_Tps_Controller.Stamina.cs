@@ -21,12 +21,29 @@ public sealed partial class Player_Tps_Controller
     /// <summary>Spends stamina and returns what is left.</summary>
     public float player_stamina_functionality(float amount)
     {
-        if (Preferences.GetInt(PreferenceKeys.MissionN) == TirelessLevel || player_stamina <= 0f)
+        if (Preferences.GetInt(PreferenceKeys.MissionN) == TirelessLevel)
             return player_stamina;
-        player_stamina -= amount;
-        if (player_stamina <= Full)
+        if (player_stamina <= 0f)
+            OfferStamina();
+        else if ((player_stamina -= amount) <= Full)
             ShowStamina();
         return player_stamina;
+    }
+
+    /// <summary>Refills stamina, unless a raised maximum has left it above 100, and returns it.</summary>
+    public float player_stamina_getback(float amount)
+    {
+        if (player_stamina <= Full)
+            GainStamina(amount);
+        return player_stamina;
+    }
+
+    public void IncreaseStaminaByLevelProgress() => GainStamina(default_saved_stamina * 0.01f);
+
+    private void GainStamina(float amount)
+    {
+        player_stamina = MathF.Min(player_stamina + amount, default_saved_stamina);
+        ShowStamina();
     }
 
     private bool Spend(float stamina) => player_stamina_functionality(stamina) > 0f;

@@ -1,0 +1,7 @@
+namespace Ostrevo.Game;
+
+// The hero's own.
+public static partial class AnimStates
+{
+    public const string Drink = "Drink1";
+}

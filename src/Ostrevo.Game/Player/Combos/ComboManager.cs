@@ -1,0 +1,69 @@
+namespace Ostrevo.Game;
+
+/// <summary>Knows which combos are unlocked and which one is selected, and equips it onto the player.</summary>
+public sealed partial class ComboManager : Component
+{
+    public Combo[] combos;
+    public int selectedComboIndex;
+    public Player_Tps_Controller playerController;
+
+    /// <summary>One for each combo. Only the selected one shows.</summary>
+    public Node[] HighLighter;
+
+    public static ComboManager? comboManager
+    {
+        get => field.Alive;
+        private set;
+    }
+
+    /// <summary>Selecting is not yet equipping.</summary>
+    public void SelectCombo(int index)
+    {
+        if (!Has(index))
+            return;
+        selectedComboIndex = index;
+        UpdateComboUI();
+    }
+
+    public void Equiped() => Equiped(selectedComboIndex);
+
+    public void Equiped(int index)
+    {
+        UpdateComboUI();
+        if (Has(index) && combos[index].isUnlocked)
+            playerController.EquipFightCombo(index, combos[index].Icon);
+    }
+
+    public bool CanUseCombo(int comboIndex) =>
+        Has(comboIndex)
+        && Preferences.GetInt(PreferenceKeys.MissionN, 1) >= comboIndex
+        && combos[comboIndex].isUnlocked;
+
+    protected override void OnStart()
+    {
+        comboManager = this;
+        InitializeCombos();
+        UpdateUI();
+    }
+
+    private bool Has(int index) => index >= 0 && index < combos.Length;
+
+    private void InitializeCombos()
+    {
+        for (int i = 0; i < combos.Length; i++)
+            combos[i].isUnlocked = Preferences.GetInt(PreferenceKeys.ComboUnlocked(i), i == 0 ? 1 : 0) == 1;
+    }
+
+    private void UpdateUI()
+    {
+        foreach (var combo in combos)
+            combo.ScrollBtn.Node.Active = combo.ScrollBtn.Interactable = combo.isUnlocked;
+        UpdateComboUI();
+    }
+
+    private void UpdateComboUI()
+    {
+        for (int i = 0; i < HighLighter.Length; i++)
+            HighLighter[i].Active = i == selectedComboIndex;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Ostrevo.Game;
+
+public static partial class PreferenceKeys
+{
+    public static string ComboUnlocked(int index) => $"ComboUnlocked_{index}";
+}
