@@ -14,7 +14,7 @@ internal static class CityColours
     public static readonly Colour Steel = Colour.Hex(0xA9B4BE);
     public static readonly Colour Wood = Colour.Hex(0xB07D4F);
     public static readonly Colour Bark = Colour.Hex(0x7A5A43);
-    public static readonly Colour Hedge = Colour.Hex(0x55924F);
+    public static readonly Colour Hedge = Colour.Hex(0x66A458);
     public static readonly Colour Pool = Colour.Hex(0x62CBD6);
     public static readonly Colour Lamplight = Colour.Hex(0xFFE3A0);
     public static readonly Colour RoadPaint = Colour.Hex(0xE6E2D6);

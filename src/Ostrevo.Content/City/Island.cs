@@ -18,7 +18,7 @@ public sealed class Island
         {
             Root.AddChild(chunk.Draft(materials));
             // A prop is a root, because the rules push the body of the root of whatever they hit.
-            foreach (var prop in chunk.DraftProps(materials))
+            foreach (var prop in chunk.DraftLoose(materials))
                 scene.Add(prop);
         }
         Root.AddChild("Sea")
@@ -30,6 +30,8 @@ public sealed class Island
                     CastsShadow = false,
                 }
             );
+        foreach (var yacht in Regatta.Draft(materials.Plain))
+            Root.AddChild(yacht);
         AddFloor("Roads", CityPlan.Ring.Inset(-CityPlan.HalfAvenue - 0.5f), 0f);
         AddFloor("Seabed", Plot.Around(default, Coast.DeepSea.Size.X, Coast.DeepSea.Size.Z), Coast.Seabed);
 

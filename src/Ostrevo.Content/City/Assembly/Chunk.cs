@@ -7,7 +7,7 @@ namespace Ostrevo.Content;
 internal sealed class Chunk(string name, int seed)
 {
     private readonly List<Solid> solids = [];
-    private readonly List<(PropKind, Pose)> props = [];
+    private readonly List<Func<CityMaterials, Node>> loose = [];
 
     public Dice Dice { get; } = new(seed);
 
@@ -35,6 +35,9 @@ internal sealed class Chunk(string name, int seed)
     /// <summary>Lamps, which shine by themselves.</summary>
     public MeshBuilder Lights { get; } = new();
 
+    /// <summary>The light that lamps throw on the ground after dark.</summary>
+    public MeshBuilder Glow { get; } = new();
+
     private Pose Placement { get; set; } = Pose.Identity;
 
     /// <summary>Moves and turns all that is made, colliders and props too, until the scope is disposed.</summary>
@@ -43,7 +46,7 @@ internal sealed class Chunk(string name, int seed)
     public Scope At(Pose pose)
     {
         var matrix = pose.ToMatrix();
-        MeshBuilder[] builders = [Ground, Markings, Shape, Detail, Distant, Cladding, Pictures, Lights];
+        MeshBuilder[] builders = [Ground, Markings, Shape, Detail, Distant, Cladding, Pictures, Lights, Glow];
         var scope = new Scope(this, Placement, Array.ConvertAll(builders, builder => builder.At(matrix)));
         Placement *= pose;
         return scope;
@@ -100,10 +103,28 @@ internal sealed class Chunk(string name, int seed)
                 Centre = Vector3.Up * (height - radius) / 2f,
             });
 
-    public void Prop(PropKind kind, Vector3 position, float yaw = 0f) =>
-        props.Add((kind, Placement * new Pose(position, yaw)));
+    public void Prop(PropKind kind, Vector3 position, float yaw = 0f)
+    {
+        var pose = Placement * new Pose(position, yaw);
+        loose.Add(materials => kind.Draft(pose, materials.Plain));
+    }
 
-    public ChunkModel Finish() => new(name, this, solids, props);
+    /// <summary>A screen of changing advertisements that faces +z.</summary>
+    public void Screen(Vector3 centre, float width)
+    {
+        var pose = Placement * new Pose(centre);
+        loose.Add(_ => Adverts.Screen(pose, width));
+    }
+
+    public void LightPool(Vector3 centre, float radius)
+    {
+        var middle = centre + Vector3.Up * 3f * Layout.Layer;
+        var rim = Layout.Circle(middle, radius, 10);
+        for (int i = 0; i < rim.Length; i++)
+            Glow.Face([Colour.White, Colour.Clear, Colour.Clear], middle, rim[(i + 1) % rim.Length], rim[i]);
+    }
+
+    public ChunkModel Finish() => new(name, this, solids, loose);
 
     private void Collide(Vector3 position, string tag, Func<Collider> make) =>
         solids.Add(new Solid(Placement * new Pose(position), tag, make));

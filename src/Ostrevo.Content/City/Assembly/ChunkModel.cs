@@ -1,10 +1,10 @@
 namespace Ostrevo.Content;
 
 /// <summary>A finished <see cref="Chunk"/>. It is kept for the life of the process and makes nodes for each scene.</summary>
-internal sealed class ChunkModel(string name, Chunk chunk, List<Solid> solids, List<(PropKind Kind, Pose Pose)> props)
+internal sealed class ChunkModel(string name, Chunk chunk, List<Solid> solids, List<Func<CityMaterials, Node>> loose)
 {
-    private const float DetailDistance = 70f;
-    private const float MarkingsDistance = 95f;
+    private const float DetailDistance = 80f;
+    private const float MarkingsDistance = 130f;
     private const float PicturesDistance = 300f;
 
     private readonly Mesh ground = chunk.Ground.Build();
@@ -15,6 +15,7 @@ internal sealed class ChunkModel(string name, Chunk chunk, List<Solid> solids, L
     private readonly Mesh cladding = chunk.Cladding.Build();
     private readonly Mesh pictures = chunk.Pictures.Build();
     private readonly Mesh lights = chunk.Lights.Build();
+    private readonly Mesh glow = chunk.Glow.Build();
 
     public Node Draft(CityMaterials materials)
     {
@@ -25,6 +26,8 @@ internal sealed class ChunkModel(string name, Chunk chunk, List<Solid> solids, L
         Show(cladding, materials.Pictured);
         Show(pictures, materials.Pictured, castsShadow: false, PicturesDistance);
         Show(lights, materials.Shining, castsShadow: false, materials.LampDistance);
+        if (materials.Glow is not null)
+            Show(glow, materials.Glow, castsShadow: false, MarkingsDistance);
         if (distant.TriangleCount == 0)
             Show(detail, materials.Plain, distance: DetailDistance);
         else
@@ -65,6 +68,6 @@ internal sealed class ChunkModel(string name, Chunk chunk, List<Solid> solids, L
         }
     }
 
-    public IEnumerable<Node> DraftProps(CityMaterials materials) =>
-        props.Select(prop => prop.Kind.Draft(prop.Pose, materials.Plain));
+    /// <summary>What is not merged into the chunk: its props and screens.</summary>
+    public IEnumerable<Node> DraftLoose(CityMaterials materials) => loose.Select(draft => draft(materials));
 }

@@ -44,6 +44,12 @@ internal static class Cottage
     {
         var dice = chunk.Dice;
         chunk.Ground.Cover(garage.Inset(0.2f) with { South = garage.North, North = 0f }, Concrete);
+        foreach (float x in Layout.Spread(width, 3.2f))
+            chunk.Markings.Floor(
+                new(x, 0.008f, -SetBack / 2f),
+                new Vector2(1.6f, SetBack),
+                Palette.Grass.Shaded(1.08f)
+            );
         chunk.Markings.Pave(new Plot(door - 0.7f, garage.North, door + 0.7f, 0f), 1.2f, Stone, dice);
 
         float hand = MathF.Sign(door - garage.Centre.X);

@@ -23,10 +23,20 @@ internal static class Tower
         var dice = chunk.Dice;
         var (cladding, wall) = Styles[style % Styles.Length];
         bool glass = cladding == CityPictures.CurtainWall;
-        float height = Podium(chunk, plot, open, dice.Whole(1, 4), glass ? dice.Pick(Palette.Walls) : wall);
-        var front = plot.Inset(1f).Sides[open.Has(2) ? 2 : 0];
-        if (dice.Odds(0.6f))
-            Furniture.Billboard(chunk, front.Middle + Vector3.Up * height, front.Yaw, 13f, 1.4f);
+        float height = Podium(chunk, plot, open, dice.Whole(1, 3), glass ? dice.Pick(Palette.Walls) : wall);
+        var edges = plot.Inset(1f).Sides;
+        for (int side = 0; side < edges.Length; side++)
+        {
+            if (open.Has(side) && dice.Odds(0.5f))
+                Furniture.Billboard(
+                    chunk,
+                    edges[side].Middle + Vector3.Up * height,
+                    edges[side].Yaw,
+                    15f,
+                    1f,
+                    screen: side % 2 == 1
+                );
+        }
 
         var shaft = plot.Inset(dice.Between(3f, 4.5f));
         int tiers = storeys > 12 ? dice.Whole(2, 4) : 1;

@@ -34,8 +34,10 @@ internal static class Warehouse
                 else
                     Facade.Window(chunk, chunk.Dice.Pick(CityPictures.WideWindows), bays[i], 2.6f, new(3f, 1.7f));
             }
-            if (doors.Has(side))
-                Facade.Sign(chunk, owner, 0f, height - 2.3f, 11f);
+            if (!doors.Has(side))
+                continue;
+            using var clearOfPillars = chunk.At(Vector3.Forward * 0.2f);
+            Facade.Sign(chunk, owner, 0f, height - 2.45f, 13f);
         }
 
         bool across = plot.Width > plot.Depth;

@@ -40,6 +40,8 @@ internal static class Downtown
         {
             var open = plots[i].SidesOn(lot);
             int style = block.Column * 3 + block.Row * 4 + i;
+            // The towers south-west of the plaza stay low, or it would lie in their shadow.
+            bool tall = (i + block.Row) % 2 == 0 && (block.Column > 3 || block.Row > 1 || i == 3);
             if (block.Row == 0 && i < 2)
                 Tower.Hotel(
                     chunk,
@@ -50,13 +52,7 @@ internal static class Downtown
                     named: block.Column == 3 && i == 0
                 );
             else
-                Tower.Build(
-                    chunk,
-                    plots[i],
-                    open,
-                    (i + block.Row) % 2 == 0 ? dice.Whole(14, 21) : dice.Whole(5, 11),
-                    style
-                );
+                Tower.Build(chunk, plots[i], open, tall ? dice.Whole(15, 23) : dice.Whole(5, 11), style);
         }
     }
 
@@ -64,7 +60,9 @@ internal static class Downtown
     {
         using var _ = chunk.At(lot.Centre);
         lot = Plot.Around(default, lot.Width, lot.Depth);
-        chunk.Markings.Pave(lot, 3.4f, Stone, chunk.Dice);
+        chunk.Markings.Pave(lot, 3.4f, Stone.Mix(Palette.Apricot, 0.2f), chunk.Dice);
+        foreach (var walk in (Plot[])[Plot.Around(default, lot.Width, 3.4f), Plot.Around(default, 3.4f, lot.Depth)])
+            chunk.Markings.Floor(Vector3.Up * 0.025f, walk.Size, Palette.Coral.Mix(Stone, 0.35f));
         Colour[] rings = [Palette.Coral, Palette.Chalk, Palette.Seafoam, Palette.Chalk];
         for (int i = 0; i < rings.Length; i++)
             chunk.Ground.Disc(Vector3.Up * (0.03f + 0.008f * i), 16f - 2f * i + i % 2 * 0.8f, rings[i], 24);
@@ -81,6 +79,10 @@ internal static class Downtown
             chunk.Flowers(corner + new Vector3(0f, 0.1f, -4.8f), 11f);
             Furniture.Lantern(chunk, corner * new Vector3(0.6f, 0f, 0.75f));
         }
+        Shelters.Kiosk(chunk, new(-11f, 0f, 25f), 180f, Adverts.Advertisers[0]);
+        Shelters.Kiosk(chunk, new(11f, 0f, -25f), 0f, Adverts.Advertisers[5]);
+        Shelters.BusStop(chunk, new(-11f, 0f, -27.5f), 180f);
+        Shelters.BusStop(chunk, new(11f, 0f, 27.5f), 0f);
         foreach (float z in (float[])[-7f, 0f, 7f])
         {
             Furniture.CafeTable(chunk, new(-27f, 0f, z), Red);
@@ -132,6 +134,10 @@ internal static class Downtown
             chunk.Ground.Cover(stroke, RoadPaint, layers: 3);
         foreach (var beacon in Layout.Circle(default, 13.4f, 12))
             chunk.Lights.Taper(beacon, new(0.35f), new(0.2f), 0.16f, Palette.Money, underside: false);
+        chunk.Ground.Track(Plot.Around(default, 31f, 31f).Corners, 0f, 0.3f, 0.04f, Yellow);
+        Shelters.BusStop(chunk, new(8f, 0f, 28.5f), 0f);
+        foreach (float x in (float[])[-14f, -6f, 18f])
+            Trees.Palm.Plant(chunk, new(x, 0f, 28f));
         foreach (float x in Layout.Spread(9f, 3f))
             chunk.Prop(Props.Cone, new(x - 8f, 0f, 17f));
         chunk

@@ -5,7 +5,7 @@ namespace Ostrevo.Content;
 /// <summary>The blocks behind the quay.</summary>
 internal static class Harbour
 {
-    private const float Gate = 18f;
+    public const float Gate = 18f;
 
     public static void Build(Chunk chunk, Block block)
     {
@@ -36,10 +36,12 @@ internal static class Harbour
                     Tenant.Shipper
                 );
                 Cargo.Pile(chunk, lot.Piece(0.6f, 0.2f, 0.8f, 0.4f).Centre);
+                Yards.Lorry(chunk, lot.Piece(0.5f, 0.5f, 0.55f, 0.9f).Centre, 180f);
+                Yards.Stains(chunk, lot.Piece(0.5f, 0.2f, 0.8f, 0.5f), Concrete, 5);
                 Smokestack(chunk, lot.Piece(0.5f, 0.1f, 0.56f, 0.2f).Centre);
                 break;
             case 1:
-                MechanicsYard(chunk, lot);
+                MechanicsYard.Build(chunk, lot);
                 break;
             case 2:
                 SiteGrounds(chunk, lot);
@@ -61,6 +63,8 @@ internal static class Harbour
                     Sides.All,
                     Tenant.Cannery
                 );
+                Yards.ForkLift(chunk, lot.Piece(0.88f, 0.25f, 1f, 0.35f).Centre, 200f);
+                Yards.Stains(chunk, lot.Piece(0.1f, 0.45f, 0.9f, 0.55f), Concrete, 6);
                 Cargo.Pile(chunk, lot.Piece(0.88f, 0.05f, 1f, 0.2f).Centre);
                 break;
             default:
@@ -78,57 +82,20 @@ internal static class Harbour
         }
     }
 
-    private static void MechanicsYard(Chunk chunk, Plot lot)
-    {
-        var workshop = new Plot(lot.West, -98f, 217f, -62f);
-        Warehouse.Build(chunk, workshop, 7.5f, Palette.Chalk, Sides.East | Sides.West, Tenant.Mechanic);
-        Fences.Enclose(chunk, lot.Inset(0.4f), Sides.East | Sides.South | Sides.West, Gate, (from, to) =>
-        {
-            if (Vector3.Distance(from, to) > 1f)
-                Fences.Wall(chunk, from, to, 1.5f, Brick);
-        });
-        chunk.Markings.Pave(lot with { West = workshop.East }, 6f, Concrete.Shaded(0.95f), chunk.Dice);
-        Furniture.Billboard(chunk, new(252f, 0f, -56f), 130f, 10f, 5f);
-        foreach (float x in Layout.Spread(9f, 1.5f))
-            Tyres(chunk, new(228f + x, 0f, -53.5f), chunk.Dice.Whole(2, 6));
-        Cargo.Container(chunk, new(240f, 0f, -55f), 90f);
-        Cargo.Pile(chunk, new(250f, 0f, -104f));
-        foreach (float z in (float[])[-90f, -88.8f, -68f])
-            chunk.Prop(Props.Barrel, new(218.2f, 0f, z));
-    }
-
-    private static void Tyres(Chunk chunk, Vector3 foot, int count)
-    {
-        for (int i = 0; i < count; i++)
-            chunk.Detail.Lathe(
-                foot + Vector3.Up * 0.3f * i,
-                Outline.Of(0.4f, 0f, 0.52f, 0.15f, 0.4f, 0.3f, 0.2f, 0.2f),
-                Iron,
-                7
-            );
-        chunk.Solid(foot, new(1.5f, 0.3f * count, 1f));
-    }
-
     private static void SiteGrounds(Chunk chunk, Plot lot)
     {
         chunk.Ground.Cover(lot.Inset(0.4f), Earth);
-        for (int i = 0; i < 14; i++)
-        {
-            var spot = lot.Inset(6f).Piece(0f, 0f, chunk.Dice.Fraction(), chunk.Dice.Fraction()).Corners[0];
-            chunk.Markings.Disc(
-                spot + Vector3.Up * (0.03f + 0.001f * i),
-                chunk.Dice.Between(2f, 5f),
-                Earth.Shaded(chunk.Dice.Between(0.9f, 1.1f)),
-                7
-            );
-        }
+        Yards.Stains(chunk, lot.Inset(5f), Earth.Shaded(1.08f), 30);
+        Yards.Lorry(chunk, new(206f, 0f, -24.5f), 90f);
+        Yards.ForkLift(chunk, new(241f, 0f, -22f), 70f);
+        Yards.Floodlight(chunk, new(255f, 0f, -25f), 310f);
         Fences.Enclose(chunk, lot.Inset(0.4f), Sides.South | Sides.East, Gate, (from, to) =>
             Fences.Hoarding(chunk, from, to, Blue)
         );
         using (chunk.At(lot.Sides[2].Middle - Vector3.Right * 19f + Vector3.Forward * 0.3f, 180f))
             Facade.Sign(chunk, Tenant.Builder, 0f, 0.7f, 7f);
         Cranes.TowerCrane(chunk, new(247f, 0f, 18f), yaw: 250f);
-        Cargo.Container(chunk, new(197f, 0f, -19f), 0f);
+        Cargo.Container(chunk, new(193.2f, 0f, -12f), 0f);
         Cargo.Pile(chunk, new(250f, 0f, -21f));
         foreach (var heap in (Vector3[])[new(199f, 0f, 21f), new(200f, 0f, 11f)])
         {

@@ -31,6 +31,7 @@ internal static class Park
         DigPond(chunk);
         RaiseBandstand(chunk);
         BigWheel.Build(chunk, Wheel);
+        Shelters.Kiosk(chunk, Bandstand + new Vector3(10f, 0f, -12f), 180f, Adverts.Advertisers[2]);
     }
 
     /// <summary>Plants one part of the park, so that its trees turn plain by their own distance.</summary>
@@ -68,7 +69,8 @@ internal static class Park
         && !Places.FootballPitch.Inset(-13f).Holds(spot)
         && Places.RaceCourse.All(point => Vector3.Distance(point, spot) > 16f)
         && Vector3.Distance(spot, Pond) > 20f
-        && Vector3.Distance(spot, Bandstand) > 13f
+        && Vector3.Distance(spot, Bandstand) > 20f
+        && !Plot.Around(Places.RaceCourse[0], 56f, 30f).Holds(spot)
         && Vector3.Distance(spot, Wheel) > 21f;
 
     private static void DigPond(Chunk chunk)

@@ -31,6 +31,11 @@ internal static class SportsGround
         }
         Furniture.Bunting(chunk, start + new Vector3(3f, 6f, -half - 1f), start + new Vector3(3f, 6f, half + 1f));
         Pitch(chunk, Places.FootballPitch);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            Stand(chunk, start + new Vector3(side * 13f, 0f, -half - 4f));
+            Yards.Floodlight(chunk, start + new Vector3(side * 26f, 0f, -half - 3f), side * -30f);
+        }
     }
 
     public static Node Football(Material material)
@@ -66,6 +71,26 @@ internal static class SportsGround
             },
             new SphereCollider { Radius = BallRadius, Bounce = 0.6f }
         );
+    }
+
+    private static void Stand(Chunk chunk, Vector3 front)
+    {
+        const int Tiers = 4;
+        using var _ = chunk.At(front);
+        for (int tier = 0; tier < Tiers; tier++)
+        {
+            float height = 0.45f * (tier + 1);
+            chunk.SolidBlock(Vector3.Forward * -tier, new(16f, height, 1f), Paint.Grounded(Palette.Chalk));
+            foreach (float x in Layout.Spread(15.6f, 3.9f))
+                chunk.Detail.Block(
+                    new(x, height, 0.25f - tier),
+                    new(3.5f, 0.08f, 0.45f),
+                    tier % 2 == 0 ? Blue : Yellow
+                );
+        }
+        Facade.Awning(chunk, new(0f, 5.4f, 0.5f - Tiers), 16.4f, 4.4f, Blue);
+        foreach (float x in (float[])[-7.8f, 0f, 7.8f])
+            chunk.Shape.Bar(new(x, 1f, 0.7f - Tiers), new(x, 5.4f, 0.7f - Tiers), 0.18f, Palette.Trim);
     }
 
     private static void Pitch(Chunk chunk, Plot pitch)

@@ -12,7 +12,7 @@ internal static partial class HeroHouse
         for (int board = 0; board < 22; board++)
             chunk.Markings.Cover(
                 Room.Piece(board / 22f, 0f, (board + 0.96f) / 22f, 1f),
-                Wood.Shaded(chunk.Dice.Between(1.05f, 1.25f)),
+                Wood.Shaded(chunk.Dice.Between(1.3f, 1.5f)),
                 layers: 2
             );
         chunk
@@ -48,5 +48,49 @@ internal static partial class HeroHouse
         chunk.Prop(Props.PottedShrub, new(7.5f, 0f, -9f));
         chunk.Prop(Props.PottedShrub, new(-1.6f, 0f, -1f));
         chunk.SolidBlock(new(Garage.Centre.X, 0f, -9.3f), new(4f, 0.95f, 0.8f), Paint.Grounded(Red));
+    }
+
+    /// <summary>The sun never gets in, so the room's lining carries its own lamplight.</summary>
+    private static void Decorate(Chunk chunk)
+    {
+        const float Dado = 1f;
+        var inside = Room.Inset(Thickness + 0.01f) with { West = Room.West + Thickness / 2f + 0.01f };
+        foreach (var (side, length) in chunk.Around(inside))
+        {
+            using var facingIn = chunk.At(default, 180f);
+            float light = side % 2 == 0 ? 0.95f : 0.86f;
+            if (side == 0)
+            {
+                float door = inside.Centre.X - DoorX;
+                Paper(-length / 2f, door - DoorSize.X / 2f, light);
+                Paper(door + DoorSize.X / 2f, length / 2f, light);
+                Strip(
+                    door - DoorSize.X / 2f,
+                    door + DoorSize.X / 2f,
+                    DoorSize.Y,
+                    Height,
+                    Palette.Sandstone.Shaded(light)
+                );
+                continue;
+            }
+            Paper(-length / 2f, length / 2f, light);
+            chunk
+                .Lights.Panel(new(0f, 2.9f, 0.02f), new(1.5f, 1f), Bark)
+                .Panel(new(0f, 2.9f, 0.03f), new(1.3f, 0.8f), new Paint(Palette.Sea, Palette.Horizon));
+        }
+        chunk.Lights.Face(
+            Palette.Chalk.Shaded(0.85f),
+            [.. inside.Corners.Reverse().Select(corner => corner with { Y = Height - 0.12f })]
+        );
+
+        void Paper(float from, float to, float light)
+        {
+            Strip(from, to, 0f, Dado, Paint.Grounded(Palette.Seafoam.Shaded(light * 0.9f), 0.7f));
+            Strip(from, to, Dado, Dado + 0.1f, Palette.Trim.Shaded(light));
+            Strip(from, to, Dado + 0.1f, Height, Palette.Sandstone.Shaded(light));
+        }
+
+        void Strip(float from, float to, float bottom, float top, Paint paint) =>
+            chunk.Lights.Panel(new((from + to) / 2f, (bottom + top) / 2f, 0f), new(to - from, top - bottom), paint);
     }
 }

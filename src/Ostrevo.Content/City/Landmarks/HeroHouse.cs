@@ -51,11 +51,12 @@ internal static partial class HeroHouse
                 using var inside = chunk.At(new Vector3(x, 0f, -Thickness), 180f);
                 chunk.Lights.Panel(new(0f, 2.1f, 0.05f), new(1f, 1.6f), new Paint(Palette.Horizon, Palette.Shade));
                 chunk
-                    .Detail.Panel(new(0f, 2.1f, 0.03f), new(1.25f, 1.85f), Palette.Trim)
+                    .Lights.Panel(new(0f, 2.1f, 0.03f), new(1.25f, 1.85f), Palette.Trim)
                     .Panel(new(0f, 2.1f, 0.06f), new(0.06f, 1.6f), Palette.Trim);
             }
         }
-        Facade.Ledge(chunk.Detail, new(DoorX, DoorSize.Y + 0.55f, 0f), 2.6f, 0.5f, Palette.Trim);
+        Dress(chunk);
+        Decorate(chunk);
         Furnish(chunk);
     }
 
@@ -79,6 +80,32 @@ internal static partial class HeroHouse
             Palette.Trim,
             materials
         );
+    }
+
+    /// <summary>A porch, dormers and a dish, which tell the house from its neighbours.</summary>
+    private static void Dress(Chunk chunk)
+    {
+        chunk.Shape.Taper(new(DoorX, 3.3f, 0.7f), new(3.6f, 1.4f), new(0f, 1.4f), 0.8f, Palette.Trim);
+        foreach (var (x, size) in ((float, Vector2)[])[(DoorX, DoorSize), (Garage.Centre.X, GarageDoorSize)])
+        {
+            chunk.Detail.Box(new(x, size.Y + 0.1f, 0f), new(size.X + 0.4f, 0.22f, 0.1f), Palette.Trim);
+            foreach (float side in (float[])[-1f, 1f])
+                chunk.Detail.Block(
+                    new(x + side * (size.X / 2f + 0.09f), 0f, 0f),
+                    new(0.2f, size.Y, 0.1f),
+                    Palette.Trim
+                );
+        }
+        foreach (float x in (float[])[-5.5f, 0f, 5.5f])
+        {
+            var dormer = Plot.Around(new(x, 0f, -2.5f), 2f, 3f);
+            chunk.Shape.Storey(dormer, Height + 0.5f, Height + 2.5f, Wall);
+            Roofs.Pitched(chunk, dormer.Inset(0.2f), Height + 2.5f, 0.9f, Teal, Wall);
+            using (chunk.At(dormer.Sides[0].Pose))
+                Facade.Hang(chunk, CityPictures.SashWindows[2], 0f, Height + 1.2f, new(1.2f, 1.1f));
+        }
+        foreach (float x in (float[])[-0.4f, 5.8f])
+            Facade.FlowerBox(chunk, x, 1.1f);
     }
 
     private static Node Leaf(

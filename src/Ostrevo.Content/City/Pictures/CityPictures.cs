@@ -18,9 +18,9 @@ internal static class CityPictures
 
     public static readonly IReadOnlyList<Patch> Billboards =
     [
-        .. Tenant
-            .Shops.Where(shop => shop.Slogan != "")
-            .Select(shop => Atlas.Add(480, 224, painter => SignArt.Billboard(painter, shop))),
+        .. Adverts.Advertisers.Select(shop =>
+            Atlas.Add(Adverts.Width, Adverts.Height, painter => SignArt.Billboard(painter, shop))
+        ),
     ];
 
     public static readonly IReadOnlyList<Patch> ShopWindows =

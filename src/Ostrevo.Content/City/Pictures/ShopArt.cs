@@ -71,6 +71,7 @@ internal static class ShopArt
         WindowArt.Glint(painter, painter.Area);
         painter.Frame(painter.Area, 6f, Iron);
         WindowArt.Recess(painter, painter.Area.Grown(-6f));
+        WindowArt.MarkAsPane(painter, painter.Area.Grown(-6f), clarity: 0.78f);
     }
 
     private static void Shelves(Painter painter, Dice dice)

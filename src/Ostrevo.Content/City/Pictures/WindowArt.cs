@@ -3,8 +3,6 @@ namespace Ostrevo.Content;
 /// <summary>Paints windows. At dusk the even versions have their lights on.</summary>
 internal static class WindowArt
 {
-    private const uint PaneOpacity = 128;
-
     private static readonly Colour Curtain = Colour.Hex(0xEFE0C8);
 
     public static void Sash(Painter painter, int version) =>
@@ -39,8 +37,9 @@ internal static class WindowArt
     }
 
     /// <summary>Lowers the opacity, which is how a material with <see cref="Material.Panes"/> knows its glass.</summary>
-    public static void MarkAsPane(Painter painter, Rect pane)
+    public static void MarkAsPane(Painter painter, Rect pane, float clarity = 0.5f)
     {
+        uint opacity = (uint)(clarity * 255f) << 24;
         for (int y = (int)pane.Y; y < (int)pane.Max.Y; y++)
         {
             foreach (
@@ -49,7 +48,7 @@ internal static class WindowArt
                     (int)pane.Width
                 )
             )
-                pixel = pixel & 0xFFFFFF | PaneOpacity << 24;
+                pixel = pixel & 0xFFFFFF | opacity;
         }
     }
 

@@ -6,6 +6,7 @@ namespace Ostrevo.Content;
 public sealed record Block(District District, int Column, int Row, Plot Cell, Plot Kerb)
 {
     private const float KerbRadius = 7f;
+    private const float TurnRadius = 10f;
 
     /// <summary>What lies inside the pavement.</summary>
     public Plot Lot => Kerb.Inset(CityPlan.PavementWidth);
@@ -19,6 +20,11 @@ public sealed record Block(District District, int Column, int Row, Plot Cell, Pl
             Cell.Sides[side].Middle - Kerb.Sides[side].Middle,
             Kerb.Sides[side].Pose.Rotation * Vector3.Forward
         );
+
+    /// <summary>The middle of the lane that runs clockwise round the block.</summary>
+    public Vector3[] Lane =>
+        Cell.Inset(CityPlan.LaneWidth / 2f)
+            .Rounded(corner => IsBend(corner) ? CityPlan.BendRadius - CityPlan.LaneWidth / 2f : TurnRadius);
 
     public float RadiusAt(int corner) => IsBend(corner) ? CityPlan.BendRadius - CityPlan.HalfAvenue : KerbRadius;
 

@@ -7,7 +7,6 @@ public static partial class CityPlan
 
     public const float BayLength = 6.5f;
 
-    private const float TurnRadius = 10f;
     private const float NodeSpacing = 11f;
 
     /// <summary>
@@ -18,11 +17,7 @@ public static partial class CityPlan
         field ??= [
             .. Blocks.Select(block => new Loop(
                 block.District,
-                Nodes(
-                    block
-                        .Cell.Inset(LaneWidth / 2f)
-                        .Rounded(corner => block.IsBend(corner) ? BendRadius - LaneWidth / 2f : TurnRadius)
-                ),
+                Nodes(block.Lane),
                 Backward: (block.Column + block.Row) % 2 == 1
             )),
             new Loop(District.Harbour, [.. Nodes(AroundRing(LaneWidth / 2f, 0f)).Reverse()], Backward: true),

@@ -36,10 +36,6 @@ public static class Coast
     /// <summary>The water off the beach that can be waded in.</summary>
     public static Bounds Shallows => new(new Vector3(-170f, 0f, -292f), new Vector3(130f, ShallowsLevel, -266f));
 
-    /// <summary>The height of the dry beach at a point.</summary>
-    public static float SandHeight(Vector3 point) =>
-        Sections.MinBy(section => Vector3.Distance(section.Road, point))!.HeightAt(CityPlan.Ring.South - point.Z);
-
     private static IEnumerable<CoastSection> LayOut()
     {
         var line = CityPlan.Ring.Rounded(_ => CityPlan.BendRadius);
@@ -88,6 +84,8 @@ public static class Coast
             new(PromenadeEdge, Level),
             .. rock.Zip(beach, (a, b) => Vector2.Lerp(a, b, sand)),
         ];
-        return new CoastSection(road, outwards, profile, float.Lerp(SeaLevel, ShallowsLevel, sand), sand, quay);
+        float brim = float.Lerp(-0.05f, ShallowsLevel, MathF.Sqrt(sand));
+        float water = Maths.Mix(SeaLevel, MathF.Min(brim, profile[3].Y), -outwards.Z);
+        return new CoastSection(road, outwards, profile, water, sand, quay);
     }
 }

@@ -6,19 +6,25 @@ internal static class Beach
 {
     private const float Clearing = 24f;
 
+    public static readonly Colour DrySand = Palette.Sand.Mix(Palette.Sandstone, 0.5f).Shaded(1.04f);
+    public static readonly Colour WetSand = Palette.Sand.Mix(Palette.Apricot, 0.3f).Shaded(0.92f);
+
     /// <summary>Puts a beach's things along one section of it.</summary>
-    public static void Dress(Chunk chunk, CoastSection section, int index)
+    public static void Dress(Chunk chunk, CoastSection section, CoastSection next, int index)
     {
         var dice = chunk.Dice;
         chunk.Shape.Sphere(section.At(90f, Coast.ShallowsLevel), 0.4f, Red, 5);
+        Ripples(chunk, section, next);
         if (MathF.Abs(section.Road.X - Places.Beach.X) < Clearing)
             return;
 
         if (index == 2)
             Lookout(chunk, Spot(44f));
+        else if (index == 3)
+            Shelters.Kiosk(chunk, Spot(19f) + Vector3.Down * 0.1f, 0f, Adverts.Advertisers[2]);
         else if (index > 4)
         {
-            foreach (float x in Layout.Spread(12f, 4f))
+            foreach (float x in Layout.Spread(15f, 5f))
                 Hut(chunk, Spot(20f) + Vector3.Right * x, dice.Pick(Paints).Mix(Palette.Trim, 0.2f));
         }
         else
@@ -39,6 +45,49 @@ internal static class Beach
         }
 
         Vector3 Spot(float distance) => section.At(distance, section.HeightAt(distance));
+    }
+
+    /// <summary>Breaks the sand up into facets of slightly different shades, with shells and tufts of grass.</summary>
+    private static void Ripples(Chunk chunk, CoastSection from, CoastSection to)
+    {
+        const int Columns = 4;
+        const int Rows = 5;
+        var dice = chunk.Dice;
+        for (int cell = 0; cell < 2 * Columns * Rows; cell++)
+        {
+            var (column, row) = (cell % Columns, cell / Columns);
+            var sand = DrySand.Mix(WetSand, MathF.Pow(MathF.Max(row + 1f - Rows, 0f) / Rows, 2f));
+            var (a, b, c, d) = (At(column, row + 1), At(column + 1, row + 1), At(column + 1, row), At(column, row));
+            chunk
+                .Markings.Face(sand.Shaded(dice.Between(0.97f, 1.025f)), a, b, c)
+                .Face(sand.Shaded(dice.Between(0.97f, 1.025f)), a, c, d);
+            if (row == 0 && dice.Odds(0.6f))
+                chunk.Detail.Blob(
+                    a.Mix(c, dice.Fraction()),
+                    new(0.7f, 0.5f, 0.6f),
+                    Palette.Sage.Shaded(0.88f),
+                    dice,
+                    4,
+                    2
+                );
+            else if (dice.Odds(0.2f))
+                chunk.Detail.Taper(
+                    a.Mix(c, dice.Fraction()),
+                    new(0.22f, 0.16f),
+                    default,
+                    0.07f,
+                    dice.Pick([Palette.Trim, Pink]),
+                    underside: false
+                );
+        }
+
+        Vector3 At(float column, int row) =>
+            Across(from, row).Mix(Across(to, row), column / Columns) + Vector3.Up * 0.015f;
+
+        static Vector3 Across(CoastSection section, int row) =>
+            row < Rows
+                ? section.Profile[1].Mix(section.Profile[2], (float)row / Rows)
+                : section.Profile[2].Mix(section.Profile[3], (row - Rows) / (float)Rows);
     }
 
     private static void Hut(Chunk chunk, Vector3 foot, Colour paint)

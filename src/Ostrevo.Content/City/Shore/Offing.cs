@@ -8,9 +8,9 @@ internal static class Offing
     /// <summary>Rings of water: how far from the shore, their colour, and how much they foam.</summary>
     private static readonly (float Distance, Colour Colour, float Foam)[] Rings =
     [
-        (-4f, Colour.Hex(0x9FE0D2), 1f),
-        (1f, Colour.Hex(0x8ADAD0), 1f),
-        (9f, Colour.Hex(0x5CC8C8), 0f),
+        (-8f, Colour.Hex(0xB4E6D2), 1f),
+        (0.3f, Colour.Hex(0xB4E6D2), 0.95f),
+        (7f, Colour.Hex(0x74D6CC), 0.1f),
         (30f, Colour.Hex(0x42B8C2), 0f),
         (60f, Palette.Sea, 0f),
         (130f, Colour.Hex(0x2A93B4), 0f),
@@ -72,11 +72,6 @@ internal static class Offing
                 Hill(chunk, foot, size * (1f - 0.22f * hill));
             }
         }
-        foreach (
-            var (x, z) in ((float, float)[])
-                [(-120f, -350f), (60f, -380f), (200f, -320f), (-380f, -60f), (430f, 170f), (120f, 320f)]
-        )
-            Boats.Yacht(chunk, new(x, Coast.SeaLevel + 0.2f, z), chunk.Dice.Between(40f, 140f));
     }
 
     public static void Lighthouse(Chunk chunk)
@@ -103,7 +98,7 @@ internal static class Offing
         float level = Maths.Mix(section.WaterLevel, Coast.SeaLevel, (distance - 30f) / 100f);
         // Close in, the water stays within the land's edge, so that none shows over the grass.
         return section.At(
-            section.Waterline + (distance < 0f ? distance * MathF.Max(section.Sandiness, 0.2f) : distance),
+            section.Waterline + (distance < 0f ? distance * MathF.Max(section.Sandiness, 0.1f) : distance),
             level
         );
     }

@@ -24,6 +24,20 @@ internal static class Quay
         foreach (var cover in (Vector3[])[new(-10f, 0f, -12f), new(11f, 0f, 9f), new(2f, 0f, -6f), new(8f, 0f, 21f)])
             Cargo.Pile(chunk, yard.Centre + cover);
 
+        Yards.Stains(chunk, new Plot(290f, -136f, 348f, -4f), Concrete, 30);
+        foreach (var corner in yard.Inset(0.8f).Corners)
+            Yards.Floodlight(chunk, corner, (yard.Centre - corner).Heading);
+        foreach (float x in (float[])[292f, 297f, 307f])
+        {
+            Yards.Lorry(chunk, new(x, 0f, -128f), 180f);
+            chunk.Markings.Track(Plot.Around(new(x, 0f, -128.3f), 5f, 13f).Corners, 0f, 0.12f, 0.05f, RoadPaint);
+        }
+        Yards.ForkLift(chunk, new(296f, 0f, -32f), 120f);
+        Cargo.Pile(chunk, new(301f, 0f, -33f));
+        Cargo.Stacks(chunk, Plot.Around(new(329f, 0f, -128f), 10.4f, 14.2f), 0f, 3);
+        foreach (float rail in (float[])[340f, 353f])
+            chunk.Markings.Cover(new Plot(rail - 0.15f, -138f, rail + 0.15f, -6f), Iron, layers: 3);
+
         Cranes.Gantry(chunk, new(346.5f, 0f, -92f), 90f, Red);
         Cranes.Gantry(chunk, new(346.5f, 0f, -52f), 90f, Teal);
         Boats.Freighter(chunk, new(Coast.QuayEdge + 10.5f, Water, -72f), 0f);
@@ -43,6 +57,14 @@ internal static class Quay
         );
         Warehouse.Build(chunk, new Plot(296f, 88f, 320f, 128f), 7.5f, Palette.Seafoam, Sides.All, Tenant.Cannery);
         Cargo.Stacks(chunk, Plot.Around(new(338f, 0f, 22f), 10.4f, 14.2f), 0f, 2);
+        Yards.Stains(chunk, new Plot(326f, 4f, 350f, 136f), Concrete, 22);
+        Yards.Lorry(chunk, new(327f, 0f, 106f), 0f);
+        Yards.ForkLift(chunk, new(329f, 0f, 58f), 60f);
+        foreach (float z in Layout.Spread(120f, 16f))
+        {
+            Furniture.Lantern(chunk, new(Coast.QuayEdge - 3f, 0f, z + 76f));
+            chunk.Prop(chunk.Dice.Pick([Props.Crate, Props.Barrel]), new(Coast.QuayEdge - 3.4f, 0f, z + 77.4f), 25f);
+        }
         Furniture.Billboard(chunk, new(289f, 0f, 78f), 250f, 12f, 4.5f);
         foreach (float z in (float[])[52f, 84f, 116f])
         {

@@ -52,8 +52,8 @@ internal static class Seafront
             CentreLine(chunk, from.Road, to.Road);
             Land(chunk, from, to);
             Promenade(chunk, from, lamp: i % 2 == 0);
-            if (from.Sandiness > 0.9f)
-                Beach.Dress(chunk, from, i);
+            if (from.Sandiness > 0.9f && to.Sandiness > 0.9f)
+                Beach.Dress(chunk, from, to, i);
             else if (!from.IsQuay && from.Sandiness < 0.1f)
                 Wilds(chunk, from, to);
         }
@@ -109,7 +109,7 @@ internal static class Seafront
         var point = section.Profile[step];
         var grass =
             step == 4 ? Palette.Sage : Palette.Grass.Shaded(0.85f + 0.3f * Noise.Perlin(point.X / 23f, point.Z / 23f));
-        return grass.Mix(Palette.Sand.Shaded(step > 2 ? 0.9f : 1.02f), section.Sandiness * 3f);
+        return grass.Mix(step > 2 ? Beach.WetSand : Beach.DrySand, section.Sandiness * 3f);
     }
 
     private static void Promenade(Chunk chunk, CoastSection section, bool lamp)

@@ -12,7 +12,7 @@ internal static class Fences
                 new(1f, length),
                 new(0.75f, length - 0.2f),
                 height,
-                Paint.Grounded(Hedge, 0.65f),
+                Paint.Grounded(Hedge, 0.78f),
                 underside: false
             )
         );
@@ -67,9 +67,16 @@ internal static class Fences
         });
 
     /// <summary>Fences a plot, with a gate of some width in the middle of each of the sides that are open.</summary>
-    public static void Enclose(Chunk chunk, Plot plot, Sides open, float gate, Action<Vector3, Vector3> fence)
+    public static void Enclose(
+        Chunk chunk,
+        Plot plot,
+        Sides open,
+        float gate,
+        Action<Vector3, Vector3> fence,
+        Sides fenced = Sides.All
+    )
     {
-        foreach (var (side, length) in chunk.Around(plot))
+        foreach (var (side, length) in chunk.Around(plot, fenced))
         {
             var (end, post) = (Vector3.Right * length / 2f, Vector3.Right * gate / 2f);
             fence(-end, open.Has(side) ? -post : end);

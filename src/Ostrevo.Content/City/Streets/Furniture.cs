@@ -22,6 +22,7 @@ internal static class Furniture
         chunk.Detail.Add(LanternPost);
         chunk.Distant.Bar(default, new(0f, 4.4f, 0f), 0.14f, Iron);
         chunk.Lights.Taper(new(0f, 3.75f, 0f), new(0.24f), new(0.44f), 0.5f, Lamplight, underside: false);
+        chunk.LightPool(default, 6f);
         chunk.Post(default, 0.14f, 4.4f);
     }
 
@@ -31,6 +32,7 @@ internal static class Furniture
         chunk.Detail.Add(LampPost);
         chunk.Distant.Bar(default, new(0f, 7.3f, 0f), 0.17f, Palette.Slate);
         chunk.Lights.Taper(new(0f, 7.38f, 2.1f), new(0.3f, 0.85f), new(0.44f, 1.1f), 0.1f, Lamplight);
+        chunk.LightPool(Vector3.Forward * 2f, 9f);
         chunk.Post(default, 0.16f, 7f);
         if (banner)
             chunk.Detail.Sheet(
@@ -62,18 +64,28 @@ internal static class Furniture
     }
 
     /// <summary>A hoarding on legs, whose lower edge is so high.</summary>
-    public static void Billboard(Chunk chunk, Vector3 foot, float yaw, float width, float clearance)
+    public static void Billboard(
+        Chunk chunk,
+        Vector3 foot,
+        float yaw,
+        float width,
+        float clearance,
+        bool screen = false
+    )
     {
         using var _ = chunk.At(foot, yaw);
-        var size = new Vector2(width, width * 0.467f);
+        var size = new Vector2(width, width * Adverts.Height / Adverts.Width);
         var centre = Vector3.Up * (clearance + size.Y / 2f);
         chunk.Shape.Box(centre, new(size.X + 0.4f, size.Y + 0.4f, 0.3f), Palette.Slate);
-        chunk.Pictures.Panel(
-            centre + Vector3.Forward * 0.24f,
-            size,
-            Colour.White,
-            chunk.Dice.Pick(CityPictures.Billboards)
-        );
+        if (screen)
+            chunk.Screen(centre + Vector3.Forward * 0.24f, width);
+        else
+            chunk.Pictures.Panel(
+                centre + Vector3.Forward * 0.24f,
+                size,
+                Colour.White,
+                chunk.Dice.Pick(CityPictures.Billboards)
+            );
         chunk.Solid(Vector3.Up * clearance, new(size, 0.4f));
         foreach (float x in (float[])[-0.3f * width, 0.3f * width])
         {

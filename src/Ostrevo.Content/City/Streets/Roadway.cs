@@ -9,8 +9,10 @@ internal static class Roadway
     private const float Level = CityPlan.KerbHeight;
     private const float Paint = 0.015f;
 
-    public static readonly Colour Asphalt = Palette.Road.Shaded(1.18f);
-    public static readonly Colour Gutter = Palette.Road.Shaded(0.98f);
+    public static readonly Colour Asphalt = Palette.Road.Shaded(1.36f);
+    public static readonly Colour Gutter = Palette.Road.Shaded(1.1f);
+
+    private static readonly Colour Worn = Asphalt.Shaded(0.93f);
 
     public static void Lay(Chunk chunk, Block block, Colour lot)
     {
@@ -19,8 +21,11 @@ internal static class Roadway
         var (paving, inner) = (block.Contour(KerbWidth, Level), block.Contour(CityPlan.PavementWidth, Level));
         var pavement =
             block.District == District.OldTown ? Palette.Pavement.Mix(Palette.Apricot, 0.22f) : Palette.Pavement;
+        // Traffic has darkened the middle of its lane, round the corners too.
+        var lane = block.Lane;
         chunk
-            .Ground.Band(middle, verge, Asphalt, Asphalt)
+            .Ground.Band(middle, lane, Asphalt, Worn)
+            .Band(lane, verge, Worn, Asphalt)
             .Band(verge, gutter, Asphalt, Gutter)
             .Band(gutter, kerb, Concrete, Concrete)
             .Band(kerb, paving, Palette.Chalk, Palette.Chalk)
@@ -79,7 +84,7 @@ internal static class Roadway
         float start = -length / 2f + Crossing(-1f, block.IsBend((side + 3) % 4));
         float end = length / 2f - Crossing(1f, block.IsBend(side));
 
-        // The park's neighbours paint the whole centre line, since they know where the side roads join.
+        // The seafront paints the coast road's centre line, and the park's neighbours, which know where side roads join, its.
         if (block.District == District.OldTown && !onCoast)
         {
             foreach (float x in Layout.Spread(end - start, 6f))
@@ -102,6 +107,7 @@ internal static class Roadway
         Wear(chunk, start, end, half);
         if (block.IsBend(side))
             return;
+        chunk.Markings.Disc(new(length / 2f + 9f, Paint, half - 1.5f), 0.55f, Gutter.Shaded(0.85f), 10);
         Stripe(end - 0.2f, half - 2.1f, 0.4f, 3.6f, RoadPaint);
         var arrow = Outline.Of(
             -1.6f,

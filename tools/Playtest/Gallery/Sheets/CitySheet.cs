@@ -5,12 +5,12 @@ internal sealed class CitySheet : Sheet
 {
     private static readonly (string Name, Vector3 From, Vector3 At)[] Streets =
     [
-        ("downtown", new(-2f, 2.4f, -128f), new(6f, 9f, -60f)),
+        ("downtown", new(4f, 2.4f, -38f), new(90f, 11f, -44f)),
         ("old-town", new(-62f, 2.4f, 118f), new(0f, 6f, 123f)),
         ("suburb", new(-176f, 2.4f, 38f), new(-120f, 4f, 52f)),
         ("harbour", new(268f, 2.4f, -140f), new(300f, 9f, -70f)),
-        ("park", new(-196f, 2.4f, -170f), new(-130f, 10f, -90f)),
-        ("beach", new(-120f, 2.8f, -252f), new(-30f, 8f, -225f)),
+        ("park", new(-216f, 2.4f, -160f), new(-130f, 10f, -110f)),
+        ("beach", new(-66f, 2.8f, -258f), new(20f, 8f, -228f)),
     ];
 
     private static readonly (string Name, Vector3 From, Vector3 At)[] Sights =
