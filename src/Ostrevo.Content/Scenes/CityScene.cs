@@ -9,5 +9,13 @@ public static class CityScene
     {
         var island = new Island(scene);
         _ = new PlayRig(scene, island.Root, [.. Places.SpawnPoints.Select(spawn => spawn.Pose)]);
+        AddLooseMoney(scene);
+    }
+
+    /// <summary>A bundle in plain view of each start.</summary>
+    private static void AddLooseMoney(Scene scene)
+    {
+        foreach (var spawn in Places.SpawnPoints)
+            scene.Add(MoneyBundle.Floating(spawn.Pose.ToWorld(new Vector3(-1f, 0f, 12f))));
     }
 }

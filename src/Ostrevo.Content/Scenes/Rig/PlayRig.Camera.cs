@@ -2,10 +2,10 @@ namespace Ostrevo.Content;
 
 public sealed partial class PlayRig
 {
-    private const float CameraDistance = 3.9f;
+    private const float CameraDistance = 4.4f;
     private const float AimDistance = 60f;
 
-    private static readonly Vector3 PivotHome = new(0f, 1.75f, 0f);
+    private static readonly Vector3 PivotHome = new(0f, 1.9f, 0f);
 
     private static readonly Texture CrosshairPicture = new Painter(64, 64)
         .Circle(new Vector2(32f), 7f, Palette.Ink.WithAlpha(0.6f))
@@ -52,7 +52,7 @@ public sealed partial class PlayRig
         Player.main_cam = MainCamera;
         Player.camera_pivot = pivot;
         Player.cameraEffects = eye.Add(new CameraEffects { wobbleAmplitude = 0.12f, wobbleFrequency = 3f });
-        Player.Shooting_Pivot = rig.AddChild("Pivot for aiming", new Vector3(0.7f, 1.6f, 1.5f));
+        Player.Shooting_Pivot = rig.AddChild("Pivot for aiming", new Vector3(0.7f, 1.65f, 2f));
         Player.Camera_Run = rig.AddChild("Pivot for the money run", new Vector3(0f, 2.3f, -0.8f));
         Player.Camera_back = rig.AddChild("Pivot after a drive", PivotHome);
         Player.Sprint = RunEffects.SpeedLines(eye);
