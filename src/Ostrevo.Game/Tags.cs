@@ -20,6 +20,7 @@ public static class Tags
     public const string Prop = "props";
     public const string Football = "player_football";
     public const string Money = "Money";
+    public const string Pickable = "Pickable";
 
     public const string PersistentAudio = "PersistentAudio";
     public const string InterfaceSound = "UISound";

@@ -20,9 +20,20 @@ public static partial class Scenes
         return null;
     }
 
-    /// <summary>Every such component on an active node, oldest first.</summary>
-    public static List<T> FindAll<T>()
-        where T : Component => [.. ByType.GetValueOrDefault(typeof(T), []).Where(IsPresent).Cast<T>()];
+    /// <summary>Every such component on an active node, oldest first. Given a list to refill, it allocates nothing.</summary>
+    public static List<T> FindAll<T>(List<T>? into = null)
+        where T : Component
+    {
+        (into ??= []).Clear();
+        if (!ByType.TryGetValue(typeof(T), out var components))
+            return into;
+        foreach (var component in components)
+        {
+            if (IsPresent(component))
+                into.Add((T)component);
+        }
+        return into;
+    }
 
     /// <summary>The active nodes, parents first. This walks the whole scene: not for every frame.</summary>
     public static IEnumerable<Node> ActiveNodes() =>

@@ -1,0 +1,20 @@
+namespace Ostrevo.Content;
+
+/// <summary>Which layers pass through each other.</summary>
+internal sealed class CollisionRules : Component
+{
+    private const int LayerCount = 32;
+
+    protected override void OnCreate()
+    {
+        // Path nodes are only ever searched for.
+        for (int layer = 0; layer < LayerCount; layer++)
+            Physics.SetLayersCollide(Layers.PathNodes, layer, false);
+
+        // Nobody trips over the fallen, or over what they have dropped.
+        Physics.SetLayersCollide(Layers.Ragdoll, Layers.Player, false);
+        Physics.SetLayersCollide(Layers.Ragdoll, Layers.Enemy, false);
+        Physics.SetLayersCollide(Layers.Pickups, Layers.Enemy, false);
+        Physics.SetLayersCollide(Layers.Pickups, Layers.Ragdoll, false);
+    }
+}

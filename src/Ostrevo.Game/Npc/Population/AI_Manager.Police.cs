@@ -1,0 +1,123 @@
+namespace Ostrevo.Game;
+
+// The wanted level: the crimes that raise it, the officers it sends, and its decay.
+public sealed partial class AI_Manager
+{
+    private const float NearestOfficer = 10f;
+
+    /// <summary>So many killings at one level earn the next.</summary>
+    private const int KillingsPerStar = 2;
+
+    public static five_star_police police_star;
+
+    /// <summary>The seconds until the police lose interest.</summary>
+    public static float timer_decrement_police_stars;
+
+    /// <summary>Officers and soldiers.</summary>
+    public Template[] police_humans_ai;
+
+    /// <summary>The size of their pool, and their cap.</summary>
+    public int Police_human;
+    public Image police_star_img;
+
+    /// <summary>After each change of the level.</summary>
+    public EventList OnStarsChanged = [];
+
+    private int counter_increment_star;
+
+    public List<Node> all_ai_police_characters_spawned { get; } = [];
+
+    private static float HuntSeconds =>
+        police_star switch
+        {
+            five_star_police.first_star => 15f,
+            five_star_police.secnd_star => 30f,
+            five_star_police.third_star => 40f,
+            five_star_police.fourth_star => 45f,
+            _ => 50f,
+        };
+
+    public void star_change_first() => Hunt(five_star_police.first_star);
+
+    public void star_change_secnd() => Hunt(five_star_police.secnd_star);
+
+    public void star_change_third() => Hunt(five_star_police.third_star);
+
+    public void star_change_fourth() => Hunt(five_star_police.fourth_star);
+
+    public void star_change_fifth() => Hunt(five_star_police.fifth_star);
+
+    /// <summary>The player has hurt someone. Nobody calls the police for a gangster or a thug.</summary>
+    public void ReportCrime(string victimTag, bool killed)
+    {
+        var earned = victimTag switch
+        {
+            Tags.Civilian => killed ? five_star_police.secnd_star : five_star_police.first_star,
+            Tags.Police or Tags.Army => five_star_police.third_star,
+            _ => five_star_police.zero_star,
+        };
+        if (earned == five_star_police.zero_star)
+            return;
+        if (earned > police_star)
+            Hunt(earned);
+        else if (killed && police_star < five_star_police.fifth_star && ++counter_increment_star >= KillingsPerStar)
+            Hunt(police_star + 1);
+        else
+            timer_decrement_police_stars = HuntSeconds;
+    }
+
+    private void Hunt(five_star_police level)
+    {
+        SetStars(level);
+        timer_decrement_police_stars = HuntSeconds;
+        Run(Update_police_ai());
+    }
+
+    private void SetStars(five_star_police level)
+    {
+        (police_star, counter_increment_star) = (level, 0);
+        police_star_img.Amount = 0.2f * (int)level;
+        OnStarsChanged.Invoke();
+    }
+
+    private void ClearStars()
+    {
+        timer_decrement_police_stars = 0f;
+        SetStars(five_star_police.zero_star);
+    }
+
+    private void DecayStars()
+    {
+        if (timer_decrement_police_stars > 0f && (timer_decrement_police_stars -= Clock.Delta) <= 0f)
+            ClearStars();
+    }
+
+    /// <summary>Each new level starts one of these beside those that run, so officers come faster and faster.</summary>
+    private IEnumerator<Wait> Update_police_ai()
+    {
+        while (Player is not null && police_star != five_star_police.zero_star)
+        {
+            SendOfficer();
+            yield return Wait.Seconds(police_star <= five_star_police.secnd_star ? 5f : 4f);
+        }
+    }
+
+    private void SendOfficer()
+    {
+        bool soldier = police_star == five_star_police.fifth_star;
+        string tag = soldier ? Tags.Army : Tags.Police;
+        if (all_ai_police_characters_spawned.Find(member => !member.Active && member.Tag == tag) is not { } free)
+            return;
+        var places = NodesBetween(NearestOfficer, radius_for_creating_ai_humans, mask_for_humanai_path)
+            .Select(node => node.Node)
+            .Where(IsClearForPerson);
+        if (places.MinBy(node => (IsInPlainView(node.Position), Vector3.Distance(node.Position, playerPosition))) is not { } place)
+            return;
+
+        var officer = PutOnPavement(free, place);
+        officer.ai_behaviour_action = AI_Behaviour_Actions.Melee_Fight_and_shooting;
+        officer.define_statically_target(Player!);
+        (officer.can_shoot_big_guns, officer.can_shoot_short_guns) = (soldier, !soldier);
+        officer.bullets_spawn_again_when_finished_and_respawn_enemy();
+    }
+}

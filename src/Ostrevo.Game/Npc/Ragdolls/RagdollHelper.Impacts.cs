@@ -1,0 +1,52 @@
+namespace Ostrevo.Game;
+
+// Being run over, or hit by the football.
+public sealed partial class RagdollHelper
+{
+    private const int ImpactDamage = 100;
+    private const int WitnessRadius = 15;
+
+    // Faster than these, in metres a second, they knock a person down.
+    private const float FootballSpeed = 7f;
+    private const float CarSpeed = 1f;
+
+    /// <summary>A car this near to the driving player is his.</summary>
+    private const float OwnCarReach = 3f;
+
+    public Sound? human_collide_car;
+
+    protected override void OnCollision(Collision collision)
+    {
+        if (health_system is not { IsDead: false } victim || collision.Body is not { } other)
+            return;
+        if (collision.Tag is Tags.Car or Tags.ChaseCar or Tags.Football && human_collide_car is not null)
+            victim.enemy_subscribe.Sound_Method(human_collide_car);
+
+        if (collision.Tag == Tags.Football && other.Speed > FootballSpeed)
+        {
+            ragdolled = true;
+            victim.health_system_ai_ragdoll(ImpactDamage);
+        }
+        else if (collision.Tag == Tags.Car && other.Speed > CarSpeed)
+            BeRunOver(victim, other);
+    }
+
+    private static bool IsPlayers(Body car) =>
+        Player_Tps_Controller.tps_controller is { Drive: true } player
+        && Vector3.Distance(player.Node.Position, car.Node.Position) < OwnCarReach;
+
+    private void BeRunOver(Generic_Health_System victim, Body car)
+    {
+        victim.health_system_ai_ragdoll(ImpactDamage, IsPlayers(car));
+
+        // Over the bonnet rather than under the wheels.
+        m_rigidbody.Velocity = car.Velocity + Vector3.Up * MathF.Min(car.Speed * 0.4f, 5f);
+        ragdolled = true;
+        if (!victim.IsDead)
+        {
+            victim.enemy_subscribe.TakeKindFromTag();
+            ragdoll_to_anim_with_time();
+        }
+        victim.enemy_subscribe.which_action_behaviour_should_perform_next(WitnessRadius);
+    }
+}
