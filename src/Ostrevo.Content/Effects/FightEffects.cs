@@ -4,13 +4,20 @@ namespace Ostrevo.Content;
 public static class FightEffects
 {
     private static readonly Material Streak = new() { Lit = false, Colour = Palette.Sunlight };
-    private static readonly Mesh StreakMesh = new MeshBuilder().Box(Vector3.Forward * 0.7f, new Vector3(0.025f, 0.025f, 1.4f), Colour.White).Build();
+    private static readonly Mesh StreakMesh = new MeshBuilder()
+        .Box(Vector3.Forward * 0.7f, new Vector3(0.025f, 0.025f, 1.4f), Colour.White)
+        .Build();
 
     /// <summary>A bullet in flight, along its node's forward axis.</summary>
     public static Template Tracer { get; } =
         new(() =>
             new Node("Tracer").With(
-                new MeshView { Mesh = StreakMesh, Material = Streak, CastsShadow = false },
+                new MeshView
+                {
+                    Mesh = StreakMesh,
+                    Material = Streak,
+                    CastsShadow = false,
+                },
                 new AI_towards_target { speed = 55f },
                 new SelfDestruct { selfdestruct_in = 0.14f }
             )
@@ -23,7 +30,13 @@ public static class FightEffects
             var node = new Node("Pow").With(new SelfDestruct { selfdestruct_in = 0.55f });
             var canvas = node.WorldScreen("Word", Vector3.Up * 0.2f, 200f, 64f);
             canvas.HudText("POW!", 44f).Tinted(Palette.Health).Aligned(Anchor.Centre).Filling();
-            canvas.Add(new TweenPlayer { Make = word => word.TweenLocalPosition(Vector3.Up * 0.7f, 0.55f), PlayOnEnable = true });
+            canvas.Add(
+                new TweenPlayer
+                {
+                    Make = word => word.TweenLocalPosition(Vector3.Up * 0.7f, 0.55f),
+                    PlayOnEnable = true,
+                }
+            );
             return node;
         });
 
@@ -66,42 +79,45 @@ public static class FightEffects
 
     /// <summary>Flames that circle a boss while he gathers himself.</summary>
     public static ParticleEmitter Rage(Node person) =>
-        person.AddChild("Rage").Add(
-            new ParticleEmitter
-            {
-                Material = EffectMaterials.Glow,
-                PlaysOnEnable = false,
-                Duration = 2f,
-                Rate = 60f,
-                Shape = EmitterShape.Ring(0.7f),
-                Lifetime = (0.5f, 0.9f),
-                Speed = 0.1f,
-                Size = (0.2f, 0.45f),
-                Gravity = -0.6f,
-                Swirl = 260f,
-                Colour = Palette.Health,
-                OtherColour = Palette.Accent,
-                ColourOverLife = EffectMaterials.FadeOut,
-            }
-        );
+        person
+            .AddChild("Rage")
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = EffectMaterials.Glow,
+                    PlaysOnEnable = false,
+                    Duration = 2f,
+                    Rate = 60f,
+                    Shape = EmitterShape.Ring(0.7f),
+                    Lifetime = (0.5f, 0.9f),
+                    Speed = 0.1f,
+                    Size = (0.2f, 0.45f),
+                    Gravity = -0.6f,
+                    Swirl = 260f,
+                    Colour = Palette.Health,
+                    OtherColour = Palette.Accent,
+                    ColourOverLife = EffectMaterials.FadeOut,
+                }
+            );
 
     /// <summary>Starts hidden.</summary>
     public static Node DizzyStars(Node head) =>
-        head.AddChild(new Node("Dizzy stars") { Active = false, LocalPosition = Vector3.Up * 0.35f }).With(
-            new ParticleEmitter
-            {
-                Material = EffectMaterials.Glow,
-                Loops = true,
-                Local = true,
-                Rate = 8f,
-                Shape = EmitterShape.Ring(0.3f),
-                Lifetime = 0.9f,
-                Speed = 0f,
-                Size = 0.16f,
-                Swirl = 360f,
-                Colour = Palette.Accent,
-            }
-        );
+        head.AddChild(new Node("Dizzy stars") { Active = false, LocalPosition = Vector3.Up * 0.35f })
+            .With(
+                new ParticleEmitter
+                {
+                    Material = EffectMaterials.Glow,
+                    Loops = true,
+                    Local = true,
+                    Rate = 8f,
+                    Shape = EmitterShape.Ring(0.3f),
+                    Lifetime = 0.9f,
+                    Speed = 0f,
+                    Size = 0.16f,
+                    Swirl = 360f,
+                    Colour = Palette.Accent,
+                }
+            );
 
     private static ParticleEmitter Puff(int burst, float speed) =>
         new()

@@ -8,7 +8,10 @@ public static class Loot
     private static readonly Material Peel = new();
     private static readonly Lazy<Mesh> BananaMesh = new(ModelBanana);
 
-    public static Template Money { get; } = new(() => AtSpawnPoint("Dropped money", MoneyBundle.Floating(Vector3.Zero)).With(new money_spawned_for_player()));
+    public static Template Money { get; } =
+        new(() =>
+            AtSpawnPoint("Dropped money", MoneyBundle.Floating(Vector3.Zero)).With(new money_spawned_for_player())
+        );
 
     public static Template Sparkle { get; } =
         new(() =>

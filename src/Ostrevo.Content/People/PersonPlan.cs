@@ -12,7 +12,7 @@ public enum FightStyle
     BossSword,
 }
 
-/// <summary>All that tells one person from another. <see cref="People.Build"/> makes him.</summary>
+/// <summary>All that tells one person from another.</summary>
 public sealed record PersonPlan(AI_Types Kind, Look Look)
 {
     public int Health { get; init; } = 100;
@@ -38,8 +38,6 @@ public sealed record PersonPlan(AI_Types Kind, Look Look)
 
     /// <summary>As a multiple of 1.8 m.</summary>
     public float Height { get; init; } = 1f;
-
-    public Template Template => new(() => People.Build(this));
 
     internal bool HasGun => Shoots || Kind is AI_Types.Police_AI or AI_Types.Army_AI;
 

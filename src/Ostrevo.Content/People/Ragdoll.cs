@@ -12,7 +12,13 @@ public static class Ragdoll
         Limb(Bone.Hips, 0.2f, 0.13f, 12f, null);
         Limb(Bone.Chest, 0.3f, 0.14f, 18f, new BallJoint { Axis = Vector3.Up, Swing = 25f });
         Limb(Bone.Head, 0.27f, 0.12f, 5f, new BallJoint { Axis = Vector3.Up, Swing = 35f });
-        foreach (var (side, arm, leg) in new[] { (-1f, Bone.LeftUpperArm, Bone.LeftThigh), (1f, Bone.RightUpperArm, Bone.RightThigh) })
+        foreach (
+            var (side, arm, leg) in new[]
+            {
+                (-1f, Bone.LeftUpperArm, Bone.LeftThigh),
+                (1f, Bone.RightUpperArm, Bone.RightThigh),
+            }
+        )
         {
             Limb(arm, -0.27f, 0.06f, 2.5f, new BallJoint { Swing = 85f, ConeAxis = new Vector3(side, -1f, 0.3f) });
             Limb(arm + 1, -0.36f, 0.055f, 2f, new HingeJoint { Min = -130f, Max = 0f });
@@ -26,8 +32,19 @@ public static class Ragdoll
             var node = skeleton[bone];
             (node.Tag, node.Layer) = (tag, Layers.Ragdoll);
             node.With(
-                new Body { IsKinematic = true, Mass = mass, AngularDrag = 1f },
-                new CapsuleCollider { Radius = radius, Height = MathF.Abs(length), Centre = Vector3.Up * length / 2f, Enabled = false }
+                new Body
+                {
+                    IsKinematic = true,
+                    Mass = mass,
+                    AngularDrag = 1f,
+                },
+                new CapsuleCollider
+                {
+                    Radius = radius,
+                    Height = MathF.Abs(length),
+                    Centre = Vector3.Up * length / 2f,
+                    Enabled = false,
+                }
             );
             if (joint is not null)
                 node.Add(joint);

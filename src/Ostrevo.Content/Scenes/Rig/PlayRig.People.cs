@@ -11,9 +11,9 @@ public sealed partial class PlayRig
     public AI_Manager Population { get; private set; }
 
     /// <summary>Fills the pavements with pedestrians, and lets the police come along them.</summary>
-    public void Populate(IEnumerable<Loop> pavements)
+    public void Populate(IEnumerable<Loop> pavements, Template[] pedestrians, Template[] police)
     {
-        (Population.humans_ai, Population.police_humans_ai) = (Townsfolk.Pedestrians, Townsfolk.Police);
+        (Population.humans_ai, Population.police_humans_ai) = (pedestrians, police);
         Population.total_human_pool_spawned = Population.humans_ai.Length;
         Population.Police_human = Population.police_humans_ai.Length;
 
@@ -26,7 +26,13 @@ public sealed partial class PlayRig
     {
         var painter = new Painter(Stars * StarPixels, StarPixels);
         for (int star = 0; star < Stars; star++)
-            painter.Text(Icons.Star, new Rect(star * StarPixels, 0f, StarPixels, StarPixels), Fonts.Bold, 56f, Colour.White);
+            painter.Text(
+                Icons.Star,
+                new Rect(star * StarPixels, 0f, StarPixels, StarPixels),
+                Fonts.Bold,
+                56f,
+                Colour.White
+            );
         return painter.Texture;
     }
 
@@ -34,7 +40,8 @@ public sealed partial class PlayRig
     {
         var path = Population.Node.AddChild(name).With(new Path_maker());
         foreach (var point in points)
-            path.AddChild(new Node("Path node") { LocalPosition = point, Layer = layer }).Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+            path.AddChild(new Node("Path node") { LocalPosition = point, Layer = layer })
+                .Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
     }
 
     private void AddPeople()
@@ -43,22 +50,34 @@ public sealed partial class PlayRig
         HeroNode.Add(new RagdollHelper { ragdollToAnimationBlendTime = Ragdoll.BlendSeconds });
         Hub.Node.Add(new CollisionRules());
 
-        var chip = Hud.Status.Box(Theme.Glass, Image.Round).Bordered(Theme.Hairline).Sized(232f, 56f).Node.Named("Stars");
+        var chip = Hud
+            .Status.Box(Theme.Glass, Image.Round)
+            .Bordered(Theme.Hairline)
+            .Sized(232f, 56f)
+            .Node.Named("Stars");
         StarImage(chip, Palette.Text.WithAlpha(0.18f));
-        Population = Scene.Add("Population").Add(
-            new AI_Manager
-            {
-                humans_ai = [],
-                police_humans_ai = [],
-                human = 16,
-                radius_for_creating_ai_humans = 52,
-                radius_avoid_near_human = 3f,
-                mask_for_humanai_path = LayerMask.Of(Layers.PathNodes),
-                mask_for_near_human = LayerMask.Of(Layers.Player, Layers.Enemy, Layers.Cars, Layers.TakenCar, Layers.ChaseCars),
-                police_star_img = StarImage(chip, Palette.Accent),
-                OnStarsChanged = [() => chip.Active = AI_Manager.police_star != five_star_police.zero_star],
-            }
-        );
+        Population = Scene
+            .Add("Population")
+            .Add(
+                new AI_Manager
+                {
+                    humans_ai = [],
+                    police_humans_ai = [],
+                    human = 16,
+                    radius_for_creating_ai_humans = 52,
+                    radius_avoid_near_human = 3f,
+                    mask_for_humanai_path = LayerMask.Of(Layers.PathNodes),
+                    mask_for_near_human = LayerMask.Of(
+                        Layers.Player,
+                        Layers.Enemy,
+                        Layers.Cars,
+                        Layers.TakenCar,
+                        Layers.ChaseCars
+                    ),
+                    police_star_img = StarImage(chip, Palette.Accent),
+                    OnStarsChanged = [() => chip.Active = AI_Manager.police_star != five_star_police.zero_star],
+                }
+            );
         chip.Add(new Entrance { FromScale = 1.4f });
     }
 

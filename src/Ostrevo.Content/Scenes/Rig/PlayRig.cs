@@ -20,6 +20,7 @@ public sealed partial class PlayRig
         AddWalkingControls();
         AddVitals();
         AddMoney();
+        AddPeople();
         AddAdBreak();
         AddFighting();
         AddQuickPanel();

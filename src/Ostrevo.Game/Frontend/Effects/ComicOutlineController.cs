@@ -36,7 +36,8 @@ public sealed class ComicOutlineController : Component
         Apply();
     }
 
-    public void EnableOutline(bool on) => Material.Outline = new Contour(outlineColor, Metres: on ? outlineThickness : 0f);
+    public void EnableOutline(bool on) =>
+        Material.Outline = new Contour(outlineColor, Metres: on ? outlineThickness : 0f);
 
     protected override void OnStart() => Apply();
 

@@ -18,7 +18,8 @@ public sealed class EnemyGlowEffect : Component
         After(glowDuration, Fade);
     }
 
-    protected override void OnCreate() => originalEmissionColors = Array.ConvertAll(skinnedMeshRenderers, mesh => mesh.Material.Emission);
+    protected override void OnCreate() =>
+        originalEmissionColors = Array.ConvertAll(skinnedMeshRenderers, mesh => mesh.Material.Emission);
 
     private void Fade()
     {

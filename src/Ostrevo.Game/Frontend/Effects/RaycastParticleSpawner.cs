@@ -11,7 +11,9 @@ public sealed class RaycastParticleSpawner : Component
     public void RaycastFromPoint(Vector3 origin, Vector3 direction)
     {
         if (Physics.Ray(origin, direction.Unit, out var hit, raycastDistance, hitLayers))
-            hitParticlePrefab.Spawn(hit.Point, Quaternion.Facing(hit.Normal)).Add(new Destroy { destroyTime = particleLifetime });
+            hitParticlePrefab
+                .Spawn(hit.Point, Quaternion.Facing(hit.Normal))
+                .Add(new Destroy { destroyTime = particleLifetime });
     }
 
     protected override void OnFrame()

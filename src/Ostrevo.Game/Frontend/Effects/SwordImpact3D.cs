@@ -52,7 +52,8 @@ public sealed class SwordImpact3D : Component
         wasAboveGround = aboveGround;
     }
 
-    private bool FindGround(float reach, out Hit hit) => Physics.Ray(swordTip!.Position, Vector3.Down, out hit, reach, groundLayer);
+    private bool FindGround(float reach, out Hit hit) =>
+        Physics.Ray(swordTip!.Position, Vector3.Down, out hit, reach, groundLayer);
 
     private void SpawnImpact(Hit ground)
     {

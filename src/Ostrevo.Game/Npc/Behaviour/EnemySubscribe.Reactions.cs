@@ -63,9 +63,17 @@ public sealed partial class EnemySubscribe
                 other.ai_behaviour_action = AI_Behaviour_Actions.Fear_and_run;
                 other.Random_sound_picker_run();
             }
-            else if (rousesFighters && (other.can_fight || other.can_dash || other.can_shoot_short_guns || other.can_shoot_big_guns))
+            else if (
+                rousesFighters
+                && (other.can_fight || other.can_dash || other.can_shoot_short_guns || other.can_shoot_big_guns)
+            )
             {
-                other.Engage(other.can_dash && !other.can_fight ? AI_Behaviour_Actions.Dash_Attack : AI_Behaviour_Actions.Melee_Fight_and_shooting, fighter);
+                other.Engage(
+                    other.can_dash && !other.can_fight
+                        ? AI_Behaviour_Actions.Dash_Attack
+                        : AI_Behaviour_Actions.Melee_Fight_and_shooting,
+                    fighter
+                );
                 other.Random_sound_picker_action();
             }
         }

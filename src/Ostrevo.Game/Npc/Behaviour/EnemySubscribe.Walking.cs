@@ -45,7 +45,10 @@ public sealed partial class EnemySubscribe
         if (agent.TurnsNode)
             Node.Turn(0f, turn * turnSpeed * Clock.Delta, 0f);
         if (!m_IsGrounded)
-            body.AddForce(Physics.Gravity * (TP_character_ai.m_GravityMultiplier - 1f) * Clock.Delta, ForceKind.VelocityChange);
+            body.AddForce(
+                Physics.Gravity * (TP_character_ai.m_GravityMultiplier - 1f) * Clock.Delta,
+                ForceKind.VelocityChange
+            );
 
         anim.Ease(AnimParameters.Forward, forward, 0.1f);
         anim.Ease(AnimParameters.Turn, turn, 0.2f);
@@ -70,7 +73,11 @@ public sealed partial class EnemySubscribe
     /// <summary>Targets the nearest node with a tag, or else the person's own.</summary>
     public void FindClosestTarget(string tag)
     {
-        target = Scenes.ActiveNodes().Where(node => node.Tag == tag && node != Node).MinBy(node => Vector3.DistanceSquared(node.Position, Node.Position)) ?? Node;
+        target = Scenes
+            .ActiveNodes()
+            .Where(node => node.Tag == tag && node != Node)
+            .MinBy(node => Vector3.DistanceSquared(node.Position, Node.Position))
+            ?? Node;
         agent.StoppingDistance = tag == Tags.Pickable ? 0f : 5f;
     }
 
@@ -83,13 +90,22 @@ public sealed partial class EnemySubscribe
     protected override void OnRootMotion()
     {
         if (m_IsGrounded && Clock.Delta > 0f && !body.IsKinematic && !health_script.IsDead)
-            body.Velocity = (anim.RootShift * TP_character_ai.m_MoveSpeedMultiplier / Clock.Delta) with { Y = body.Velocity.Y };
+            body.Velocity = (anim.RootShift * TP_character_ai.m_MoveSpeedMultiplier / Clock.Delta) with
+            {
+                Y = body.Velocity.Y,
+            };
     }
 
     private void CheckGround()
     {
         var origin = Node.Position + Vector3.Up * 0.1f;
-        m_IsGrounded = Physics.Ray(origin, Vector3.Down, out var hit, TP_character_ai.m_GroundCheckDistance, GroundBelow.Floors);
+        m_IsGrounded = Physics.Ray(
+            origin,
+            Vector3.Down,
+            out var hit,
+            TP_character_ai.m_GroundCheckDistance,
+            GroundBelow.Floors
+        );
         m_GroundNormal = m_IsGrounded ? hit.Normal : Vector3.Up;
     }
 
@@ -126,7 +142,8 @@ public sealed partial class EnemySubscribe
         if (target_pos is null)
         {
             var away = (Node.Position - (Camera.Main?.Node ?? Node).Position).Unit;
-            target_pos = Pathfinding.Nearest(Node.Position + away.Flat * FleeDistance, 10f) ?? Node.Position + Node.Forward * 5f;
+            target_pos = Pathfinding.Nearest(Node.Position + away.Flat * FleeDistance, 10f)
+                ?? Node.Position + Node.Forward * 5f;
         }
         agent.StoppingDistance = ArrivalDistance;
         agent.Destination = target_pos;

@@ -192,7 +192,11 @@ public sealed partial class EnemySubscribe : Component
                 ChooseGun(big: true);
                 break;
             case AI_Types.Gangster_AI:
-                (can_shoot_short_guns, can_dash, can_fight) = (useShooting, !useShooting && Dash, !useShooting && !Dash);
+                (can_shoot_short_guns, can_dash, can_fight) = (
+                    useShooting,
+                    !useShooting && Dash,
+                    !useShooting && !Dash
+                );
                 if (useShooting)
                     Arm(kulhara: false);
                 ChooseGun(big: false);

@@ -46,17 +46,38 @@ public sealed partial class EnemySubscribe
             Player!.ApplyForceBackward();
     }
 
-    public void RightPunchHitAnim() => Strike(Right_hand, 2f, Gate.WholeBlow, right_punch_hit_audio, AnimStates.HitFrontMedium, 5);
+    public void RightPunchHitAnim() =>
+        Strike(Right_hand, 2f, Gate.WholeBlow, right_punch_hit_audio, AnimStates.HitFrontMedium, 5);
 
     public void RightPunchHitAnimBoss()
     {
-        if (Strike(Right_hand, 1f, Gate.WholeBlow, right_punch_hit_audio, AnimStates.HitFrontMedium, 5, text: MeleeWeapon))
+        if (
+            Strike(
+                Right_hand,
+                1f,
+                Gate.WholeBlow,
+                right_punch_hit_audio,
+                AnimStates.HitFrontMedium,
+                5,
+                text: MeleeWeapon
+            )
+        )
             LookATPublic();
     }
 
-    public void MidKickLeftHitAnim() => Strike(Left_foot, 0.15f, Gate.Nothing, left_kick_hit_audio, AnimStates.HitMidLeftMedium, 10, text: MeleeWeapon);
+    public void MidKickLeftHitAnim() =>
+        Strike(Left_foot, 0.15f, Gate.Nothing, left_kick_hit_audio, AnimStates.HitMidLeftMedium, 10, text: MeleeWeapon);
 
-    public void LeftPunchHitRoundAnim() => Strike(Left_hand, 2f, Gate.AllButSound, left_punch_hit_audio, AnimStates.HitHighFrontRightMedium, 5, text: MeleeWeapon);
+    public void LeftPunchHitRoundAnim() =>
+        Strike(
+            Left_hand,
+            2f,
+            Gate.AllButSound,
+            left_punch_hit_audio,
+            AnimStates.HitHighFrontRightMedium,
+            5,
+            text: MeleeWeapon
+        );
 
     public void RightKickMidHitAnim()
     {
@@ -70,13 +91,17 @@ public sealed partial class EnemySubscribe
             LookATPublic();
     }
 
-    public void MeleWeaponHit() => Strike(MeleeWeapon, 1f, Gate.AllButSound, meleeWeapon_audio, AnimStates.HitFrontMedium, 10, text: MeleeWeapon);
+    public void MeleWeaponHit() =>
+        Strike(MeleeWeapon, 1f, Gate.AllButSound, meleeWeapon_audio, AnimStates.HitFrontMedium, 10, text: MeleeWeapon);
 
     public void MeleWeaponDash()
     {
         if (!Dash)
             Strike(MeleeWeapon, 2f, Gate.Nothing, null, AnimStates.HitFrontMedium, 10, HeadButt, HeadButt);
-        else if (Player is { protection: false } && Strike(MeleeWeapon, 2f, Gate.Nothing, DashSFX, AnimStates.KBHighKOAir, 20, HeadButt, HeadButt))
+        else if (
+            Player is { protection: false }
+            && Strike(MeleeWeapon, 2f, Gate.Nothing, DashSFX, AnimStates.KBHighKOAir, 20, HeadButt, HeadButt)
+        )
             DashParticle?.Spawn(HeadButt.Position, Quaternion.Identity);
     }
 
@@ -99,14 +124,25 @@ public sealed partial class EnemySubscribe
             Player!.Node.Face(Node.Position with { Y = Player.Node.Position.Y });
     }
 
-    private bool Kick(Node? text) => Strike(Right_foot, 2f, Gate.AllButSound, right_kick_hit_audio, AnimStates.HitMidKickRightWeak, 10, text);
+    private bool Kick(Node? text) =>
+        Strike(Right_foot, 2f, Gate.AllButSound, right_kick_hit_audio, AnimStates.HitMidKickRightWeak, 10, text);
 
-    private void Swing(Node weapon, float radius, string reaction) => Strike(weapon, radius, Gate.WholeBlow, meleeWeapon_audio, reaction, 10);
+    private void Swing(Node weapon, float radius, string reaction) =>
+        Strike(weapon, radius, Gate.WholeBlow, meleeWeapon_audio, reaction, 10);
 
     private void Thrust(float radius, string reaction)
     {
         if (Dash)
-            Strike(MeleeWeapon, radius, Gate.Nothing, meleeWeapon_audio, AnimStates.KBHighKOAir, 10, HeadButt, HeadButt);
+            Strike(
+                MeleeWeapon,
+                radius,
+                Gate.Nothing,
+                meleeWeapon_audio,
+                AnimStates.KBHighKOAir,
+                10,
+                HeadButt,
+                HeadButt
+            );
         else
             Strike(MeleeWeapon, radius, Gate.AllButSound, meleeWeapon_audio, reaction, 10, blood: HeadButt);
     }
@@ -114,7 +150,16 @@ public sealed partial class EnemySubscribe
     /// <summary>Hurts the player if he is within reach of a limb, and says whether it did.</summary>
     /// <param name="text">Where a word floats up, if one does.</param>
     /// <param name="blood">Where the blood flies, if not at the limb.</param>
-    private bool Strike(Node limb, float radius, Gate gate, Sound? sound, string reaction, int damage, Node? text = null, Node? blood = null)
+    private bool Strike(
+        Node limb,
+        float radius,
+        Gate gate,
+        Sound? sound,
+        string reaction,
+        int damage,
+        Node? text = null,
+        Node? blood = null
+    )
     {
         if (health_script.IsDead || Player is not { } player)
             return false;

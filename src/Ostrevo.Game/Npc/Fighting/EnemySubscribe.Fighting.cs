@@ -28,7 +28,14 @@ public sealed partial class EnemySubscribe
 
     private const int WeaponSets = 4;
 
-    private static readonly IReadOnlyList<string> ComboFlags = [AnimParameters.MeleeCombo1, AnimParameters.MeleeCombo2, AnimParameters.MeleeCombo3, AnimParameters.MeleeCombo4, AnimParameters.BossHeavySword];
+    private static readonly IReadOnlyList<string> ComboFlags =
+    [
+        AnimParameters.MeleeCombo1,
+        AnimParameters.MeleeCombo2,
+        AnimParameters.MeleeCombo3,
+        AnimParameters.MeleeCombo4,
+        AnimParameters.BossHeavySword,
+    ];
 
     private float collider_of_enemy_when_fight_radius;
     private int RandomMeleeValue;
@@ -75,7 +82,14 @@ public sealed partial class EnemySubscribe
         After(3.5f, DisableMeleeWeapons);
     }
 
-    private Node[] WeaponSet(int index) => index switch { 0 => Bat, 1 => PoliceRode, 2 => Axe, _ => Katana };
+    private Node[] WeaponSet(int index) =>
+        index switch
+        {
+            0 => Bat,
+            1 => PoliceRode,
+            2 => Axe,
+            _ => Katana,
+        };
 
     private void DisableMeleeWeapons()
     {

@@ -8,7 +8,15 @@ public sealed class RandomAnimatorSpeed : Component
     public bool Mission;
 
     public void randomNumberCheck() =>
-        Get<Puppeteer>().Speed = randomNumber switch { 1 => 1f, 2 => 1.1f, 3 => 1.2f, 4 => 1.25f, 5 => 1.15f, _ => 0.85f };
+        Get<Puppeteer>().Speed = randomNumber switch
+        {
+            1 => 1f,
+            2 => 1.1f,
+            3 => 1.2f,
+            4 => 1.25f,
+            5 => 1.15f,
+            _ => 0.85f,
+        };
 
     protected override void OnCreate()
     {

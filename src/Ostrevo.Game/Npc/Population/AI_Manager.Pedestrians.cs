@@ -58,7 +58,11 @@ public sealed partial class AI_Manager
         {
             if (!HasRoom(all_ai_characters_spawned, human))
                 return;
-            if (IsWorthUsing(node.Node.Position) && IsClearForPerson(node.Node) && DrawFree(all_ai_characters_spawned) is { } member)
+            if (
+                IsWorthUsing(node.Node.Position)
+                && IsClearForPerson(node.Node)
+                && DrawFree(all_ai_characters_spawned) is { } member
+            )
                 PutOnPavement(member, node.Node);
         }
     }
@@ -68,10 +72,13 @@ public sealed partial class AI_Manager
         var offset = place - playerPosition;
         if (Camera.Main is { } camera && Vector3.Dot(offset, camera.Node.Forward) < 0f)
             return Chance.Fraction() < ShareBehind;
-        return Clock.Now < openUntil || offset.Length() > radius_for_creating_ai_humans * FarShare || !IsInPlainView(place);
+        return Clock.Now < openUntil
+            || offset.Length() > radius_for_creating_ai_humans * FarShare
+            || !IsInPlainView(place);
     }
 
-    private bool IsClearForPerson(Node node) => !Physics.AnyInSphere(node.Position, radius_avoid_near_human, mask_for_near_human);
+    private bool IsClearForPerson(Node node) =>
+        !Physics.AnyInSphere(node.Position, radius_avoid_near_human, mask_for_near_human);
 
     private static EnemySubscribe PutOnPavement(Node member, Node node)
     {

@@ -111,7 +111,10 @@ public sealed partial class AI_Manager
         var places = NodesBetween(NearestOfficer, radius_for_creating_ai_humans, mask_for_humanai_path)
             .Select(node => node.Node)
             .Where(IsClearForPerson);
-        if (places.MinBy(node => (IsInPlainView(node.Position), Vector3.Distance(node.Position, playerPosition))) is not { } place)
+        if (
+            places.MinBy(node => (IsInPlainView(node.Position), Vector3.Distance(node.Position, playerPosition)))
+            is not { } place
+        )
             return;
 
         var officer = PutOnPavement(free, place);

@@ -70,7 +70,11 @@ public sealed partial class RagdollHelper : Component
     {
         components = Node.Children[0].FindAllBelow<Body>();
         (anim, m_rigidbody, enemy_collider) = (Get<Puppeteer>(), Get<Body>(), Get<CapsuleCollider>());
-        (agent, enemy_script, health_system) = (Find<NavigationAgent>(), Find<EnemySubscribe>(), Find<Generic_Health_System>());
+        (agent, enemy_script, health_system) = (
+            Find<NavigationAgent>(),
+            Find<EnemySubscribe>(),
+            Find<Generic_Health_System>()
+        );
     }
 
     protected override void OnEnable()
@@ -94,7 +98,10 @@ public sealed partial class RagdollHelper : Component
 
         float limpness = Maths.Clamp01(1f - late / ragdollToAnimationBlendTime);
         var hips = anim[Bone.Hips];
-        hips.Pose = new Pose(hips.Position.Mix(fallenHips.Position, limpness), hips.Rotation.Mix(fallenHips.Rotation, limpness));
+        hips.Pose = new Pose(
+            hips.Position.Mix(fallenHips.Position, limpness),
+            hips.Rotation.Mix(fallenHips.Rotation, limpness)
+        );
         if (limpness == 0f)
             FinishGettingUp();
     }
@@ -146,7 +153,9 @@ public sealed partial class RagdollHelper : Component
         var shown = LyingDirection(Bone.LeftFoot, Bone.RightFoot);
         if (shown != Vector3.Zero && fallenDirection != Vector3.Zero)
             Node.Rotation = Quaternion.FromYaw(Node.Angles.Y + fallenDirection.Heading - shown.Heading);
-        Node.Position = GroundBelow.Of(fallenHips.Position + Vector3.Up * 0.3f + (Node.Position - anim[Bone.Hips].Position).Flat);
+        Node.Position = GroundBelow.Of(
+            fallenHips.Position + Vector3.Up * 0.3f + (Node.Position - anim[Bone.Hips].Position).Flat
+        );
         enemy_collider.Enabled = health_system is not { IsDead: true };
     }
 

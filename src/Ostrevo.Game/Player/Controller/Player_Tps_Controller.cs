@@ -35,6 +35,8 @@ public sealed partial class Player_Tps_Controller : Component
 
     public ThirdPersonCharacter tp_character { get; private set; }
 
+    public RagdollHelper ragdoll_script_functionality => field ??= Get<RagdollHelper>();
+
     /// <summary>From the first step towards a car's door until the player stands beside it again.</summary>
     public bool Drive { get; private set; }
 
@@ -127,8 +129,8 @@ public sealed partial class Player_Tps_Controller : Component
         }
         if (pause_once)
         {
-            m_Animator.Enabled = true;
-            if (!Drive)
+            m_Animator.Enabled = ragdoll_script_functionality.state != RagdollHelper.RagdollState.ragdolled;
+            if (!Drive && !ragdoll_script_functionality.ragdolled)
                 rb.IsKinematic = false;
         }
         return pause_once = false;

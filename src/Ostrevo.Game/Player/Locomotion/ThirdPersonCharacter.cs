@@ -33,6 +33,8 @@ public sealed partial class ThirdPersonCharacter : Component
 
     public bool isEndlessRunActive { get; private set; }
 
+    public bool StrongArms { get; private set; }
+
     public void StartEndlessRun() => isEndlessRunActive = true;
 
     public void StopEndlessRun() => isEndlessRunActive = false;

@@ -34,7 +34,7 @@ public sealed class ThirdPersonUserControl : Component
 
     protected override void OnPhysicsStep()
     {
-        if (Pause_functionality.pause)
+        if (Pause_functionality.pause || Find<RagdollHelper>() is { ragdolled: true })
             return;
         Jumpcheck |= TouchInput.Released(TouchNames.Jump);
         m_Character.Move(WantedMove(), crouch: Keys.Held(Key.C), jump: TouchInput.Pressed(TouchNames.Jump));
