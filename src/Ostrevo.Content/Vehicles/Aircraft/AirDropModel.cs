@@ -10,7 +10,9 @@ public sealed class AirDropModel
     private static readonly Mesh Canopy = BuildCanopy();
     private static readonly Mesh LongWall = BuildWall(Size.Z);
     private static readonly Mesh EndWall = BuildWall(Size.X);
-    private static readonly Mesh Deck = new MeshBuilder().Block(default, Size with { Y = 0.05f }, Steel.Shaded(0.7f)).Build();
+    private static readonly Mesh Deck = new MeshBuilder()
+        .Block(default, Size with { Y = 0.05f }, Steel.Shaded(0.7f))
+        .Build();
 
     public AirDropModel(Node parent)
     {
@@ -38,11 +40,16 @@ public sealed class AirDropModel
         return Show(hinge.AddChild($"Wall {side}"), side % 2 == 0 ? EndWall : LongWall);
     }
 
-    private static Node Show(Node node, Mesh mesh) => node.With(new MeshView { Mesh = mesh, Material = VehicleColours.Matt });
+    private static Node Show(Node node, Mesh mesh) =>
+        node.With(new MeshView { Mesh = mesh, Material = VehicleColours.Matt });
 
     private static Mesh BuildWall(float width)
     {
-        var mesh = new MeshBuilder().Box(new(0f, Size.Y / 2f, -0.03f), new(width, Size.Y, 0.06f), Paint.Grounded(Steel));
+        var mesh = new MeshBuilder().Box(
+            new(0f, Size.Y / 2f, -0.03f),
+            new(width, Size.Y, 0.06f),
+            Paint.Grounded(Steel)
+        );
         int ribs = (int)(width / 0.5f);
         for (int rib = 0; rib <= ribs; rib++)
         {

@@ -13,7 +13,8 @@ public sealed class HelicopterModel
     public HelicopterModel(Node parent)
     {
         Hull = parent.AddChild("Hull").With(new MeshView { Mesh = Fuselage, Material = Lacquer });
-        MainRotor = Hull.AddChild("Main rotor", new(0f, 3.1f, 0f)).With(new MeshView { Mesh = MainBlades, Material = Matt });
+        MainRotor = Hull.AddChild("Main rotor", new(0f, 3.1f, 0f))
+            .With(new MeshView { Mesh = MainBlades, Material = Matt });
         var gearbox = Hull.AddChild("Tail gearbox", new(0.22f, 2.3f, -5.75f));
         gearbox.LocalAngles = new Vector3(0f, 0f, -90f);
         TailRotor = gearbox.AddChild("Tail rotor").With(new MeshView { Mesh = TailBlades, Material = Matt });
@@ -48,12 +49,23 @@ public sealed class HelicopterModel
         {
             var (back, front) = (rings[i - 1].Points, rings[i].Points);
             for (int j = 0, next = 1; j < back.Length; j++, next = (j + 1) % back.Length)
-                mesh.Face(PanelPaint(i, Math.Min(next, back.Length - next)), back[j], back[next], front[next], front[j]);
+                mesh.Face(
+                    PanelPaint(i, Math.Min(next, back.Length - next)),
+                    back[j],
+                    back[next],
+                    front[next],
+                    front[j]
+                );
         }
         mesh.Loft(Livery, rings[^1], Hoop(2.86f, 0.93f, 0.25f, 0.2f))
             .Taper(new(0f, 2.2f, -0.5f), new(1.15f, 2.6f), new(0.7f, 1.6f), 0.52f, Palette.Trim)
             .Cylinder(new(0f, 2.7f, 0f), 0.1f, 0.4f, Plastic, sides: 6)
-            .Profile(Outline.Of(-5.2f, 2f, -6f, 3.3f, -6.4f, 3.3f, -6f, 2f, -6.2f, 1.3f, -5.9f, 1.3f), default, 0.12f, Livery)
+            .Profile(
+                Outline.Of(-5.2f, 2f, -6f, 3.3f, -6.4f, 3.3f, -6f, 2f, -6.2f, 1.3f, -5.9f, 1.3f),
+                default,
+                0.12f,
+                Livery
+            )
             .Box(new(0f, 2f, -4.7f), new(1.9f, 0.06f, 0.45f), Palette.Trim)
             .Sphere(new(0f, 0.62f, 2.3f), 0.14f, Headlamp, sides: 6);
         foreach (float _ in mesh.BothSides())

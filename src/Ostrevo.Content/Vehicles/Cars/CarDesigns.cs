@@ -5,7 +5,7 @@ public static class CarDesigns
 {
     public static readonly CarDesign Saloon = new()
     {
-        Name = "Corsair",
+        Name = "Bosun",
         Kind = CarKind.Saloon,
         Paints = Colours(0x2F7FD1, 0xB8323C, 0xE6E2D8, 0x3F8F72),
     };
@@ -41,7 +41,7 @@ public static class CarDesigns
 
     public static readonly CarDesign Muscle = new()
     {
-        Name = "Marlin",
+        Name = "Bullhead",
         Kind = CarKind.Muscle,
         Paints = Colours(0xE8632B, 0x5B46A8, 0x2B3240, 0x1F8A5B),
         Engine = VehicleSounds.SportsEngine,
@@ -60,7 +60,7 @@ public static class CarDesigns
 
     public static readonly CarDesign Sports = new()
     {
-        Name = "Barracuda GT",
+        Name = "Sailfin GT",
         Kind = CarKind.Sports,
         Paints = Colours(0xE0262F, 0xFFD23F, 0xEDEFF2, 0x18A8E0),
         Engine = VehicleSounds.SportsEngine,

@@ -24,7 +24,12 @@ public sealed partial class CarModel
                 .AddChild(new Node(name) { LocalPosition = place, Layer = Layers.Ragdoll })
                 .With(
                     new MeshView { Mesh = mesh, Material = material },
-                    new Body { Mass = mass, IsKinematic = true, AngularDrag = 0.6f },
+                    new Body
+                    {
+                        Mass = mass,
+                        IsKinematic = true,
+                        AngularDrag = 0.6f,
+                    },
                     new BoxCollider { Centre = mesh.Bounds.Centre, Size = mesh.Bounds.Size }
                 );
     }

@@ -8,7 +8,11 @@ internal sealed partial class Coachwork
 
     /// <summary>The roof's edge.</summary>
     private Vector3 Eave(float z) =>
-        new(half - 0.27f, Maths.Mix(car.RoofBack.Y, car.RoofFront.Y, Maths.Fraction(car.RoofBack.X, car.RoofFront.X, z)) - 0.05f, z);
+        new(
+            half - 0.27f,
+            Maths.Mix(car.RoofBack.Y, car.RoofFront.Y, Maths.Fraction(car.RoofBack.X, car.RoofFront.X, z)) - 0.05f,
+            z
+        );
 
     private Vector3 WindowSill(float z) => Section(z)[2];
 
@@ -27,7 +31,8 @@ internal sealed partial class Coachwork
         mesh.Box(new(half / 2f - 0.04f, car.Sill + 0.02f, middle), new(half - 0.08f, 0.06f, length), Rubber);
         foreach (float axle in (float[])[car.FrontAxle, car.RearAxle])
         {
-            var size = new Vector3(half - 0.3f, wellTop - car.Sill, 2f * ArchRadius + 0.1f);
+            float top = MathF.Min(Waist(axle), Waist(axle + ArchRadius)) - 0.02f;
+            var size = new Vector3(half - 0.3f, MathF.Min(top, wellTop + 0.04f) - car.Sill, 2f * ArchRadius + 0.04f);
             mesh.Block(new(size.X / 2f, car.Sill, axle), size, Rubber);
         }
 
@@ -35,11 +40,23 @@ internal sealed partial class Coachwork
         var (back, front) = (WindowSill(car.Deck.X), WindowSill(car.DoorBack));
         mesh.Face(Plastic, front with { Y = wellTop - 0.1f }, front, back, back with { Y = wellTop - 0.1f });
         mesh.Panel(new(back.X / 2f, back.Y - 0.2f, back.Z), new(back.X, 0.47f), Plastic);
-        mesh.Box(new(half / 2f - 0.07f, car.Cowl.Y - 0.19f, car.Cowl.X - 0.14f), new(half - 0.14f, 0.42f, 0.3f), Plastic);
+        mesh.Box(
+            new(half / 2f - 0.07f, car.Cowl.Y - 0.19f, car.Cowl.X - 0.14f),
+            new(half - 0.14f, 0.42f, 0.3f),
+            Plastic
+        );
 
         var seat = car.Seat with { X = -car.Seat.X };
         mesh.Block(seat + new Vector3(0f, 0.06f, 0.12f), new(0.52f, 0.16f, 0.55f), Upholstery);
-        mesh.Taper(seat + new Vector3(0f, 0.15f, -0.2f), new(0.54f, 0.14f), new(0.36f, 0.1f), 0.78f, Upholstery, new(0f, -0.17f), underside: false);
+        mesh.Taper(
+            seat + new Vector3(0f, 0.15f, -0.2f),
+            new(0.54f, 0.14f),
+            new(0.36f, 0.1f),
+            0.78f,
+            Upholstery,
+            new(0f, -0.17f),
+            underside: false
+        );
     }
 
     /// <summary>With the rear pillar, which on a van is the whole side.</summary>
@@ -49,7 +66,19 @@ internal sealed partial class Coachwork
         var (backTop, frontTop) = (back + new Vector3(-0.13f, 0.06f, 0.08f), front + new Vector3(-0.13f, 0.06f, -0.1f));
         mesh.Face(RoofPaint, back, backTop, frontTop, front)
             .Face(RoofPaint, backTop, backTop with { X = StripeEdge }, frontTop with { X = StripeEdge }, frontTop)
-            .Face(car.Kind == CarKind.Muscle ? Stripe : RoofPaint, backTop with { X = StripeEdge }, Centre(backTop), Centre(frontTop), frontTop with { X = StripeEdge })
+            .Face(
+                car.Kind == CarKind.Muscle ? Stripe : RoofPaint,
+                backTop with
+                {
+                    X = StripeEdge,
+                },
+                Centre(backTop),
+                Centre(frontTop),
+                frontTop with
+                {
+                    X = StripeEdge,
+                }
+            )
             .Face(RoofPaint, front, frontTop, Centre(frontTop), Centre(front))
             .Face(RoofPaint, Centre(back), Centre(backTop), backTop, back)
             .Face(Plastic, back, front, Centre(front), Centre(back));
@@ -89,11 +118,19 @@ internal sealed partial class Coachwork
             .Box(back[1] + new Vector3(0f, 0f, 0.2f), new(0.04f, 0.04f, 0.2f), Chrome)
             .Box(front[2] + new Vector3(0.12f, 0.07f, -0.2f), new(0.2f, 0.13f, 0.09f), paint);
 
-        using var side = mesh.At(new Vector3(half + 0.004f, back[1].Y - 0.13f, (back[1].Z + front[1].Z) / 2f), yaw: 90f);
+        using var side = mesh.At(
+            new Vector3(half + 0.004f, back[1].Y - 0.13f, (back[1].Z + front[1].Z) / 2f),
+            yaw: 90f
+        );
         if (car.Kind == CarKind.Police)
         {
             mesh.Panel(default, new(1.3f, 0.11f), Colour.Hex(0x2F6FE0));
-            mesh.Extrude(Outline.Of(0f, -0.17f, 0.13f, -0.04f, 0.13f, 0.12f, -0.13f, 0.12f, -0.13f, -0.04f), default, 0.02f, Palette.Accent);
+            mesh.Extrude(
+                Outline.Of(0f, -0.17f, 0.13f, -0.04f, 0.13f, 0.12f, -0.13f, 0.12f, -0.13f, -0.04f),
+                default,
+                0.02f,
+                Palette.Accent
+            );
         }
         for (int square = 0; car.Kind == CarKind.Taxi && square < 11; square++)
             mesh.Panel(new((square - 5) * 0.11f, square % 2 * 0.09f - 0.04f, 0f), new(0.11f, 0.09f), Rubber);

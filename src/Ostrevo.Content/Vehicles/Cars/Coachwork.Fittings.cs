@@ -18,16 +18,27 @@ internal sealed partial class Coachwork
     {
         var lamp = HeadlampCentre;
         if (car.Kind is CarKind.Hatchback or CarKind.Muscle)
-            mesh.Rod(lamp + new Vector3(0.06f, 0f, -0.1f), lamp + new Vector3(0.06f, 0f, 0.05f), 0.115f, Headlamp, sides: 8);
+            mesh.Rod(
+                lamp + new Vector3(0.06f, 0f, -0.1f),
+                lamp + new Vector3(0.06f, 0f, 0.05f),
+                0.115f,
+                Headlamp,
+                sides: 8
+            );
         else
         {
-            mesh.Box(lamp - Vector3.Right * 0.03f, new(0.32f, car.Kind == CarKind.Sports ? 0.09f : 0.15f, 0.07f), Headlamp);
+            mesh.Box(
+                lamp - Vector3.Right * 0.03f,
+                new(0.32f, car.Kind == CarKind.Sports ? 0.09f : 0.15f, 0.07f),
+                Headlamp
+            );
             mesh.Panel(lamp + new Vector3(0.18f, 0f, 0.015f), new(0.08f, 0.1f), Amber);
         }
         float grille = half - 0.6f;
         float depth = car.Kind is CarKind.Pickup or CarKind.Van ? 0.34f : 0.17f;
         var centre = new Vector3(grille / 2f, lamp.Y + 0.08f - depth / 2f, car.Nose.X + 0.005f);
-        mesh.Panel(centre, new(grille, depth), Rubber).Panel(centre + Vector3.Forward * 0.005f, new(grille, 0.03f), Chrome);
+        mesh.Panel(centre, new(grille, depth), Rubber)
+            .Panel(centre + Vector3.Forward * 0.005f, new(grille, 0.03f), Chrome);
         AddBumper(mesh, car.Nose.X);
     }
 
@@ -46,7 +57,12 @@ internal sealed partial class Coachwork
     private void AddBumper(MeshBuilder mesh, float end)
     {
         var plan = Outline.Of(0f, -0.26f, half + 0.015f, -0.26f, half, -0.12f, half - 0.14f, 0.07f, 0f, 0.09f);
-        mesh.Prism(plan, new(0f, car.Sill + 0.05f, end), car.Kind == CarKind.Sports ? 0.1f : 0.17f, Paint.Grounded(BumperColour));
+        mesh.Prism(
+            plan,
+            new(0f, car.Sill + 0.05f, end),
+            car.Kind == CarKind.Sports ? 0.1f : 0.17f,
+            Paint.Grounded(BumperColour)
+        );
     }
 
     /// <summary>What tells one model from the next.</summary>
@@ -60,14 +76,39 @@ internal sealed partial class Coachwork
                 mesh.Box(roof + new Vector3(0.12f, 0.09f, 0f), new(0.24f, 0.06f, 0.22f), Rubber);
                 break;
             case CarKind.Muscle:
-                mesh.Taper(new(0.12f, car.Cowl.Y, 1.4f), new(0.24f, 0.7f), new(0.24f, 0.35f), 0.13f, Plastic, new(0f, 0.17f));
-                mesh.Taper(new(0.4f, car.Tail.Y - 0.03f, car.Tail.X + 0.15f), new(0.8f, 0.3f), new(0.8f, 0.04f), 0.14f, Plastic, new(0f, -0.16f));
+                mesh.Taper(
+                    new(0.12f, car.Cowl.Y, 1.4f),
+                    new(0.24f, 0.7f),
+                    new(0.24f, 0.35f),
+                    0.13f,
+                    Plastic,
+                    new(0f, 0.17f)
+                );
+                mesh.Taper(
+                    new(0.4f, car.Tail.Y - 0.03f, car.Tail.X + 0.15f),
+                    new(0.8f, 0.3f),
+                    new(0.8f, 0.04f),
+                    0.14f,
+                    Plastic,
+                    new(0f, -0.16f)
+                );
                 break;
             case CarKind.Sports:
                 var wing = new Vector3(0.48f, car.Tail.Y + 0.25f, car.Tail.X + 0.16f);
-                mesh.Box(wing, new(0.96f, 0.04f, 0.36f), Plastic).Box(wing + Vector3.Right * 0.48f, new(0.03f, 0.15f, 0.42f), paint);
-                mesh.Beam(wing + new Vector3(0.05f, -0.28f, 0.14f), wing + Vector3.Right * 0.05f, new Vector2(0.04f, 0.12f), Plastic);
-                mesh.Profile(Outline.Of(0f, 0f, 0.26f, 0.06f, 0.3f, 0.3f, 0f, 0.3f), new(half - 0.02f, 0.4f, -0.84f), 0.06f, Rubber);
+                mesh.Box(wing, new(0.96f, 0.04f, 0.36f), Plastic)
+                    .Box(wing + Vector3.Right * 0.48f, new(0.03f, 0.15f, 0.42f), paint);
+                mesh.Beam(
+                    wing + new Vector3(0.05f, -0.28f, 0.14f),
+                    wing + Vector3.Right * 0.05f,
+                    new Vector2(0.04f, 0.12f),
+                    Plastic
+                );
+                mesh.Profile(
+                    Outline.Of(0f, 0f, 0.26f, 0.06f, 0.3f, 0.3f, 0f, 0.3f),
+                    new(half - 0.02f, 0.4f, -0.84f),
+                    0.06f,
+                    Rubber
+                );
                 break;
             case CarKind.Pickup:
                 AddLoadBed(mesh);
@@ -89,9 +130,21 @@ internal sealed partial class Coachwork
         var (length, middle) = (car.Deck.X - car.Tail.X, (car.Deck.X + car.Tail.X) / 2f);
         float floor = car.WheelRadius + ArchRadius;
         mesh.Floor(new Vector3(half / 2f - 0.06f, floor, middle), new(half - 0.12f, length - 0.04f), Plastic)
-            .Block(new(half - 0.19f, floor, middle + 0.03f), new(0.16f, car.Deck.Y - floor + 0.02f, length - 0.1f), Plastic)
-            .Block(new(half / 2f - 0.1f, floor, car.Tail.X + 0.06f), new(half - 0.2f, car.Tail.Y - floor, 0.1f), Plastic)
-            .Block(new(half / 2f - 0.06f, floor, car.Deck.X - 0.02f), new(half - 0.12f, car.Deck.Y - floor, 0.04f), paint);
+            .Block(
+                new(half - 0.19f, floor, middle + 0.03f),
+                new(0.16f, car.Deck.Y - floor + 0.02f, length - 0.1f),
+                Plastic
+            )
+            .Block(
+                new(half / 2f - 0.1f, floor, car.Tail.X + 0.06f),
+                new(half - 0.2f, car.Tail.Y - floor, 0.1f),
+                Plastic
+            )
+            .Block(
+                new(half / 2f - 0.06f, floor, car.Deck.X - 0.02f),
+                new(half - 0.12f, car.Deck.Y - floor, 0.04f),
+                paint
+            );
 
         var hoop = new Vector3(half - 0.3f, car.Height, car.Deck.X - 0.12f);
         mesh.Beam(hoop, WindowSill(hoop.Z) - Vector3.Right * 0.08f, 0.08f, Chrome)
@@ -112,7 +165,12 @@ internal sealed partial class Coachwork
         for (int gap = 0; gap < 5; gap++)
         {
             using (mesh.At(Vector3.Up * (face + 0.004f), yaw: 72f * gap))
-                mesh.Face(Plastic, new(0f, 0f, rim * 0.25f), new(-rim * 0.28f, 0f, rim * 0.78f), new(rim * 0.28f, 0f, rim * 0.78f));
+                mesh.Face(
+                    Plastic,
+                    new(0f, 0f, rim * 0.25f),
+                    new(-rim * 0.28f, 0f, rim * 0.78f),
+                    new(rim * 0.28f, 0f, rim * 0.78f)
+                );
         }
         return mesh.Build();
     }

@@ -98,7 +98,10 @@ internal sealed partial class Coachwork
     private Vector3[] Section(float z)
     {
         float fromAxle = MathF.Min(MathF.Abs(z - car.FrontAxle), MathF.Abs(z - car.RearAxle));
-        float arch = fromAxle > ArchRadius - 0.001f ? 0f : car.WheelRadius + MathF.Sqrt(ArchRadius * ArchRadius - fromAxle * fromAxle);
+        float arch =
+            fromAxle > ArchRadius - 0.001f
+                ? 0f
+                : car.WheelRadius + MathF.Sqrt(ArchRadius * ArchRadius - fromAxle * fromAxle);
         float end = 1f - Maths.Clamp01(MathF.Min(car.Nose.X - z, z - car.Tail.X) / EndRounding);
         var (x, waist) = (half - 0.13f * end, Waist(z) - 0.05f * end);
         float bottom = MathF.Max(car.Sill + 0.06f * end, arch);
@@ -124,6 +127,20 @@ internal sealed partial class Coachwork
             bool open = z < car.Cowl.X && (z > car.Deck.X || car.Kind == CarKind.Pickup);
             if (z < car.DoorBack || z > car.Cowl.X)
                 AddFlank(mesh, back, front, open && z > car.RearAxle + ArchRadius ? DoorPaint : paint);
+            if (back[0].Y + front[0].Y > 2f * car.Sill + 0.15f)
+                mesh.Face(
+                    Rubber,
+                    back[0],
+                    front[0],
+                    front[0] with
+                    {
+                        X = half - 0.32f,
+                    },
+                    back[0] with
+                    {
+                        X = half - 0.32f,
+                    }
+                );
             if (open)
                 continue;
             mesh.Face(paint, back[2], back[3], front[3], front[2]);
@@ -139,7 +156,9 @@ internal sealed partial class Coachwork
     private void AddFlank(MeshBuilder mesh, Vector3[] back, Vector3[] front, Colour colour)
     {
         Vector3[] side = [back[0], back[1], front[1], front[0]];
-        Colour[] shades = Array.ConvertAll(side, point => colour.Shaded(Maths.Mix(0.72f, 1f, (point.Y - car.Sill) / 0.45f)));
+        Colour[] shades = Array.ConvertAll(side, point =>
+            colour.Shaded(Maths.Mix(0.72f, 1f, (point.Y - car.Sill) / 0.45f))
+        );
         mesh.Face(shades, side).Face(colour, back[1], back[2], front[2], front[1]);
     }
 
@@ -152,7 +171,11 @@ internal sealed partial class Coachwork
             AddFlank(mesh, Section(car.DoorBack), Section(car.Cowl.X), DoorPaint);
             AddGlass(mesh, withDoor: true);
             AddRoof(mesh);
-            mesh.Floor(new Vector3(half / 2f - 0.05f, car.Deck.Y - 0.05f, car.Tail.X / 2f), new(half - 0.1f, -car.Tail.X - 0.1f), Plastic);
+            mesh.Floor(
+                new Vector3(half / 2f - 0.05f, car.Deck.Y - 0.05f, car.Tail.X / 2f),
+                new(half - 0.1f, -car.Tail.X - 0.1f),
+                Plastic
+            );
             mesh.Panel(HeadlampCentre + Vector3.Forward * 0.04f, new(0.36f, 0.14f), Headlamp);
             using (mesh.At(TailLampCentre - Vector3.Forward * 0.04f, yaw: 180f))
                 mesh.Panel(default, new(0.4f, 0.14f), TailLamp);
