@@ -7,12 +7,13 @@ internal sealed class IslandModel
 
     private IslandModel()
     {
+        var atlas = System.Threading.Tasks.Task.Run(() => CityPictures.Atlas.Paint());
         ChunkModel[] all =
         [
             .. Recipes().AsParallel().AsOrdered().Select((recipe, i) => Make(recipe.Name, Seed + i, recipe.Build)),
         ];
         (TogaTower, Chunks) = (all[0], all[1..]);
-        Atlas = CityPictures.Atlas.Paint();
+        Atlas = atlas.Result;
     }
 
     public static IslandModel Shared => field ??= new IslandModel();

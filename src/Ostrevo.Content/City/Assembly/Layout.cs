@@ -82,6 +82,28 @@ internal static class Layout
             return mesh;
         }
 
+        /// <summary>Covers a plot with uneven triangles of slightly different shades: grass, or bare earth.</summary>
+        public MeshBuilder Mottle(Plot plot, float facet, Colour colour, Dice dice, float height)
+        {
+            var (columns, rows) = ((int)(plot.Width / facet), (int)(plot.Depth / facet));
+            for (int cell = 0; cell < columns * rows; cell++)
+            {
+                var (x, z) = (cell % columns, cell / columns);
+                var (a, b, c, d) = (At(x, z + 1), At(x + 1, z + 1), At(x + 1, z), At(x, z));
+                
+                    mesh.Face(Shade(), a, b, c).Face(Shade(), a, c, d);
+            }
+            return mesh;
+
+            Colour Shade() => colour.Shaded(dice.Between(0.96f, 1.05f));
+
+            Vector3 At(int x, int z)
+            {
+                var jitter = x % columns == 0 || z % rows == 0 ? default : new Dice(x * 97 + z).InSphere() * 0.4f;
+                return plot.Piece(0f, 0f, (x + jitter.X) / columns, (z + jitter.Z) / rows).Corners[0] with { Y = height };
+            }
+        }
+
         /// <summary>A block on a plot, between two heights.</summary>
         public MeshBuilder Storey(Plot plot, float bottom, float top, Paint paint) =>
             mesh.Taper(

@@ -92,7 +92,7 @@ internal static class Downtown
 
     private static void TogaGrounds(Chunk chunk, Plot lot)
     {
-        chunk.Markings.Pave(lot, 4.2f, Concrete.Shaded(1.08f), chunk.Dice);
+        chunk.Markings.Pave(lot, 4.2f, Stone, chunk.Dice);
         chunk.Ground.Cover(Plot.Around(Places.TogaForecourt.Flat, 6f, 24f), Palette.Slate.Shaded(1.5f), layers: 2);
         foreach (float side in (float[])[-1f, 1f])
         {

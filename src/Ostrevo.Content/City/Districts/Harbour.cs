@@ -44,7 +44,7 @@ internal static class Harbour
                 MechanicsYard.Build(chunk, lot);
                 break;
             case 2:
-                SiteGrounds(chunk, lot);
+                SiteGrounds.Build(chunk, lot);
                 break;
             case 3:
                 Warehouse.Build(
@@ -80,30 +80,6 @@ internal static class Harbour
                     FuelTank(chunk, spot);
                 break;
         }
-    }
-
-    private static void SiteGrounds(Chunk chunk, Plot lot)
-    {
-        chunk.Ground.Cover(lot.Inset(0.4f), Earth);
-        Yards.Stains(chunk, lot.Inset(5f), Earth.Shaded(1.08f), 30);
-        Yards.Lorry(chunk, new(206f, 0f, -24.5f), 90f);
-        Yards.ForkLift(chunk, new(241f, 0f, -22f), 70f);
-        Yards.Floodlight(chunk, new(255f, 0f, -25f), 310f);
-        Fences.Enclose(chunk, lot.Inset(0.4f), Sides.South | Sides.East, Gate, (from, to) =>
-            Fences.Hoarding(chunk, from, to, Blue)
-        );
-        using (chunk.At(lot.Sides[2].Middle - Vector3.Right * 19f + Vector3.Forward * 0.3f, 180f))
-            Facade.Sign(chunk, Tenant.Builder, 0f, 0.7f, 7f);
-        Cranes.TowerCrane(chunk, new(247f, 0f, 18f), yaw: 250f);
-        Cargo.Container(chunk, new(193.2f, 0f, -12f), 0f);
-        Cargo.Pile(chunk, new(250f, 0f, -21f));
-        foreach (var heap in (Vector3[])[new(199f, 0f, 21f), new(200f, 0f, 11f)])
-        {
-            chunk.Shape.Lathe(heap, Outline.Of(4.5f, 0f, 1f, 2.1f, 0f, 2.4f), heap.Z > 15f ? Palette.Sand : Rock, 7);
-            chunk.Hull([.. Layout.Circle(heap, 4.5f, 7), heap + Vector3.Up * 2.5f], isGround: true);
-        }
-        foreach (float x in (float[])[-8f, -6f, 6f, 8f])
-            chunk.Prop(Props.Cone, lot.Sides[2].Middle + new Vector3(x, 0f, 1.5f));
     }
 
     private static void FuelTank(Chunk chunk, Vector3 foot)

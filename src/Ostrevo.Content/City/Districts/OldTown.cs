@@ -92,7 +92,7 @@ internal static class OldTown
 
     private static void Market(Chunk chunk, Plot square)
     {
-        chunk.Markings.Pave(square, 3f, Clay.Mix(Stone, 0.62f), chunk.Dice);
+        chunk.Markings.Pave(square, 3f, Palette.Apricot.Mix(Palette.Chalk, 0.62f), chunk.Dice);
         Furniture.Fountain(chunk, square.Centre + Vector3.Forward * 8f, 3.2f);
         foreach (float side in (float[])[-1f, 1f])
         {

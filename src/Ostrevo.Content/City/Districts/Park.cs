@@ -19,6 +19,10 @@ internal static class Park
     public static void Build(Chunk chunk, Block block)
     {
         Kerbside.Furnish(chunk, block);
+        // The lawn comes in two pieces, to stay inside the coast road's bend.
+        var (lot, bend) = (block.Lot.Inset(0.8f), block.Lot.South + CityPlan.BendRadius / 2f);
+        chunk.Markings.Mottle(lot with { South = bend }, 6f, Palette.Grass, chunk.Dice, height: 0.004f);
+        chunk.Markings.Mottle(lot with { North = bend, West = lot.West + CityPlan.BendRadius / 2f }, 6f, Palette.Grass, chunk.Dice, height: 0.004f);
         foreach (var path in Paths)
             chunk.Ground.Cover(path, Palette.Sand.Shaded(0.95f));
         foreach (float x in Layout.Spread(Paths[0].Width, 20f))
@@ -46,7 +50,7 @@ internal static class Park
                 if (!IsFree(spot))
                     continue;
                 chunk.Markings.Disc(
-                    spot + Vector3.Up * dice.Between(0.004f, 0.016f),
+                    spot + Vector3.Up * dice.Between(0.008f, 0.016f),
                     dice.Between(2.5f, 4f),
                     Palette.Grass.Shaded(0.93f),
                     7

@@ -15,7 +15,10 @@ internal static class Shelters
         foreach (var (side, length) in chunk.Around(plot))
         {
             if (side % 2 == 1)
+            {
+                Facade.Hang(chunk, chunk.Dice.Pick(CityPictures.Billboards), 0f, 1.5f, new(2.6f, 1.2f));
                 continue;
+            }
             Facade.Window(chunk, CityPictures.ShopWindows[(int)Wares.Shelves], 0f, 1.05f, new(length - 0.8f, 1.6f));
             Facade.Awning(chunk, Vector3.Up * 3f, length, 1.2f, tenant.Colour);
             Facade.Sign(chunk, tenant, 0f, 3.05f, length - 0.3f);

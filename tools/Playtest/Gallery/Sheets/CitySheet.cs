@@ -9,8 +9,8 @@ internal sealed class CitySheet : Sheet
         ("old-town", new(-62f, 2.4f, 118f), new(0f, 6f, 123f)),
         ("suburb", new(-176f, 2.4f, 38f), new(-120f, 4f, 52f)),
         ("harbour", new(268f, 2.4f, -140f), new(300f, 9f, -70f)),
-        ("park", new(-216f, 2.4f, -160f), new(-130f, 10f, -110f)),
-        ("beach", new(-66f, 2.8f, -258f), new(20f, 8f, -228f)),
+        ("park", new(-204f, 2.4f, -98f), new(-130f, 10f, -86f)),
+        ("beach", new(-22f, 2.8f, -258f), new(60f, 8f, -232f)),
     ];
 
     private static readonly (string Name, Vector3 From, Vector3 At)[] Sights =
