@@ -30,5 +30,5 @@ internal static class CityColours
 
     /// <summary>For doors, awnings, containers and boats.</summary>
     public static readonly IReadOnlyList<Colour> Paints = [Red, Orange, Yellow, Green, Teal, Blue];
-    public static readonly IReadOnlyList<Colour> Blooms = [Pink, Red, Yellow, Colour.Hex(0xB784D1), Palette.Trim];
+    public static readonly IReadOnlyList<Colour> Blooms = [Pink, Red, Yellow, Colour.Hex(0xB784D1)];
 }

@@ -96,7 +96,7 @@ internal static class Facade
 
         Sign(chunk, tenant, 0f, 3.3f, MathF.Min(width - 0.4f, 5.4f));
         if (awning)
-            Awning(chunk, Vector3.Up * 3.2f, width, 1.5f, tenant.Colour.Shaded(1.1f));
+            Awning(chunk, Vector3.Up * 3.25f, width, 1.25f, tenant.Colour.Shaded(1.1f));
         else
             chunk.Detail.Box(new(0f, 3.12f, 0.2f), new(width + 0.1f, 0.16f, 0.4f), frame);
     }
@@ -106,8 +106,8 @@ internal static class Facade
     {
         int stripes = (int)(width / 1.3f) * 2 + 1;
         var (slope, hem, step) = (
-            new Vector3(0f, -0.55f, depth),
-            new Vector3(0f, -0.22f, 0f),
+            new Vector3(0f, -0.3f * depth, depth),
+            new Vector3(0f, -0.18f, 0f),
             Vector3.Right * width / stripes
         );
         var start = top - Vector3.Right * width / 2f;

@@ -51,15 +51,10 @@ internal static class Blobs
         var bloom = chunk.Dice.Pick(CityColours.Blooms);
         foreach (float x in Layout.Spread(length, 0.9f))
         {
-            var colour = chunk.Dice.Odds(0.55f) ? bloom : CityColours.Hedge.Shaded(1.15f);
-            chunk.Detail.Blob(
-                centre + new Vector3(x, 0.2f, 0f),
-                new(0.6f, 0.5f, 0.55f),
-                colour,
-                chunk.Dice,
-                sides: 4,
-                rings: 2
-            );
+            var bush = centre + new Vector3(x, 0.2f, 0f);
+            chunk.Detail.Blob(bush, new(0.6f, 0.42f, 0.55f), CityColours.Hedge.Shaded(1.1f), chunk.Dice, sides: 4, rings: 2);
+            foreach (var spot in Layout.Circle(bush + Vector3.Up * 0.36f, 0.28f, 3))
+                chunk.Detail.Taper(spot + chunk.Dice.InSphere() * 0.1f, default, new(0.24f), 0.14f, bloom.Shaded(1.15f));
         }
     }
 }

@@ -48,7 +48,7 @@ internal static class ShopArt
     public static void Door(Painter painter)
     {
         painter.Clear(Colour.White);
-        painter.Box(new Rect(20f, 18f, 72f, 40f), Colour.Hex(0x55708F), 4f);
+        painter.Box(new Rect(20f, 18f, 72f, 40f), Colour.Hex(0xA6C8E8), 4f);
         for (int i = 0; i < 4; i++)
             painter.Frame(new Rect(18f + i % 2 * 42f, 72f + i / 2 * 66f, 34f, 54f), 3f, Colour.White.Shaded(0.72f));
         painter.Circle(new Vector2(101f, 128f), 5f, Iron);

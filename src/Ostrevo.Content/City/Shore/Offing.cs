@@ -5,14 +5,16 @@ namespace Ostrevo.Content;
 /// <summary>The water round the island, and what is seen across it.</summary>
 internal static class Offing
 {
+    private const float ShelfWidth = 40f;
+
     /// <summary>Rings of water: how far from the shore, their colour, and how much they foam.</summary>
     private static readonly (float Distance, Colour Colour, float Foam)[] Rings =
     [
         (-8f, Colour.Hex(0xB4E6D2), 1f),
         (0.3f, Colour.Hex(0xB4E6D2), 0.95f),
         (7f, Colour.Hex(0x74D6CC), 0.1f),
-        (30f, Colour.Hex(0x42B8C2), 0f),
-        (60f, Palette.Sea, 0f),
+        (26f, Colour.Hex(0x6CD0C6), 0f),
+        (ShelfWidth, Palette.Sea, 0f),
         (130f, Colour.Hex(0x2A93B4), 0f),
         (320f, Colour.Hex(0x2A86B0), 0f),
         (1400f, Colour.Hex(0x2A86B0), 0f),
@@ -43,7 +45,7 @@ internal static class Offing
             Colours =
             [
                 .. points.Select(point =>
-                    point.Ring.Colour.Mix(Palette.Sea, 0.6f * (1f - point.Section.Sandiness) * point.Ring.Foam).Packed
+                    Tint(point.Section, point.Ring.Distance, point.Ring.Colour).Packed
                 ),
             ],
             Uvs = [.. points.Select(point => new Vector2(point.Ring.Foam, 0f))],
@@ -93,9 +95,13 @@ internal static class Offing
         chunk.Drum(default, 3.8f, 26f);
     }
 
+    /// <summary>Only over sand is the water near the shore really pale.</summary>
+    private static Colour Tint(CoastSection section, float distance, Colour colour) =>
+        distance < ShelfWidth ? colour.Mix(Palette.Sea, 0.65f * (1f - section.Sandiness)) : colour;
+
     private static Vector3 Surface(CoastSection section, float distance)
     {
-        float level = Maths.Mix(section.WaterLevel, Coast.SeaLevel, (distance - 30f) / 100f);
+        float level = Maths.Mix(section.WaterLevel, Coast.SeaLevel, (distance - ShelfWidth) / 100f);
         // Close in, the water stays within the land's edge, so that none shows over the grass.
         return section.At(
             section.Waterline + (distance < 0f ? distance * MathF.Max(section.Sandiness, 0.1f) : distance),

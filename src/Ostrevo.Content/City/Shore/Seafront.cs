@@ -54,7 +54,7 @@ internal static class Seafront
             Promenade(chunk, from, lamp: i % 2 == 0);
             if (from.Sandiness > 0.9f && to.Sandiness > 0.9f)
                 Beach.Dress(chunk, from, to, i);
-            else if (!from.IsQuay && from.Sandiness < 0.1f)
+            else if (!from.IsQuay && !to.IsQuay && from.Sandiness < 0.1f)
                 Wilds(chunk, from, to);
         }
 
@@ -78,9 +78,9 @@ internal static class Seafront
         for (int step = 1; step < a.Length - 1; step++)
         {
             bool cliff = step == a.Length - 2;
-            var face = (from.IsQuay ? Concrete : Rock).Shaded(chunk.Dice.Between(0.85f, 1f));
-            Colour[] colours = cliff
-                ? [face, face, face, face]
+            bool quay = from.IsQuay || to.IsQuay;
+            var face = (quay ? Concrete : Rock).Shaded(cliff ? chunk.Dice.Between(0.85f, 1f) : 0.9f);
+            Colour[] colours = cliff || quay ? [face, face, face, face]
                 : [Soil(from, step + 1), Soil(to, step + 1), Soil(to, step), Soil(from, step)];
             chunk.Ground.Face(colours, a[step + 1], b[step + 1], b[step], a[step]);
         }
@@ -104,8 +104,7 @@ internal static class Seafront
 
     private static Colour Soil(CoastSection section, int step)
     {
-        if (section.IsQuay)
-            return Concrete.Shaded(0.9f);
+        
         var point = section.Profile[step];
         var grass =
             step == 4 ? Palette.Sage : Palette.Grass.Shaded(0.85f + 0.3f * Noise.Perlin(point.X / 23f, point.Z / 23f));
@@ -129,7 +128,7 @@ internal static class Seafront
     private static void Wilds(Chunk chunk, CoastSection from, CoastSection to)
     {
         var dice = chunk.Dice;
-        for (int i = 0; i < 3 && !to.IsQuay; i++)
+        for (int i = 0; i < 3; i++)
         {
             var edge =
                 from.Profile[4].Mix(to.Profile[4], (i + dice.Fraction()) / 3f) + from.Outwards * dice.Between(1f, 2.5f);

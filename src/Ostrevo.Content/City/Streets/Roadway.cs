@@ -84,7 +84,7 @@ internal static class Roadway
         float start = -length / 2f + Crossing(-1f, block.IsBend((side + 3) % 4));
         float end = length / 2f - Crossing(1f, block.IsBend(side));
 
-        // The seafront paints the coast road's centre line, and the park's neighbours, which know where side roads join, its.
+        // The seafront paints the coast road's centre line. The park leaves its own to its neighbours.
         if (block.District == District.OldTown && !onCoast)
         {
             foreach (float x in Layout.Spread(end - start, 6f))
