@@ -10,7 +10,7 @@ public static class Skies
         Add(
             scene,
             sunHeight: 35f,
-            new Light { Colour = Palette.Sunlight, Intensity = 0.62f },
+            new Light { Colour = Palette.Sunlight, Intensity = 0.54f },
             new Atmosphere
             {
                 Outdoors = true,
@@ -19,8 +19,8 @@ public static class Skies
                 Horizon = Palette.Horizon,
                 CloudLight = Colour.Hex(0xFFF6E8),
                 CloudShade = Colour.Hex(0xC3C6E2),
-                SkyLight = Palette.Shade.Mix(Colour.White, 0.35f).Shaded(0.76f),
-                GroundLight = Colour.Hex(0x94837C),
+                SkyLight = Palette.Shade.Mix(Colour.White, 0.33f).Shaded(0.87f),
+                GroundLight = Colour.Hex(0xA39296),
                 HazeDistance = 520f,
             }
         );

@@ -90,8 +90,8 @@ internal static class Layout
             {
                 var (x, z) = (cell % columns, cell / columns);
                 var (a, b, c, d) = (At(x, z + 1), At(x + 1, z + 1), At(x + 1, z), At(x, z));
-                
-                    mesh.Face(Shade(), a, b, c).Face(Shade(), a, c, d);
+
+                mesh.Face(Shade(), a, b, c).Face(Shade(), a, c, d);
             }
             return mesh;
 
@@ -100,7 +100,10 @@ internal static class Layout
             Vector3 At(int x, int z)
             {
                 var jitter = x % columns == 0 || z % rows == 0 ? default : new Dice(x * 97 + z).InSphere() * 0.4f;
-                return plot.Piece(0f, 0f, (x + jitter.X) / columns, (z + jitter.Z) / rows).Corners[0] with { Y = height };
+                return plot.Piece(0f, 0f, (x + jitter.X) / columns, (z + jitter.Z) / rows).Corners[0] with
+                {
+                    Y = height,
+                };
             }
         }
 

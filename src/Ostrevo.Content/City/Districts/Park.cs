@@ -22,7 +22,17 @@ internal static class Park
         // The lawn comes in two pieces, to stay inside the coast road's bend.
         var (lot, bend) = (block.Lot.Inset(0.8f), block.Lot.South + CityPlan.BendRadius / 2f);
         chunk.Markings.Mottle(lot with { South = bend }, 6f, Palette.Grass, chunk.Dice, height: 0.004f);
-        chunk.Markings.Mottle(lot with { North = bend, West = lot.West + CityPlan.BendRadius / 2f }, 6f, Palette.Grass, chunk.Dice, height: 0.004f);
+        chunk.Markings.Mottle(
+            lot with
+            {
+                North = bend,
+                West = lot.West + CityPlan.BendRadius / 2f,
+            },
+            6f,
+            Palette.Grass,
+            chunk.Dice,
+            height: 0.004f
+        );
         foreach (var path in Paths)
             chunk.Ground.Cover(path, Palette.Sand.Shaded(0.95f));
         foreach (float x in Layout.Spread(Paths[0].Width, 20f))

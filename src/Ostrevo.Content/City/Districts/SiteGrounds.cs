@@ -11,7 +11,11 @@ internal static class SiteGrounds
         chunk.Markings.Mottle(lot.Inset(0.5f), 3.5f, Earth, chunk.Dice, height: 0.026f);
         chunk.Markings.Cover(Places.BuildingSite.Inset(-1f), Concrete, layers: 2);
         foreach (float rut in (float[])[-1f, 1f])
-            chunk.Markings.Cover(Plot.Around(Places.BuildingSiteYard.Flat + new Vector3(rut, 0f, -1f), 0.5f, 21f), Earth.Shaded(0.85f), layers: 2);
+            chunk.Markings.Cover(
+                Plot.Around(Places.BuildingSiteYard.Flat + new Vector3(rut, 0f, -1f), 0.5f, 21f),
+                Earth.Shaded(0.85f),
+                layers: 2
+            );
         Fences.Enclose(chunk, lot.Inset(0.4f), Sides.South | Sides.East, Harbour.Gate, Hoarding);
         using (chunk.At(lot.Sides[2].Middle + new Vector3(-19f, 0f, 0.3f), 180f))
             Facade.Sign(chunk, Tenant.Builder, 0f, 0.7f, 7f);
@@ -38,7 +42,9 @@ internal static class SiteGrounds
         foreach (var centre in (Vector3[])[new(-0.55f, 0.5f, 0f), new(0.55f, 0.5f, 0f), new(0f, 1.4f, 0f)])
         {
             var half = Vector3.Forward * 2.5f;
-            chunk.Detail.Rod(centre - half, centre + half, 0.55f, Orange, 8).Rod(centre - half * 1.01f, centre + half * 1.01f, 0.42f, Iron, 8);
+            chunk
+                .Detail.Rod(centre - half, centre + half, 0.55f, Orange, 8)
+                .Rod(centre - half * 1.01f, centre + half * 1.01f, 0.42f, Iron, 8);
         }
         chunk.Solid(default, new(2.1f, 1.8f, 5f));
     }

@@ -135,6 +135,8 @@ public sealed class BuildingSite
             }
         );
         piece.Add(new BoxCollider { Size = mesh.Bounds.Size - new Vector3(Clearance), Centre = mesh.Bounds.Centre });
+        if (foot.Position.Y == 0f)
+            piece.Add(new NavigationObstacle { Size = mesh.Bounds.Size, Centre = mesh.Bounds.Centre });
         return piece.Add(new Body { Mass = PieceMass, IsKinematic = true });
     }
 }

@@ -52,9 +52,22 @@ internal static class Blobs
         foreach (float x in Layout.Spread(length, 0.9f))
         {
             var bush = centre + new Vector3(x, 0.2f, 0f);
-            chunk.Detail.Blob(bush, new(0.6f, 0.42f, 0.55f), CityColours.Hedge.Shaded(1.1f), chunk.Dice, sides: 4, rings: 2);
+            chunk.Detail.Blob(
+                bush,
+                new(0.6f, 0.42f, 0.55f),
+                CityColours.Hedge.Shaded(1.1f),
+                chunk.Dice,
+                sides: 4,
+                rings: 2
+            );
             foreach (var spot in Layout.Circle(bush + Vector3.Up * 0.36f, 0.28f, 3))
-                chunk.Detail.Taper(spot + chunk.Dice.InSphere() * 0.1f, default, new(0.24f), 0.14f, bloom.Shaded(1.15f));
+                chunk.Detail.Taper(
+                    spot + chunk.Dice.InSphere() * 0.1f,
+                    default,
+                    new(0.24f),
+                    0.14f,
+                    bloom.Shaded(1.15f)
+                );
         }
     }
 }

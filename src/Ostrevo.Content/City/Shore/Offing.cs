@@ -42,12 +42,7 @@ internal static class Offing
         {
             Positions = [.. points.Select(point => Surface(point.Section, point.Ring.Distance))],
             Normals = [.. points.Select(_ => Vector3.Up)],
-            Colours =
-            [
-                .. points.Select(point =>
-                    Tint(point.Section, point.Ring.Distance, point.Ring.Colour).Packed
-                ),
-            ],
+            Colours = [.. points.Select(point => Tint(point.Section, point.Ring.Distance, point.Ring.Colour).Packed)],
             Uvs = [.. points.Select(point => new Vector2(point.Ring.Foam, 0f))],
             Indices = [.. indices],
         };

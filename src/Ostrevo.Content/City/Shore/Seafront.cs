@@ -80,8 +80,10 @@ internal static class Seafront
             bool cliff = step == a.Length - 2;
             bool quay = from.IsQuay || to.IsQuay;
             var face = (quay ? Concrete : Rock).Shaded(cliff ? chunk.Dice.Between(0.85f, 1f) : 0.9f);
-            Colour[] colours = cliff || quay ? [face, face, face, face]
-                : [Soil(from, step + 1), Soil(to, step + 1), Soil(to, step), Soil(from, step)];
+            Colour[] colours =
+                cliff || quay
+                    ? [face, face, face, face]
+                    : [Soil(from, step + 1), Soil(to, step + 1), Soil(to, step), Soil(from, step)];
             chunk.Ground.Face(colours, a[step + 1], b[step + 1], b[step], a[step]);
         }
 
@@ -104,7 +106,6 @@ internal static class Seafront
 
     private static Colour Soil(CoastSection section, int step)
     {
-        
         var point = section.Profile[step];
         var grass =
             step == 4 ? Palette.Sage : Palette.Grass.Shaded(0.85f + 0.3f * Noise.Perlin(point.X / 23f, point.Z / 23f));

@@ -47,7 +47,7 @@ internal static class Yards
         using var _ = chunk.At(foot, yaw);
         chunk
             .Shape.Lathe(default, Outline.Of(0.3f, 0f, 0.14f, 15f), Steel, 4)
-            .Box(Vector3.Up * 15.4f, new(3.4f, 1.2f, 0.4f), Iron);
+            .Box(Vector3.Up * 15.4f, new(3.4f, 1.2f, 0.4f), Steel);
         foreach (float x in Layout.Spread(3.2f, 1f))
             chunk.Lights.Panel(new(x, 15.4f, 0.24f), new(0.85f), Lamplight);
         chunk.LightPool(Vector3.Forward * 10f, 16f);
