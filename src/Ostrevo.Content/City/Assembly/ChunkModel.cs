@@ -3,9 +3,9 @@ namespace Ostrevo.Content;
 /// <summary>A finished <see cref="Chunk"/>. It is kept for the life of the process and makes nodes for each scene.</summary>
 internal sealed class ChunkModel(string name, Chunk chunk, List<Solid> solids, List<Func<CityMaterials, Node>> loose)
 {
-    private const float DetailDistance = 80f;
-    private const float MarkingsDistance = 130f;
-    private const float PicturesDistance = 300f;
+    private const float DetailDistance = 62f;
+    private const float MarkingsDistance = 95f;
+    private const float PicturesDistance = 260f;
 
     private readonly Mesh ground = chunk.Ground.Build();
     private readonly Mesh markings = chunk.Markings.Build();
