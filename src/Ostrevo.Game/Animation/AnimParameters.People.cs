@@ -3,6 +3,7 @@ namespace Ostrevo.Game;
 // Fighting, falling and getting up.
 public static partial class AnimParameters
 {
+    /// <summary>Starts above 0. Whoever is knocked out stays down while it is 0 or less.</summary>
     public const string Health = "Health";
     public const string Death = "Death";
     public const string HitImpact = "hit_impact";
@@ -10,6 +11,7 @@ public static partial class AnimParameters
     public const string GetUpFromBack = "GetUpFromBack";
     public const string GetUpFromBelly = "GetUpFromBelly";
     public const string SitIdleInCar = "Sit_Idle_In_Car";
+    public const string OutCar = "out_car";
     public const string MeleeAttack = "Melee_attack";
     public const string MeleeCombo1 = "Melee_Combo1";
     public const string MeleeCombo2 = "Melee_Combo2";

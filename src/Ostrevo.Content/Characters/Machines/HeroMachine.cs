@@ -14,5 +14,6 @@ public static partial class HeroMachine
         AddOnFoot(plan);
         AddJumps(plan);
         AddDrinking(plan);
+        AddInjuries(plan);
     }
 }

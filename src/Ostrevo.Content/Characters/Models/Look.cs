@@ -25,7 +25,10 @@ public sealed record Look(Colour Skin, Outfit Outfit)
     public Colour HatColour { get; init; } = Palette.Slate;
 
     /// <summary>Adds badges, belts, glasses and the like to the near model. See <see cref="BodyShape"/>.</summary>
-    public Action<MeshBuilder, BodyShape>? Extras { get; init; }
+    public Accessory? Extras { get; init; }
+
+    /// <summary>Like <see cref="Extras"/>, for what changes the outline and so belongs on the far model too.</summary>
+    public Accessory? Bulk { get; init; }
 }
 
 /// <summary>Widths, as multiples of the average. Everyone has the same skeleton; scale the node for height.</summary>

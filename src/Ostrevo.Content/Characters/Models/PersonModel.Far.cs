@@ -42,6 +42,9 @@ internal sealed partial class PersonModel
             var foot = HumanRig.Joint(Bone.RightFoot) with { Y = 0f, Z = 0.06f };
             mesh.Taper(foot, new(0.11f, 0.28f), new(0.1f, 0.13f), 0.12f, outfit.Shoes, lean: new(0f, -0.07f));
         }
+        if (outfit.LegCut == LegCut.Skirt)
+            AddSkirt();
+        look.Bulk?.Invoke(mesh, shape);
         return mesh.Build();
     }
 

@@ -24,6 +24,7 @@ internal sealed partial class PersonModel(Look look)
             AddLeg();
             AddShoe();
         }
+        look.Bulk?.Invoke(mesh, shape);
         look.Extras?.Invoke(mesh, shape);
         return mesh.Build();
     }
