@@ -40,7 +40,12 @@ public static class GetUpClips
     private static Clip PushUp()
     {
         var braced = FallClips.OnBelly.Chest(-22f).Head(-25f).Hand(Both, 0.3f, 0.09f, 0.42f).Fist(Both, 0.9f);
-        var onAllFours = braced.Hips(0f, -0.45f, -0.1f).Pelvis(76f).Chest(10f).Head(-35f).Leg(Both, 68f, 7f, 84f, 60f);
+        var onAllFours = braced
+            .Hips(0f, -0.45f, -0.1f)
+            .Pelvis(76f)
+            .Chest(10f)
+            .Head(-35f)
+            .Foot(Both, 0.15f, 0f, -0.62f, pitch: 72f);
         var squatting = Posture
             .Standing.Hips(0f, -0.46f, -0.16f)
             .Lean(56f)
