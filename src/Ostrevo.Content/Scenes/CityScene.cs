@@ -8,7 +8,8 @@ public static class CityScene
     private static void Build(Scene scene)
     {
         var island = new Island(scene);
-        _ = new PlayRig(scene, island.Root, [.. Places.SpawnPoints.Select(spawn => spawn.Pose)]);
+        var rig = new PlayRig(scene, island.Root, [.. Places.SpawnPoints.Select(spawn => spawn.Pose)]);
+        rig.ShowCityOnMap();
         AddLooseMoney(scene);
     }
 

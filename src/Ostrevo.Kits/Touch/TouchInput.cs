@@ -11,6 +11,9 @@ public static class TouchInput
     /// <summary>Whether a button, or the stick under a parent of this name, is down.</summary>
     public static bool Held(string name) => Channel(name).Holders.Count > 0;
 
+    /// <summary>Two buttons as one axis: -1, 0 or 1.</summary>
+    public static float Between(string less, string more) => (Held(more) ? 1f : 0f) - (Held(less) ? 1f : 0f);
+
     /// <summary>True for one frame and, to a reader in the physics step, for one step.</summary>
     public static bool Pressed(string name) => Channel(name).WentDown.IsNow;
 

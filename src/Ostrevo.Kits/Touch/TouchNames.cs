@@ -19,4 +19,8 @@ public static class TouchNames
     public const string Brake = "Brake";
     public const string Left = "Left";
     public const string Right = "Right";
+    public const string Handbrake = "Handbrake";
+    public const string Nitro = "Nitro";
+    public const string Climb = "Climb";
+    public const string Sink = "Sink";
 }

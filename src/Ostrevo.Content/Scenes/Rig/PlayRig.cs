@@ -18,6 +18,8 @@ public sealed partial class PlayRig
         AddHero();
         AddCamera();
         AddWalkingControls();
+        AddMap();
+        AddTwins();
         AddVitals();
         AddMoney();
         AddPeople();
