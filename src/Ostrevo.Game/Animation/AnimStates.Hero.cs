@@ -4,4 +4,5 @@ namespace Ostrevo.Game;
 public static partial class AnimStates
 {
     public const string Drink = "Drink1";
+    public const string SuperKick = "SuperKick";
 }

@@ -21,6 +21,7 @@ internal sealed partial class Bot(TestGame game)
         frames++;
         game.Frame();
         PassCovers();
+        AnswerOffers();
     }
 
     /// <summary>Lets real time pass, with the keys as they are.</summary>

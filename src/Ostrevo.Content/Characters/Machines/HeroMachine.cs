@@ -13,6 +13,7 @@ public static partial class HeroMachine
     {
         AddOnFoot(plan);
         AddJumps(plan);
+        AddCombos(plan);
         AddDrinking(plan);
         AddInjuries(plan);
     }

@@ -13,6 +13,9 @@ public sealed partial class GameplayManager : Component
     /// <summary>A floor under the player for his first second.</summary>
     public Node Cube;
 
+    /// <summary>Whether a story mission is being played.</summary>
+    public bool TaskPlay;
+
     public static GameplayManager? instance
     {
         get => field.Alive;

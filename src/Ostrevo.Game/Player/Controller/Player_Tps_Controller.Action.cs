@@ -18,6 +18,7 @@ public sealed partial class Player_Tps_Controller
     public void ResetFight()
     {
         ResetCond = false;
+        LowerFists();
         free_look_cam_script.smooth = camera_smooth_follow_when_not_shooting;
         default_player_rot_pos();
     }
@@ -42,8 +43,15 @@ public sealed partial class Player_Tps_Controller
     {
         Immunity = true;
         action_joystick_pressed = true;
+
+        // The reset that an earlier release asked for would break into this attack.
+        Cancel(ResetFight);
+        ResetCond = false;
+        if (gun_name_selected is null)
+            RaiseFists();
         if (PlaySpeed.WaitsForInput)
             RestoreTimeScale(TimeRestoreSeconds);
+        KeepFighting();
     }
 
     private void ReleaseAction()

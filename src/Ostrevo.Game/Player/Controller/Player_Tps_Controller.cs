@@ -102,7 +102,9 @@ public sealed partial class Player_Tps_Controller : Component
         {
             ReadAction();
             ReadRunButtons();
+            MoveTheStruck();
         }
+        OfferCarKick();
     }
 
     protected override void OnTriggerEnter(Collider other)

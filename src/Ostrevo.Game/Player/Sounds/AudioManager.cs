@@ -41,6 +41,8 @@ public sealed class AudioManager : Component
         private set;
     }
 
+    private static Player_Tps_Controller? Player => Player_Tps_Controller.tps_controller;
+
     public void PlayAudioClip() => LeftPunchSound();
 
     public void LeftPunchSound() => audioSource.Play(clip[0]);
@@ -71,11 +73,23 @@ public sealed class AudioManager : Component
 
     public void LandingSoundEffect() => audioSource.Play(LandingSound);
 
-    public void PlayLPS() => Swing(LeftPunch, LPS);
+    public void PlayLPS()
+    {
+        Swing(LeftPunch, LPS);
+        Player?.Left_Punch_Sound_Effect();
+    }
 
-    public void PlayRPS() => Swing(RightPunch, RPS);
+    public void PlayRPS()
+    {
+        Player?.Right_Punch_Sound_Effect();
+        Swing(RightPunch, RPS);
+    }
 
-    public void PlayLKPS() => audioSource.Play(LKS);
+    public void PlayLKPS()
+    {
+        Player?.Left_Kick_Sound_Effect();
+        audioSource.Play(LKS);
+    }
 
     public void PlayRKPS() => audioSource.Play(RKS);
 

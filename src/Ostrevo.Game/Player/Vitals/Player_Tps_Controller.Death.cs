@@ -49,6 +49,7 @@ public sealed partial class Player_Tps_Controller
     public void RevivePlayer()
     {
         RaiseHealthTo(default_saved_health);
+        ragdoll_script_functionality.player_retrive();
         lose_panel.Active = false;
         CloseHealthOffer();
         free_look_cam_script.SetTarget(Node);
@@ -98,6 +99,7 @@ public sealed partial class Player_Tps_Controller
     private void player_died()
     {
         Pause_functionality.pause = true;
+        ragdoll_script_functionality.ragdolled = true;
         ShowLosePanel();
         Active_Super_Kestor = false;
     }

@@ -1,0 +1,71 @@
+namespace Ostrevo.Game;
+
+/// <summary>The close-ups of the super punch and of the fourth combo, which their clips switch by events.</summary>
+public sealed class MultiCamerasInAttack : Component
+{
+    private const float UsualFarClip = 700f;
+
+    /// <summary>Leaves the main camera next to nothing to draw.</summary>
+    private const float IdleFarClip = 1f;
+
+    public Node SuperPunchFirstCamera;
+    public Node SuperPunchSecondCamera;
+    public Node ComboFirstAttackCamera;
+    public Node ComboSecondAttackCamera;
+    public Node ComboThirdAttackCamera;
+    public Node ComboForthAttackCamera;
+    public Node MainCamera;
+
+    private Node? shown;
+
+    private static Player_Tps_Controller Player => GameplayManager.Current.playerTpsController;
+
+    private bool InSuperPunch => shown == SuperPunchFirstCamera || shown == SuperPunchSecondCamera;
+
+    public void SetSuperPunchFirstCamera() => ShowSuperPunch(SuperPunchFirstCamera);
+
+    public void SetSuperPunchSecondCamera() => ShowSuperPunch(SuperPunchSecondCamera);
+
+    public void StopSuperPunchCameras()
+    {
+        if (!InSuperPunch)
+            return;
+        Show(null);
+        Player.immunityDisable();
+    }
+
+    public void SetComboFirstCamera() => ShowCombo(ComboFirstAttackCamera);
+
+    public void SetComboSecondCamera() => ShowCombo(ComboSecondAttackCamera);
+
+    public void SetComboThirdCamera() => ShowCombo(ComboThirdAttackCamera);
+
+    public void SetComboForthCamera() => ShowCombo(ComboForthAttackCamera);
+
+    public void StopComboCameras()
+    {
+        if (shown is not null && !InSuperPunch)
+            Show(null);
+    }
+
+    private void ShowSuperPunch(Node camera)
+    {
+        Show(camera);
+        Player.immunityActive();
+    }
+
+    // This is the combo that everyone starts with, and kicking the air is not worth taking the camera away for.
+    private void ShowCombo(Node camera)
+    {
+        if (Player_Tps_Controller.nearest_enemy_target_melee is not null)
+            Show(camera);
+    }
+
+    private void Show(Node? camera)
+    {
+        shown?.Active = false;
+        shown = camera;
+        shown?.Active = true;
+        MainCamera.Get<Camera>().Far = camera is null ? UsualFarClip : IdleFarClip;
+    }
+}

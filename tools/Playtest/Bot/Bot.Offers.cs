@@ -1,0 +1,54 @@
+namespace Ostrevo.Playtest;
+
+// The panels that come up when stamina or health runs out.
+internal sealed partial class Bot
+{
+    private const int LongestOfferFrames = 1200;
+
+    /// <summary>
+    /// While set, the bot answers these panels in the middle of whatever it does: by a video if it watches them and
+    /// there is one, and otherwise by catching its breath or paying for a revival. That time counts towards no wait.
+    /// </summary>
+    public bool AnswersOffers { get; set; } = true;
+
+    /// <summary>How often its health has run out.</summary>
+    public int CloseCalls { get; private set; }
+
+    private bool WantsVideo => WatchesRewardedAds && AdsController.Instance?.IsRewardedAdAvailable() == true;
+
+    private void AnswerOffers()
+    {
+        if (!AnswersOffers || Player_Tps_Controller.tps_controller is not { } player)
+            return;
+        if (player.no_stamina_panel.Active)
+            AnswerOffer(player.no_stamina_panel, WantsVideo ? Key.Enter : Key.Escape);
+        if (!player.watch_video_get_health.Active)
+            return;
+        CloseCalls++;
+        AnswerOffer(player.watch_video_get_health, WantsVideo ? Key.Enter : Key.Escape);
+        if (!player.lose_panel.Active)
+            return;
+        Expect("there is money for a revival", Wallet.CanAfford(Player_Tps_Controller.RevivalPrice));
+        AnswerOffer(player.lose_panel, Key.B);
+    }
+
+    // A panel takes the keys away from the controls, so what was held has to be pressed anew afterwards.
+    private void AnswerOffer(Node panel, Key answer)
+    {
+        Key[] before = [.. held.Order()];
+        ReleaseAll();
+        game.Frames(2);
+        Hold(answer);
+        game.Frame();
+        Release(answer);
+        for (int frame = 0; panel.Active && frame < LongestOfferFrames; frame++)
+        {
+            game.Frame();
+            PassCovers();
+        }
+        Expect($"\"{panel.Name}\" closes", !panel.Active);
+        game.Frames(2);
+        foreach (var key in before)
+            Hold(key);
+    }
+}
