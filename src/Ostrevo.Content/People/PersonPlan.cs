@@ -12,7 +12,7 @@ public enum FightStyle
     BossSword,
 }
 
-/// <summary>All that tells one person from another.</summary>
+/// <summary>All that tells one person from another. <see cref="Townsfolk"/> has the usual ones.</summary>
 public sealed record PersonPlan(AI_Types Kind, Look Look)
 {
     public int Health { get; init; } = 100;
@@ -39,9 +39,14 @@ public sealed record PersonPlan(AI_Types Kind, Look Look)
     /// <summary>As a multiple of 1.8 m.</summary>
     public float Height { get; init; } = 1f;
 
+    /// <summary>In the left hand, until he dies.</summary>
+    public WeaponModel? Carries { get; init; }
+
+    public Template Template => new(() => People.Build(this));
+
     internal bool HasGun => Shoots || Kind is AI_Types.Police_AI or AI_Types.Army_AI;
 
-    internal bool IsWoman => Look.Physique.Waist < 0.9f * Look.Physique.Hips;
+    internal bool IsWoman => Look.Hair is HairStyle.Long or HairStyle.Bun;
 
     internal string Tag =>
         Kind switch

@@ -18,8 +18,11 @@ internal static class BenchVerb
         game.Frame();
         Report("city_build_ms", watch.Elapsed.TotalMilliseconds);
 
+        var downtown = new BusyDowntown(game);
+        downtown.Measure();
+        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         if (withWindow)
-            DrawBench.Run(game);
+            DrawBench.Run(game, downtown);
         return true;
     }
 

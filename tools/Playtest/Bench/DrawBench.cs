@@ -11,9 +11,10 @@ internal static class DrawBench
     // Where the play camera hangs behind someone on foot.
     private static readonly Pose OverShoulder = new(new Vector3(0f, 2.4f, -4f), Quaternion.FromAngles(8f, 0f, 0f));
 
-    public static void Run(TestGame game)
+    public static void Run(TestGame game, BusyDowntown downtown)
     {
         using var window = new Window();
+        MeasureFight(downtown, window);
         var camera = Scenes
             .Place(new Node("Bench camera"))
             .Add(new Camera { FieldOfView = 53f, Priority = int.MaxValue });
@@ -29,11 +30,11 @@ internal static class DrawBench
             for (int quality = drawn.Length - 1; quality >= 0; quality--)
             {
                 Display.Quality = quality;
-                drawn[quality].Add(Measure(game, window, window.Draw));
+                drawn[quality].Add(Measure(() => game.Frame(), window, window.Draw));
             }
             calls.Add(window.DrawCalls);
             triangles.Add(window.Triangles);
-            empty.Add(Measure(game, window, window.DrawNothing));
+            empty.Add(Measure(() => game.Frame(), window, window.DrawNothing));
         }
 
         BenchVerb.Report("empty_frame_ms", empty.Average());
@@ -44,18 +45,29 @@ internal static class DrawBench
         BenchVerb.Report("triangles", Math.Round(triangles.Average()));
     }
 
+    // Through the player's own camera.
+    private static void MeasureFight(BusyDowntown downtown, Window window)
+    {
+        for (int quality = Display.QualityLevels - 1; quality >= 0; quality--)
+        {
+            Display.Quality = quality;
+            BenchVerb.Report($"busy_draw_ms_q{quality}", Measure(downtown.Play, window, window.Draw));
+        }
+        BenchVerb.Report("busy_triangles", window.Triangles);
+    }
+
     // Both ways along the road at each spawn point.
     private static IEnumerable<Pose> Views() =>
         from spawn in Places.SpawnPoints
         from turn in (float[])[0f, 180f]
         select spawn.Bay * new Pose(Vector3.Zero, turn) * OverShoulder;
 
-    private static double Measure(TestGame game, Window window, Action draw)
+    private static double Measure(Action play, Window window, Action draw)
     {
         List<double> times = [];
         for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)
         {
-            game.Frame();
+            play();
             double time = BenchVerb.Time(() =>
             {
                 draw();

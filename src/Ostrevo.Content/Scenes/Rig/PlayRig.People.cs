@@ -11,9 +11,9 @@ public sealed partial class PlayRig
     public AI_Manager Population { get; private set; }
 
     /// <summary>Fills the pavements with pedestrians, and lets the police come along them.</summary>
-    public void Populate(IEnumerable<Loop> pavements, Template[] pedestrians, Template[] police)
+    public void Populate(IEnumerable<Loop> pavements)
     {
-        (Population.humans_ai, Population.police_humans_ai) = (pedestrians, police);
+        (Population.humans_ai, Population.police_humans_ai) = (Townsfolk.Pedestrians, Townsfolk.Police);
         Population.total_human_pool_spawned = Population.humans_ai.Length;
         Population.Police_human = Population.police_humans_ai.Length;
 

@@ -139,7 +139,9 @@ public sealed partial class RagdollHelper : Component
         fallenDirection = LyingDirection(Bone.LeftToes, Bone.RightToes);
 
         anim.Enabled = true;
-        anim.Set(anim[Bone.Hips].Forward.Y > 0f ? AnimParameters.GetUpFromBack : AnimParameters.GetUpFromBelly, true);
+        bool faceUp = anim[Bone.Hips].Forward.Y > 0f;
+        anim.Set(faceUp ? AnimParameters.GetUpFromBack : AnimParameters.GetUpFromBelly, true);
+        anim.Play(faceUp ? AnimStates.GetUpFromBack : AnimStates.GetUpFromBelly, fade: 0f);
         if (enemy_script is null)
             agent?.Speed = PlayerAgentSpeed;
     }
