@@ -8,11 +8,17 @@ public static partial class People
     private static void GiveWeapons(EnemySubscribe mind, PersonPlan plan, Skeleton skeleton)
     {
         var grip = HumanRig.AddGrip(skeleton);
-        mind.MeleeWeapon = mind.MeleeBatHitRight = mind.MeleeBatHitLeft = grip.AddChild("Striking point", Vector3.Up * WeaponReach);
+        mind.MeleeWeapon =
+            mind.MeleeBatHitRight =
+            mind.MeleeBatHitLeft =
+                grip.AddChild("Striking point", Vector3.Up * WeaponReach);
 
         if (plan.Style == FightStyle.Combo3)
         {
-            (mind.Bat, mind.PoliceRode) = ([Droppable(Stowed(MeleeModels.Bat))], [Droppable(Stowed(MeleeModels.Baton))]);
+            (mind.Bat, mind.PoliceRode) = (
+                [Droppable(Stowed(MeleeModels.Bat))],
+                [Droppable(Stowed(MeleeModels.Baton))]
+            );
             (mind.Axe, mind.Katana) = ([Droppable(Stowed(MeleeModels.Axe))], [Droppable(Stowed(MeleeModels.Katana))]);
         }
         else if (plan.Style == FightStyle.BossSword)
@@ -23,10 +29,18 @@ public static partial class People
         if (plan.Kind == AI_Types.Army_AI)
         {
             mind.distance_to_shoot = 24f;
-            mind.ai_shooting = [Gun(GunModels.ScRifle, GunSounds.Rifle, rounds: 15, damage: 2), Gun(GunModels.AguRifle, GunSounds.MachineGun, rounds: 18, damage: 2)];
+            mind.ai_shooting =
+            [
+                Gun(GunModels.ScRifle, GunSounds.Rifle, rounds: 15, damage: 2),
+                Gun(GunModels.AguRifle, GunSounds.MachineGun, rounds: 18, damage: 2),
+            ];
         }
         else if (plan.HasGun)
-            mind.ai_shooting = [Gun(GunModels.Pistol, GunSounds.Pistol, rounds: 6, damage: 4), Gun(GunModels.MachinePistol, GunSounds.MachinePistol, rounds: 10, damage: 3)];
+            mind.ai_shooting =
+            [
+                Gun(GunModels.Pistol, GunSounds.Pistol, rounds: 6, damage: 4),
+                Gun(GunModels.MachinePistol, GunSounds.MachinePistol, rounds: 10, damage: 3),
+            ];
 
         Node Stowed(WeaponModel model)
         {
@@ -59,6 +73,13 @@ public static partial class People
     {
         var bounds = thing.Get<MeshView>().Mesh.Bounds;
         thing.Layer = Layers.Ragdoll;
-        return thing.With(new BoxCollider { Centre = bounds.Centre, Size = Vector3.Max(bounds.Size, new Vector3(0.06f)), Enabled = false });
+        return thing.With(
+            new BoxCollider
+            {
+                Centre = bounds.Centre,
+                Size = Vector3.Max(bounds.Size, new Vector3(0.06f)),
+                Enabled = false,
+            }
+        );
     }
 }

@@ -9,7 +9,12 @@ public static partial class People
     /// <summary>A draft, with its feet at the origin. Child 0 is the skeleton, and child 1 the lying collider.</summary>
     public static Node Build(PersonPlan plan)
     {
-        var node = new Node(plan.Kind.ToString()) { Tag = plan.Tag, Layer = Layers.Enemy, LocalScale = new Vector3(plan.Height) };
+        var node = new Node(plan.Kind.ToString())
+        {
+            Tag = plan.Tag,
+            Layer = Layers.Enemy,
+            LocalScale = new Vector3(plan.Height),
+        };
         var (skeleton, view) = PersonBody.Dress(node, plan.Look);
         AddLyingCollider(node);
         Ragdoll.AddLimbs(skeleton, plan.Tag);
@@ -17,17 +22,30 @@ public static partial class People
         node.With(
             new Puppeteer(PersonMachine.Definition, skeleton) { DetailDistance = PersonBody.FarDistance / 2f },
             new Body { Drag = 0.2f },
-            new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * Height / 2f, Friction = 0f },
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = Height,
+                Centre = Vector3.Up * Height / 2f,
+                Friction = 0f,
+            },
             new NavigationAgent(),
             new RandomAnimatorSpeed { Mission = plan.Mission, randomNumber = 1 },
             Health(node, plan, skeleton, view),
-            new RagdollHelper { human_collide_car = FightSounds.BodyFalls[0], ragdollToAnimationBlendTime = Ragdoll.BlendSeconds }
+            new RagdollHelper
+            {
+                human_collide_car = FightSounds.BodyFalls[0],
+                ragdollToAnimationBlendTime = Ragdoll.BlendSeconds,
+            }
         );
         var mind = node.Add(Mind(node, plan, skeleton));
         GiveSounds(mind, plan);
         GiveWeapons(mind, plan, skeleton);
         if (plan.Carries is { } luggage)
-            mind.Get<Generic_Health_System>().belongings = [Droppable(luggage.AddTo(HumanRig.AddGrip(skeleton, Bone.LeftHand)))];
+            mind.Get<Generic_Health_System>().belongings =
+            [
+                Droppable(luggage.AddTo(HumanRig.AddGrip(skeleton, Bone.LeftHand))),
+            ];
         if (plan.Boss)
             GiveBossEffects(mind, view);
         if (plan is { Mission: false, Seated: false })
@@ -38,13 +56,28 @@ public static partial class People
     private static void AddLyingCollider(Node person)
     {
         var node = person.AddChild(new Node("Lying collider") { Tag = person.Tag, Layer = Layers.Ragdoll });
-        node.Add(new SphereCollider { Radius = Radius, Centre = Vector3.Up * Radius, Friction = 1f, Enabled = false });
+        node.Add(
+            new SphereCollider
+            {
+                Radius = Radius,
+                Centre = Vector3.Up * Radius,
+                Friction = 1f,
+                Enabled = false,
+            }
+        );
         node.MoveToIndex(1);
     }
 
     private static Generic_Health_System Health(Node node, PersonPlan plan, Skeleton skeleton, MeshView view)
     {
-        var glow = node.Add(new EnemyGlowEffect { skinnedMeshRenderers = [view], glowIntensity = 0.55f, glowDuration = 0.12f });
+        var glow = node.Add(
+            new EnemyGlowEffect
+            {
+                skinnedMeshRenderers = [view],
+                glowIntensity = 0.55f,
+                glowDuration = 0.12f,
+            }
+        );
         var grunts = plan.IsWoman ? Cries.WomanGrunts : Cries.Grunts;
         var health = new Generic_Health_System
         {
@@ -88,7 +121,14 @@ public static partial class People
             activateCombo3 = plan.Style == FightStyle.Combo3,
             activateCombo4 = plan.Style == FightStyle.Combo4,
             ActiveBossSword = plan.Style == FightStyle.BossSword,
-            shoot_layer = LayerMask.Of(Layers.Ground, Layers.Props, Layers.Cars, Layers.TakenCar, Layers.ChaseCars, Layers.Player),
+            shoot_layer = LayerMask.Of(
+                Layers.Ground,
+                Layers.Props,
+                Layers.Cars,
+                Layers.TakenCar,
+                Layers.ChaseCars,
+                Layers.Player
+            ),
             Left_hand = skeleton[Bone.LeftHand],
             Right_hand = skeleton[Bone.RightHand],
             Left_foot = skeleton[Bone.LeftFoot],
@@ -106,12 +146,22 @@ public static partial class People
     {
         mind.run_sounds = plan.IsWoman ? Cries.WomanScreams : Cries.Screams;
         mind.fight_sounds = plan.IsWoman ? Cries.WomanGrunts : Cries.Shouts;
-        (mind.walksound_1, mind.walksound_2, mind.HeavyStep) = (BodySounds.Footsteps[2], BodySounds.Footsteps[3], BodySounds.Land);
+        (mind.walksound_1, mind.walksound_2, mind.HeavyStep) = (
+            BodySounds.Footsteps[2],
+            BodySounds.Footsteps[3],
+            BodySounds.Land
+        );
 
         (mind.left_punch_hit_audio, mind.right_punch_hit_audio) = (FightSounds.Punches[2], FightSounds.Punches[3]);
         (mind.left_kick_hit_audio, mind.right_kick_hit_audio) = (FightSounds.Kicks[2], FightSounds.Kicks[3]);
-        (mind.left_punch_idle_audio, mind.right_punch_idle_audio) = (FightSounds.PunchSwings[0], FightSounds.PunchSwings[1]);
-        (mind.left_kick_idle_audio, mind.right_kick_idle_audio) = (FightSounds.KickSwings[0], FightSounds.KickSwings[1]);
+        (mind.left_punch_idle_audio, mind.right_punch_idle_audio) = (
+            FightSounds.PunchSwings[0],
+            FightSounds.PunchSwings[1]
+        );
+        (mind.left_kick_idle_audio, mind.right_kick_idle_audio) = (
+            FightSounds.KickSwings[0],
+            FightSounds.KickSwings[1]
+        );
         (mind.leftMelee_hit, mind.RightMelee_hit) = (FightSounds.Kicks[0], FightSounds.Kicks[1]);
         mind.meleeWeapon_audio = mind.ActiveBossSword ? FightSounds.SwordHit : FightSounds.ArmourHits[0];
         mind.meleeMiss = FightSounds.SwordSwing;
@@ -123,7 +173,14 @@ public static partial class People
 
     private static void GiveBossEffects(EnemySubscribe boss, MeshView view)
     {
-        view.Node.Add(new ComicOutlineController { outlineColor = Palette.Ink, outlineThickness = 0.012f, rimColor = Palette.Health });
+        view.Node.Add(
+            new ComicOutlineController
+            {
+                outlineColor = Palette.Ink,
+                outlineThickness = 0.012f,
+                rimColor = Palette.Health,
+            }
+        );
         boss.meshRenderers = [view];
         boss.DashParticle = FightEffects.Sparks;
         boss.Char_Particle = FightEffects.Rage(boss.Node);

@@ -10,6 +10,7 @@ public static class CityScene
         var island = new Island(scene);
         var rig = new PlayRig(scene, island.Root, [.. Places.SpawnPoints.Select(spawn => spawn.Pose)]);
         rig.ShowCityOnMap();
+        rig.Populate(CityPlan.PavementLoops);
         AddLooseMoney(scene);
     }
 

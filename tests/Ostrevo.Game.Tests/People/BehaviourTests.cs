@@ -94,8 +94,15 @@ public sealed class BehaviourTests
         yard.Game.Seconds(1f);
         (string Victim, bool Killed, int Stars)[] crimes =
         [
-            (Tags.Gangster, true, 0), (Tags.Civilian, false, 1), (Tags.Civilian, false, 1), (Tags.Civilian, true, 2),
-            (Tags.Police, false, 3), (Tags.Police, true, 3), (Tags.Civilian, true, 4), (Tags.Police, true, 4), (Tags.Police, true, 5),
+            (Tags.Gangster, true, 0),
+            (Tags.Civilian, false, 1),
+            (Tags.Civilian, false, 1),
+            (Tags.Civilian, true, 2),
+            (Tags.Police, false, 3),
+            (Tags.Police, true, 3),
+            (Tags.Civilian, true, 4),
+            (Tags.Police, true, 4),
+            (Tags.Police, true, 5),
         ];
         foreach (var (victim, killed, stars) in crimes)
         {
@@ -105,12 +112,17 @@ public sealed class BehaviourTests
         yard.Game.FrameEnded += () => yard.Player.player_health = 100f;
 
         yard.Game.Seconds(49f);
-        Assert.Contains(population.all_ai_police_characters_spawned, member => member is { Active: true, Tag: Tags.Army });
+        Assert.Contains(population.all_ai_police_characters_spawned, member =>
+            member is { Active: true, Tag: Tags.Army }
+        );
         Assert.Equal(1f, population.police_star_img.Amount);
         yard.Game.Seconds(2f);
         Assert.Equal((five_star_police.zero_star, 0f), (AI_Manager.police_star, population.police_star_img.Amount));
     }
 
     private static Loop Ring(float radius) =>
-        new(District.Downtown, [.. Enumerable.Range(0, 36).Select(step => Quaternion.FromYaw(step * 10f) * Vector3.Forward * radius)]);
+        new(
+            District.Downtown,
+            [.. Enumerable.Range(0, 36).Select(step => Quaternion.FromYaw(step * 10f) * Vector3.Forward * radius)]
+        );
 }

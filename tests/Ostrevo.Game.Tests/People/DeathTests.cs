@@ -18,7 +18,8 @@ public sealed class DeathTests
     {
         using var yard = new Yard();
         var person = yard.Add(PeopleYard.Thug with { Money = 70 }, 0f, 10f);
-        int told = 0, handedBack = 0;
+        int told = 0,
+            handedBack = 0;
         (person.OnMissionDeath, person.OnDefeated) = ([() => told++], [() => handedBack++]);
 
         Killings[way](person);
@@ -41,7 +42,16 @@ public sealed class DeathTests
     public void AReusedBodyComesBackWhole()
     {
         using var yard = new Yard();
-        var person = yard.Add(PeopleYard.Thug with { Health = 140, Style = FightStyle.Combo3, Mission = false }, 0f, 10f);
+        var person = yard.Add(
+            PeopleYard.Thug with
+            {
+                Health = 140,
+                Style = FightStyle.Combo3,
+                Mission = false,
+            },
+            0f,
+            10f
+        );
         yard.Add(PeopleYard.Thug with { Health = 30 }, 10f, 10f);
         var mind = person.enemy_subscribe;
         Node[] weapons = [.. mind.Bat, .. mind.PoliceRode, .. mind.Axe, .. mind.Katana];
@@ -55,7 +65,10 @@ public sealed class DeathTests
         yard.Game.Seconds(1f);
 
         Assert.Equal((140, 140f), (person.health, person.HealthCanvas!.FindBelow<Slider>()!.Value));
-        Assert.Equal((AI_Behaviour_Actions.Wander, AnimStates.Grounded), (mind.ai_behaviour_action, person.m_anim.State()));
+        Assert.Equal(
+            (AI_Behaviour_Actions.Wander, AnimStates.Grounded),
+            (mind.ai_behaviour_action, person.m_anim.State())
+        );
         Assert.True(mind.IsRunning && person.collider_capsule.Enabled && !person.rb.IsKinematic);
         Assert.All(weapons, weapon => Assert.True(weapon.IsWithin(person.Node) && weapon.Find<Body>() is null));
         Assert.Single(weapons, weapon => weapon.Active);

@@ -20,7 +20,10 @@ public sealed class RagdollTests
         yard.Game.Frame(frame);
         yard.Game.Seconds(4f);
 
-        Assert.Equal((false, Layers.Enemy, AnimStates.Grounded), (person.ragdoll_script.ragdolled, person.Node.Layer, person.m_anim.State()));
+        Assert.Equal(
+            (false, Layers.Enemy, AnimStates.Grounded),
+            (person.ragdoll_script.ragdolled, person.Node.Layer, person.m_anim.State())
+        );
         Assert.InRange(Vector3.Distance(person.Node.Position, hips.Position.Flat), 0f, 1f);
     }
 
@@ -35,7 +38,9 @@ public sealed class RagdollTests
         using var yard = new Yard();
         var person = yard.Add(PeopleYard.Thug with { Health = health }, 0f, 10f);
         var thing = new Node("Thing") { Tag = tag, LocalPosition = new Vector3(-2f, 0.8f, 10f) };
-        Scenes.Place(thing.With(new Body { Mass = 1000f, UsesGravity = false }, new BoxCollider { Size = Vector3.One }));
+        Scenes.Place(
+            thing.With(new Body { Mass = 1000f, UsesGravity = false }, new BoxCollider { Size = Vector3.One })
+        );
         thing.Get<Body>().Velocity = Vector3.Right * speed;
 
         yard.Game.Seconds(0.5f);

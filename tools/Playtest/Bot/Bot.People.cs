@@ -7,7 +7,8 @@ internal sealed partial class Bot
 
     /// <summary>Everyone who is alive and on his feet in the world, the nearest first.</summary>
     public IEnumerable<EnemySubscribe> PeopleAround =>
-        Scenes.FindAll<EnemySubscribe>()
+        Scenes
+            .FindAll<EnemySubscribe>()
             .Where(person => person.types_of_ai != AI_Types.Sit_in_car && !person.Get<Generic_Health_System>().IsDead)
             .OrderBy(person => DistanceTo(person.Node.Position));
 
@@ -16,7 +17,12 @@ internal sealed partial class Bot
     {
         // A pool's member is there for a single frame when he is first placed.
         EnemySubscribe? found = null;
-        Until($"{who} is in sight", () => (found = PeopleAround.FirstOrDefault(person => person.target is not null && fits(person))) is not null, seconds);
+        Until(
+            $"{who} is in sight",
+            () =>
+                (found = PeopleAround.FirstOrDefault(person => person.target is not null && fits(person))) is not null,
+            seconds
+        );
         return found!.Get<Generic_Health_System>();
     }
 }
