@@ -9,6 +9,7 @@ try
         ["check"] => ContentCheck.Run(),
         ["gallery", .. var rest] => GalleryVerb.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchVerb.Run(new Arguments(rest)),
+        ["soak", .. var rest] => SoakVerb.Run(new Arguments(rest)),
         _ => throw new UsageException("Say what to do."),
     };
     return allWell ? 0 : 1;
@@ -23,6 +24,7 @@ catch (UsageException problem)
           check                                                 the content check
           gallery DIR [NAME...]                                 pictures of everything, or of the sheets so named
           bench [--window]                                      how long things take; --window measures drawing too
+          soak --minutes M [--seed N] [SCENE...]                a random player in each scene, or in those named
         """
     );
     return 2;

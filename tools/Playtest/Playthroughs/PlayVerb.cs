@@ -36,7 +36,7 @@ internal static class PlayVerb
         Playthrough.All.FirstOrDefault(playthrough => playthrough.Name == name)
         ?? throw new UsageException($"There is no playthrough named \"{name}\".");
 
-    private static bool Play(Playthrough playthrough, int seed, string? data, Action<string>? saveShot)
+    public static bool Play(Playthrough playthrough, int seed, string? data = null, Action<string>? saveShot = null)
     {
         var watch = Stopwatch.StartNew();
         using var game = new TestGame([new SceneDefinition("Preparation", _ => playthrough.PrepareSave())], seed, data);

@@ -4,7 +4,7 @@ namespace Ostrevo.Playtest;
 
 /// <summary>
 /// A script for the <see cref="Bot"/>. It may read any state, but acts only through keys and the mouse, and steers by
-/// what it sees, so that it passes on any seed. Every subclass is found by itself.
+/// what it sees, so that it passes on any seed. Every subclass without arguments is found by itself.
 /// </summary>
 internal abstract class Playthrough
 {
@@ -12,7 +12,9 @@ internal abstract class Playthrough
     [
         .. typeof(Playthrough)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Playthrough)) && !type.IsAbstract)
+            .Where(type =>
+                type.IsSubclassOf(typeof(Playthrough)) && type.GetConstructor([]) is not null && !type.IsAbstract
+            )
             .Select(type => (Playthrough)Activator.CreateInstance(type)!)
             .OrderBy(playthrough => playthrough.Name, StringComparer.Ordinal),
     ];
