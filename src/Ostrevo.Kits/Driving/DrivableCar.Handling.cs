@@ -12,7 +12,10 @@ public sealed partial class DrivableCar
 
     /// <summary>The tightest circle, in metres.</summary>
     private const float TurningRadius = 4.6f;
-    private const float Cornering = 24f;
+    private const float Cornering = 29f;
+
+    /// <summary>What full lock costs, so that a bend taken flat out tightens by itself.</summary>
+    private const float Scrub = 0.13f;
 
     /// <summary>In radians a second.</summary>
     private const float FastestTurn = 1.75f;
@@ -41,6 +44,7 @@ public sealed partial class DrivableCar
         slide = Handbrake && Body.Speed > 5f ? 1f : Maths.Approach(slide, 0f, (held ? DriftFade : 3.5f) * Clock.Delta);
 
         Grip(ref ahead, ref aside);
+        aside = SlipPastPosts(ahead, aside);
         ahead += Pull(ahead) * Clock.Delta;
         ahead = Maths.Approach(ahead, 0f, Resistance(ahead) * Clock.Delta);
         Body.Velocity = forward * ahead + right * aside + bounce;
@@ -76,6 +80,7 @@ public sealed partial class DrivableCar
 
     private float Resistance(float ahead) =>
         AirDrag * ahead * ahead
+        + Scrub * MathF.Abs(ahead * Body.AngularVelocity.Y) * (1f - slide)
         + (IsBraking ? Braking : 0f)
         + (Handbrake ? HandBraking : 0f)
         + (Throttle == 0f ? Coasting : 0f);

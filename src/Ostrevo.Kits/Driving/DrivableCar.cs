@@ -113,10 +113,10 @@ public sealed partial class DrivableCar : Component
 
     private void ReadControls()
     {
-        const float TurnIn = 4.5f;
+        float turnIn = Maths.Mix(6f, 3.2f, Speed / 120f);
         const float Unwind = 10f;
         float wanted = TouchInput.Between(TouchNames.Left, TouchNames.Right);
-        Steering = Maths.Approach(Steering, wanted, (wanted * Steering > 0f ? TurnIn : Unwind) * Clock.Delta);
+        Steering = Maths.Approach(Steering, wanted, (wanted * Steering > 0f ? turnIn : Unwind) * Clock.Delta);
 
         // A pedal brakes while the car still rolls the other way.
         float pedal =

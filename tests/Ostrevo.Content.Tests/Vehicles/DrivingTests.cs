@@ -42,11 +42,12 @@ public sealed class DrivingTests
     }
 
     [Fact]
-    public void AGlancingWallAndALoosePropCostLittleSpeed()
+    public void AGlancingWallAPostAndALoosePropCostLittleSpeed()
     {
         using var ground = new ProvingGround(furnish: rig =>
         {
             rig.Scene.Add(ProvingGround.Slab(new(0f, 2f, 110f), new(2f, 4f, 120f), yaw: 25f));
+            rig.Scene.Add(ProvingGround.Slab(new(0.1f, 2f, 80f), new(0.4f, 4f, 0.4f)));
             var bin = rig.Scene.Add(ProvingGround.Slab(new(0f, 0.5f, 60f), Vector3.One));
             bin.With(new Body { IsKinematic = true }).Layer = Layers.Props;
         });

@@ -23,7 +23,7 @@ internal sealed partial class Coachwork
         var (body, door, glass, lamps) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
         foreach (float _ in body.BothSides())
         {
-            AddShell(body, Stations(arches: true));
+            AddShell(body, arches: true);
             AddCabin(body);
             AddFront(body);
             AddBack(body);
@@ -95,11 +95,11 @@ internal sealed partial class Coachwork
     }
 
     /// <summary>From the bottom edge up the side, over the shoulder and in to the centre line.</summary>
-    private Vector3[] Section(float z)
+    private Vector3[] Section(float z, bool arches = true)
     {
         float fromAxle = MathF.Min(MathF.Abs(z - car.FrontAxle), MathF.Abs(z - car.RearAxle));
         float arch =
-            fromAxle > ArchRadius - 0.001f
+            !arches || fromAxle > ArchRadius - 0.001f
                 ? 0f
                 : car.WheelRadius + MathF.Sqrt(ArchRadius * ArchRadius - fromAxle * fromAxle);
         float end = 1f - Maths.Clamp01(MathF.Min(car.Nose.X - z, z - car.Tail.X) / EndRounding);
@@ -118,11 +118,12 @@ internal sealed partial class Coachwork
 
     private float StripeEdge => half * 0.26f;
 
-    private void AddShell(MeshBuilder mesh, float[] stations)
+    private void AddShell(MeshBuilder mesh, bool arches)
     {
+        float[] stations = Stations(arches);
         for (int i = 1; i < stations.Length; i++)
         {
-            var (back, front) = (Section(stations[i - 1]), Section(stations[i]));
+            var (back, front) = (Section(stations[i - 1], arches), Section(stations[i], arches));
             float z = (stations[i - 1] + stations[i]) / 2f;
             bool open = z < car.Cowl.X && (z > car.Deck.X || car.Kind == CarKind.Pickup);
             if (z < car.DoorBack || z > car.Cowl.X)
@@ -147,8 +148,11 @@ internal sealed partial class Coachwork
             mesh.Face(Stripe, back[3], back[4], front[4], front[3]);
         }
         var (tail, nose) = (Section(car.Tail.X), Section(car.Nose.X));
-        mesh.Face(Paint.Grounded(paint), [.. nose, nose[0] with { X = 0f }]);
-        mesh.Face(Paint.Grounded(paint), [tail[0] with { X = 0f }, .. Enumerable.Reverse(tail)]);
+
+        // The underside is never seen, but without it the shadow would have holes.
+        mesh.Face(Rubber, tail[0], nose[0], Centre(nose[0]), Centre(tail[0]));
+        mesh.Face(Paint.Grounded(paint), [.. nose, Centre(nose[0])]);
+        mesh.Face(Paint.Grounded(paint), [Centre(tail[0]), .. Enumerable.Reverse(tail)]);
     }
 
     private Colour Stripe => car.Kind == CarKind.Muscle ? Palette.Trim : paint;
@@ -167,7 +171,7 @@ internal sealed partial class Coachwork
         var mesh = new MeshBuilder();
         foreach (float _ in mesh.BothSides())
         {
-            AddShell(mesh, Stations(arches: false));
+            AddShell(mesh, arches: false);
             AddFlank(mesh, Section(car.DoorBack), Section(car.Cowl.X), DoorPaint);
             AddGlass(mesh, withDoor: true);
             AddRoof(mesh);

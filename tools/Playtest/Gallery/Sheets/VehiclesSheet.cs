@@ -8,17 +8,25 @@ internal sealed class VehiclesSheet : Sheet
         foreach (var design in CarDesigns.Drivable.Append(CarDesigns.Van))
         {
             var model = CarModel.Dress(new Node("Car"), design);
+            PersonBody
+                .Dress(model.Seat, Looks.Civilians[design.Name.Length % Looks.Civilians.Count])
+                .Skeleton.Strike(SeatClips.Seated);
             studio.Stage(scene => scene.Add(model.Node));
-            studio.LookAt(Vector3.Up * 0.75f, 3.2f, yaw: -42f, pitch: 14f);
+            studio.LookAt(Vector3.Up * 0.75f, 3.5f, yaw: -52f, pitch: 14f);
             studio.Cell(design.Name);
 
             model.Repaint(1);
             model.Door.LocalAngles = Vector3.Up * 45f;
             model.BrakeLights.Active = true;
-            studio.LookAt(Vector3.Up * 0.75f, 3.2f, yaw: 128f, pitch: 18f);
+            studio.LookAt(Vector3.Up * 0.75f, 3.5f, yaw: -128f, pitch: 18f);
             studio.Cell("from behind");
         }
         studio.SavePage("cars");
+
+        var distant = CarModel.Dress(new Node("Car"), CarDesigns.Saloon);
+        studio.Stage(scene => scene.Add(distant.Node));
+        studio.Look(new Vector3(50f, 15f, 50f), Vector3.Up * 0.75f, fieldOfView: 3f);
+        studio.Cell("far away");
 
         studio.Stage(scene => _ = new HelicopterModel(scene.Add("Helicopter")));
         foreach (float yaw in new[] { -45f, 140f })
