@@ -10,7 +10,8 @@ public static class Skies
         Add(
             scene,
             sunHeight: 35f,
-            new Light { Colour = Palette.Sunlight, Intensity = 0.54f },
+            // The sun comes on top of the blue shade, so it must be warmer than the light that the two make together.
+            new Light { Colour = Palette.Sunlight * new Colour(1f, 0.86f, 0.56f), Intensity = 0.55f },
             new Atmosphere
             {
                 Outdoors = true,
@@ -19,7 +20,7 @@ public static class Skies
                 Horizon = Palette.Horizon,
                 CloudLight = Colour.Hex(0xFFF6E8),
                 CloudShade = Colour.Hex(0xC3C6E2),
-                SkyLight = Palette.Shade.Mix(Colour.White, 0.33f).Shaded(0.87f),
+                SkyLight = Palette.Shade.Mix(Colour.White, 0.33f).Shaded(0.9f),
                 GroundLight = Colour.Hex(0xA39296),
                 HazeDistance = 520f,
             }

@@ -21,6 +21,7 @@ internal static unsafe class Gl
     public const uint ColourBit = 0x4000;
     public const uint DepthBit = 0x100;
     public const int Linear = 0x2601;
+    public const int Nearest = 0x2600;
 
     private const uint Texture2D = 0x0DE1;
 
@@ -31,6 +32,7 @@ internal static unsafe class Gl
     );
 
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
         int,
@@ -118,8 +120,8 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, uint, void>)BlendFunction)(premultiplied ? one : sourceAlpha, oneMinusSourceAlpha);
     }
 
-    /// <summary>Turns the bound texture into a depth map that shaders compare against, with smooth edges.</summary>
-    public static void MakeShadowTexture(int size)
+    /// <summary>Turns the bound texture into a depth map that shaders compare against.</summary>
+    public static void MakeShadowTexture(int width, int height)
     {
         const uint depth16 = 0x81A5,
             depth = 0x1902,
@@ -130,8 +132,8 @@ internal static unsafe class Gl
             Texture2D,
             0,
             depth16,
-            size,
-            size,
+            width,
+            height,
             0,
             depth,
             unsignedShort,

@@ -11,8 +11,8 @@ internal enum Features
     Textured = 1 << 1,
     Cutout = 1 << 2,
     Lit = 1 << 3,
-    FarShadows = 1 << 4,
-    NearShadows = 1 << 5,
+    Shadowed = 1 << 4,
+    Blended = 1 << 5,
     SoftShadows = 1 << 6,
     Glossy = 1 << 7,
     Lamps = 1 << 8,
@@ -22,6 +22,7 @@ internal enum Features
     Swollen = 1 << 12,
     DepthOnly = 1 << 13,
     Sky = 1 << 14,
+    Glowing = 1 << 15,
 }
 
 /// <summary>The shaders' uniforms, which they spell with a "u" in front and describe in Common.glsl.</summary>
@@ -38,7 +39,7 @@ internal enum Uniform
     Haze,
     CloudLight,
     CloudShade,
-    SunSpace,
+    ShadowTexel,
     FarMap,
     NearMap,
     LampPlaces,
@@ -59,7 +60,7 @@ internal enum Uniform
 internal sealed unsafe class ShaderProgram
 {
     private static readonly Dictionary<Features, ShaderProgram> Built = [];
-    private static readonly string[] SamplersBySlot = ["uTexture", "uFarShadows", "uNearShadows"];
+    private static readonly string[] SamplersBySlot = ["uTexture", "uShadows"];
 
     private readonly uint id;
     private readonly int[] locations;
@@ -69,8 +70,12 @@ internal sealed unsafe class ShaderProgram
         string name = features.HasFlag(Features.Sky) ? "Sky" : "Surface";
         var macros = features.ToString().Split(", ").Select(feature => $"#define {feature}\n");
         string head =
-            $"#version 330\n#define MostBones {SkinnedMeshView.MostBones}\n#define MostLamps {Lighting.MostLamps}\n{string.Concat(macros)}{Source("Common.glsl")}";
-        var shader = Raylib.LoadShaderFromMemory(head + Source($"{name}.vert"), head + Source($"{name}.frag"));
+            $"#version 330\n#define MostBones {SkinnedMeshView.MostBones}\n#define MostLamps {Lighting.MostLamps}\n{string.Concat(macros)}";
+        string common = Source("Common.glsl");
+        var shader = Raylib.LoadShaderFromMemory(
+            $"{head}#define Vertex\n{common}{Source($"{name}.vert")}",
+            head + common + Source($"{name}.frag")
+        );
         id = shader.Id;
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader for {features} did not compile.");

@@ -6,7 +6,6 @@ internal sealed class Lighting
     public const int MostLamps = 4;
 
     private const float FurthestLamp = 90f;
-    private const float CloudTurnsPerSecond = 0.0003f;
 
     private static readonly Atmosphere Bare = new();
 
@@ -55,20 +54,17 @@ internal sealed class Lighting
         return false;
     }
 
-    public void Tell(ShaderProgram program, Viewpoint view, float shadowLift)
+    public void Tell(ShaderProgram program, Viewpoint view)
     {
         program.Set(Uniform.Eye, new Vector4(view.Eye, Clock.Now));
-        program.Set(Uniform.ToSun, new Vector4(-Sun?.Node.Forward ?? Vector3.Down, shadowLift));
+        program.Set(Uniform.ToSun, (-Sun?.Node.Forward ?? Vector3.Down).AsVector4());
         program.Set(Uniform.SunLight, Sun?.Colour.Shaded(Sun.Intensity) ?? Colour.Black);
         program.Set(Uniform.SkyLight, Air.SkyLight);
         program.Set(Uniform.GroundLight, Air.GroundLight);
         program.Set(Uniform.Zenith, Air.Zenith);
         program.Set(Uniform.LowSky, Air.LowSky.WithAlpha(1f / view.Camera.Far));
         program.Set(Uniform.Haze, Air.Horizon.WithAlpha(1f / Air.HazeDistance));
-        program.Set(
-            Uniform.CloudLight,
-            Air.CloudLight.WithAlpha(Clock.Now * CloudTurnsPerSecond - Air.Rotation / 360f)
-        );
+        program.Set(Uniform.CloudLight, Air.CloudLight);
         program.Set(Uniform.CloudShade, Air.CloudShade.WithAlpha(Air.Outdoors ? 1f : 0f));
         program.Set(Uniform.LampPlaces, lampPlaces);
         program.Set(Uniform.LampColours, lampColours);

@@ -1,27 +1,24 @@
-using Raylib_cs;
-
 namespace Ostrevo.Desktop;
 
-/// <summary>What the sun sees of a square of the world. Its bounds are in the sun's space, where z runs along the rays.</summary>
+/// <summary>
+/// What the sun sees of one part of the world. Its box is in the sun's space, where z runs along the rays. It stays put
+/// while it can, so that the scenery in it need not be drawn again.
+/// </summary>
 internal sealed class ShadowMap
 {
     // Far enough towards the sun for the top of the tallest tower at dusk.
-    private const float CasterReach = 450f;
+    private const float CasterReach = 350f;
 
     // The ground that a low sun sees is foreshortened, so a map need not be as tall as it is wide.
     private const float HeightShare = 0.75f;
 
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    // It moves when the point of interest strays this share of its span from the middle.
+    private const float Slack = 0.1f;
 
-    public unsafe ShadowMap()
-    {
-        Texture = Rlgl.LoadTexture(null, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1);
-        GpuTextures.SetSampling(Texture, repeats: false, mipmaps: false);
-    }
+    private int contents;
 
-    public uint Texture { get; }
-
-    public int Size { get; private set; }
+    /// <summary>In texels.</summary>
+    public int Size { get; set; }
 
     public Bounds Box { get; private set; }
 
@@ -32,48 +29,24 @@ internal sealed class ShadowMap
     public Matrix4x4 Projection =>
         Matrix4x4.CreateTranslation(-Box.Centre) * Matrix4x4.CreateScale(new Vector3(2f) / Box.Size);
 
-    /// <summary>Moves only by whole texels, so that the edges of shadows do not crawl.</summary>
-    public void Cover(Vector3 centre, float span, int size)
+    /// <summary>Keeps a point covered, and says whether the scenery has to be drawn again.</summary>
+    /// <param name="scenery">A number that changes whenever what the map should show does.</param>
+    public bool Cover(Vector3 centre, float span, int scenery)
     {
-        if (size != Size)
-            Allocate(size);
+        int wanted = HashCode.Combine(scenery, span);
+        var middle = Box.Centre with { Z = Box.Max.Z - 2f * span };
+        if (wanted == contents && ((centre - middle) * new Vector3(1f, 1f, Slack * 2f)).Length() < span * Slack)
+            return false;
+        contents = wanted;
+
+        // Moving only by whole texels keeps the edges of shadows from crawling.
         var extent = new Vector3(span, span * HeightShare, 0f);
-        var texel = (extent / size) with { Z = 1f };
+        var texel = (extent / Size) with { Z = 1f };
         centre = Vector3.Round(centre / texel) * texel;
         Box = new Bounds(
             centre - (extent / 2f) with { Z = CasterReach + span },
-            centre + (extent / 2f) with { Z = span * 2f }
+            centre + (extent / 2f) with { Z = 2f * span }
         );
-    }
-
-    public unsafe void BeginDrawing()
-    {
-        Rlgl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Rlgl.Viewport(0, 0, Size, Size);
-        Gl.Clear(Gl.DepthBit);
-    }
-
-    /// <summary>Tells a shader the way into this map from a point that is measured from the eye.</summary>
-    public void Tell(ShaderProgram program, Uniform uniform, Vector3 eye) =>
-        program.Set(
-            uniform,
-            [new Vector4(Vector3.One / Box.Size, 1f / Size), new Vector4((eye - Box.Min) / Box.Size, 0f)]
-        );
-
-    private void Allocate(int size)
-    {
-        Size = size;
-        Rlgl.EnableTexture(Texture);
-        Gl.MakeShadowTexture(size);
-        Rlgl.DisableTexture();
-        Rlgl.FramebufferAttach(
-            framebuffer,
-            Texture,
-            FramebufferAttachType.Depth,
-            FramebufferAttachTextureType.Texture2D,
-            0
-        );
-        Rlgl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.DrawNoColour();
+        return true;
     }
 }

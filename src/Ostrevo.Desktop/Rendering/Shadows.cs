@@ -1,135 +1,142 @@
 using System.Runtime.CompilerServices;
-using Raylib_cs;
 
 namespace Ostrevo.Desktop;
 
 /// <summary>
-/// The sun's shadows, in two maps. The far one holds the scenery and is kept until the camera has moved on or the
-/// scenery changes. The near one holds whatever is small or moves, and is drawn in every frame.
+/// The sun's shadows: a far map of the scenery, and a sharp near one to which whatever is small or moves is added in
+/// every frame. They lie side by side in one texture, so that a pixel needs a single look-up.
 /// </summary>
-internal sealed class Shadows
+internal sealed unsafe class Shadows
 {
-    // The far map is redrawn when the camera strays this share of its span from the middle.
-    private const float Slack = 0.09f;
-
     // From the air the far map covers this many metres for each metre of height.
     private const float SpanPerHeight = 7f;
     private const float NearShareOfReach = 0.6f;
-    private const float LiftInTexels = 0.9f;
+    private const float LiftInTexels = 1f;
 
     private readonly ShadowMap far = new();
     private readonly ShadowMap near = new();
-    private readonly List<Bounds> nearCasters = [];
+    private readonly DepthTarget atlas = new();
+    private readonly DepthTarget nearScenery = new();
+    private QualityLevel? quality;
     private Matrix4x4 sunSpace;
-    private int drawnScenery;
-    private Features farFeatures;
 
-    /// <summary>How far a surface is lifted along its normal before it is tested, so that it does not shade itself.</summary>
-    public float Lift => farFeatures == Features.None ? 0f : far.Texel * LiftInTexels;
+    /// <summary>What a surface needs to receive them.</summary>
+    public Features Features { get; private set; }
 
-    public void SwitchOff() => farFeatures = Features.None;
+    public void SwitchOff() => Features = Features.None;
 
     public void Draw(List<Placement> placements, Viewpoint view, Lighting lighting, SurfacePainter painter)
     {
         SwitchOff();
         if (!Display.Shadows || lighting.Sun is not { CastsShadows: true } sun)
             return;
-        var quality = QualityLevel.Current;
+        var level = Adopt(QualityLevel.Current);
         sunSpace = Matrix4x4.CreateFromQuaternion(sun.Node.Rotation.Inverted);
-        Gl.SetDepthOffset(quality.SoftShadows ? 2.2f : 1.2f, 2f);
-        DrawScenery(placements, view, lighting.Air.ShadowDistance * 2f, painter);
-        DrawTheRest(placements, view, lighting.Air.ShadowDistance, painter);
-        Gl.SetDepthOffset(0f, 0f);
-        Bind(slot: 1, far);
-        Bind(slot: 2, near);
-        farFeatures = Features.FarShadows | (quality.SoftShadows ? Features.SoftShadows : Features.None);
-    }
+        Gl.SetDepthOffset(level.ShadowEdge == ShadowEdge.Soft ? 2.4f : 1.4f, 2f);
 
-    /// <summary>Which maps something has to look into.</summary>
-    public Features FallingOn(Bounds bounds)
-    {
-        if (farFeatures == Features.None)
-            return Features.None;
-        var box = bounds.Transformed(sunSpace);
-        foreach (var shaft in nearCasters)
+        int scenery = Fingerprint(placements, view);
+        var forward = view.Pose.Rotation * Vector3.Forward;
+        float reach = lighting.Air.ShadowDistance;
+        if (far.Cover(ToSunSpace((view.Eye + forward * (view.Eye.Y * 1.5f)).Flat), FarSpan(view, reach), scenery))
         {
-            if (shaft.Overlaps(box))
-                return farFeatures | Features.NearShadows;
+            atlas.DrawInto(0, far.Size);
+            DrawScenery(far, placements, view, painter);
         }
-        return farFeatures;
+        float span = MathF.Min(level.NearShadowSpan, reach * NearShareOfReach);
+        if (near.Cover(ToSunSpace(view.Eye + forward * (span * 0.25f)), span, scenery))
+        {
+            nearScenery.DrawInto(0, near.Size);
+            DrawScenery(near, placements, view, painter);
+        }
+        nearScenery.CopyTo(atlas, left: far.Size);
+        atlas.DrawInto(far.Size, near.Size);
+        DrawTheRest(placements, view, painter);
+
+        Gl.SetDepthOffset(0f, 0f);
+        atlas.BindAsTexture(slot: 1);
+        Features = level.ShadowEdge == ShadowEdge.Soft ? Features.Shadowed | Features.SoftShadows : Features.Shadowed;
     }
 
-    public void Tell(ShaderProgram program, Viewpoint view)
+    public void Tell(ShaderProgram program)
     {
-        var eye = Vector3.Transform(view.Eye, sunSpace);
-        program.Set(Uniform.SunSpace, sunSpace);
-        far.Tell(program, Uniform.FarMap, eye);
-        near.Tell(program, Uniform.NearMap, eye);
+        if (Features == Features.None)
+            return;
+        program.Set(Uniform.NearMap, sunSpace * near.Projection);
+        program.Set(Uniform.FarMap, sunSpace * far.Projection);
+        program.Set(
+            Uniform.ShadowTexel,
+            new Vector4(Vector2.One / atlas.Size, near.Texel * LiftInTexels, far.Texel * LiftInTexels)
+        );
+    }
+
+    private static float FarSpan(Viewpoint view, float reach)
+    {
+        float span = reach * 2f;
+        while (span < view.Eye.Y * SpanPerHeight && span < view.Camera.Far)
+            span *= 1.5f;
+        return span;
     }
 
     private static bool Casts(Placement placement, Viewpoint view) =>
         placement.View is { CastsShadow: true, Material: { Blending: Blending.Opaque or Blending.Cutout, Waves: 0f } }
         && view.Camera.Layers.Has(placement.View.Node.Layer);
 
-    private static void Bind(int slot, ShadowMap map)
+    private Vector3 ToSunSpace(Vector3 point) => Vector3.Transform(point, sunSpace);
+
+    private QualityLevel Adopt(QualityLevel level)
     {
-        Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(map.Texture);
-        Rlgl.ActiveTextureSlot(0);
+        if (level == quality)
+            return level;
+        (far.Size, near.Size) = (level.ShadowSize, level.ShadowSize / 2);
+        atlas.Resize(far.Size + near.Size, far.Size, smooth: level.ShadowEdge != ShadowEdge.Hard);
+        nearScenery.Resize(near.Size, near.Size, smooth: false);
+        return quality = level;
     }
 
-    private void DrawScenery(List<Placement> placements, Viewpoint view, float span, SurfacePainter painter)
+    private int Fingerprint(List<Placement> placements, Viewpoint view)
     {
-        while (span < view.Eye.Y * SpanPerHeight && span < view.Camera.Far)
-            span *= 1.5f;
-        int size = QualityLevel.Current.FarShadowSize;
-        int scenery = HashCode.Combine(sunSpace, span, size);
+        int sum = HashCode.Combine(sunSpace, quality);
         foreach (var placement in placements)
         {
             if (placement.IsScenery && Casts(placement, view))
-                scenery += RuntimeHelpers.GetHashCode(placement);
+                sum += RuntimeHelpers.GetHashCode(placement);
         }
-        var ahead = view.Pose.Rotation * Vector3.Forward * (view.Eye.Y * 1.5f);
-        var centre = Vector3.Transform((view.Eye + ahead).Flat, sunSpace);
-        if (scenery == drawnScenery && (centre - far.Box.Centre).AsVector2().Length() < span * Slack)
-            return;
+        return sum;
+    }
 
-        drawnScenery = scenery;
-        far.Cover(centre, span, size);
-        far.BeginDrawing();
-        painter.BeginShadows(sunSpace * far.Projection);
+    private void DrawScenery(ShadowMap map, List<Placement> placements, Viewpoint view, SurfacePainter painter)
+    {
+        Gl.Clear(Gl.DepthBit);
+        painter.BeginShadows(sunSpace * map.Projection);
+        foreach (var placement in placements)
+        {
+            if (
+                !placement.IsScenery
+                || !Casts(placement, view)
+                || !map.Box.Overlaps(placement.Bounds.Transformed(sunSpace))
+            )
+                continue;
+            var mesh = map == far ? placement.View.FarMesh : null;
+            painter.DrawShadow(placement, GpuMesh.HullOf(mesh ?? placement.View.Mesh));
+        }
+    }
+
+    private void DrawTheRest(List<Placement> placements, Viewpoint view, SurfacePainter painter)
+    {
+        painter.BeginShadows(sunSpace * near.Projection);
         foreach (var placement in placements)
         {
             if (
                 placement.IsScenery
-                && Casts(placement, view)
-                && far.Box.Overlaps(placement.Bounds.Transformed(sunSpace))
-            )
-                painter.DrawShadow(placement, GpuMesh.Of(placement.View.Mesh));
-        }
-    }
-
-    private void DrawTheRest(List<Placement> placements, Viewpoint view, float reach, SurfacePainter painter)
-    {
-        var quality = QualityLevel.Current;
-        float span = MathF.Min(quality.NearShadowSpan, reach * NearShareOfReach);
-        var centre = view.Pose.ToWorld(Vector3.Forward * (span * 0.3f));
-        near.Cover(Vector3.Transform(centre, sunSpace), span, quality.NearShadowSize);
-        near.BeginDrawing();
-        painter.BeginShadows(sunSpace * near.Projection);
-        nearCasters.Clear();
-        foreach (var placement in placements)
-        {
-            if (placement.IsScenery || !Casts(placement, view))
-                continue;
-            var box = placement.Bounds.Transformed(sunSpace);
-            if (
-                !near.Box.Overlaps(box)
-                || placement.MeshAt(view.DistanceTo(placement.Bounds) / quality.Reach) is not { } mesh
+                || !Casts(placement, view)
+                || !near.Box.Overlaps(placement.Bounds.Transformed(sunSpace))
             )
                 continue;
-            nearCasters.Add(box with { Max = box.Max with { Z = near.Box.Max.Z } });
-            painter.DrawShadow(placement, GpuMesh.HullOf(mesh));
+            // A shadow is a few times as long as its caster is high, at most.
+            if (!view.Sees(placement.Bounds.Grown(placement.Bounds.Size.Y * 2f)))
+                continue;
+            if (placement.MeshAt(view.DistanceTo(placement.Bounds) / QualityLevel.Current.Reach) is { } mesh)
+                painter.DrawShadow(placement, GpuMesh.HullOf(mesh));
         }
     }
 }

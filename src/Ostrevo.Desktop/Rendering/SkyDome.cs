@@ -1,96 +1,107 @@
+using Raylib_cs;
+
 namespace Ostrevo.Desktop;
 
-/// <summary>A ball round the camera, and the band of clouds that runs round it above the horizon.</summary>
+/// <summary>A ball round the camera that is coloured at its corners, with the sun and the clouds as cards in front.</summary>
 internal sealed class SkyDome
 {
     private const int Columns = 32;
-    private const int Rows = 16;
+    private const int CloudCount = 24;
+    private const float CloudDegreesPerSecond = 0.1f;
 
-    // The band is an eighth as high as it is long: 45 degrees.
-    private const int BandWidth = 4096;
-    private const int BandHeight = BandWidth / 8;
-    private const int CloudCount = 26;
-    private const int PuffsPerCloud = 16;
+    // In degrees; closest where the colour changes fastest.
+    private static readonly float[] RowHeights =
+    [
+        -90f,
+        0f,
+        1.5f,
+        3f,
+        5f,
+        7.5f,
+        11f,
+        16f,
+        22f,
+        29f,
+        36f,
+        44f,
+        54f,
+        68f,
+        90f,
+    ];
 
-    private readonly GpuMesh ball = MakeBall();
-    private readonly Texture clouds = PaintClouds();
+    private static readonly GpuMesh Ball = MakeBall();
+    private static readonly GpuMesh Sun = MakeCards([(Quaternion.Identity, new Vector2(0.42f), SkyPictures.Sun)]);
+    private static readonly GpuMesh Clouds = MakeCards(ScatterClouds());
 
-    public void Draw(SurfacePainter painter)
+    private readonly Texture pictures = SkyPictures.Paint();
+
+    /// <summary>Switches blending on.</summary>
+    public void Draw(SurfacePainter painter, Lighting lighting)
     {
-        painter.PrepareSky(clouds);
-        ball.Draw();
+        painter.PrepareSky(null, Quaternion.Identity);
+        Ball.Draw();
+        Rlgl.EnableColorBlend();
+        if (!lighting.Air.Outdoors)
+            return;
+        if (lighting.Sun is { } sun)
+        {
+            painter.PrepareSky(pictures, Quaternion.Facing(-sun.Node.Forward));
+            Sun.Draw();
+        }
+        painter.PrepareSky(pictures, Quaternion.FromYaw(lighting.Air.Rotation + Clock.Now * CloudDegreesPerSecond));
+        Clouds.Draw();
     }
 
     private static GpuMesh MakeBall()
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
-        for (int row = 0; row <= Rows; row++)
+        foreach (float height in RowHeights)
         {
             for (int column = 0; column <= Columns; column++)
             {
-                var (height, turn) = (180f * row / Rows - 90f, (float)column / Columns);
-                var direction = Quaternion.FromAngles(-height, 360f * turn, 0f) * Vector3.Forward;
+                var direction = Quaternion.FromAngles(-height, 360f * column / Columns, 0f) * Vector3.Forward;
                 int at = vertices.Count;
-                vertices.Add(new Vertex(direction, -direction, new Vector2(turn, height / 45f), 0));
-                if (row < Rows && column < Columns)
+                vertices.Add(new Vertex(direction, -direction, Vector2.Zero, 0));
+                if (height < RowHeights[^1] && column < Columns)
                     indices.AddRange(at, at + 1, at + Columns + 1, at + 1, at + Columns + 2, at + Columns + 1);
             }
         }
         return new GpuMesh([.. vertices], [.. indices]);
     }
 
-    // Row 0 is the horizon. A cloud is a heap of round puffs on a flat base; low ones are far off, and so smaller.
-    private static Texture PaintClouds()
+    // Low clouds are far off, and so smaller.
+    private static IEnumerable<(Quaternion, Vector2, Rect)> ScatterClouds()
     {
-        var band = new Texture(BandWidth, BandHeight) { Repeats = true };
-        Array.Fill(band.Pixels, Colour.White.WithAlpha(0f).Packed);
         var dice = new Dice(11);
         for (int cloud = 0; cloud < CloudCount; cloud++)
         {
-            float nearness = MathF.Pow(cloud * 0.618f % 1f, 1.7f);
-            var foot = new Vector2((cloud + dice.Fraction()) / CloudCount * BandWidth, Maths.Mix(50f, 340f, nearness));
-            float reach = Maths.Mix(55f, 130f, nearness) * dice.Between(0.75f, 1.25f);
-            for (int puff = 0; puff < PuffsPerCloud; puff++)
-            {
-                // The high puffs come first, so that the low ones lie in front of them.
-                float level = 1f - (float)puff / PuffsPerCloud;
-                float across = dice.Between(-1f, 1f) * (1.05f - 0.8f * level);
-                float radius = reach * dice.Between(0.17f, 0.27f) * (1.1f - 0.55f * MathF.Abs(across));
-                PaintPuff(
-                    band,
-                    foot + new Vector2(across * reach, radius * 0.3f + level * reach * 0.26f),
-                    radius,
-                    foot.Y,
-                    reach * 0.42f
-                );
-            }
+            float nearness = MathF.Pow(cloud * 0.618f % 1f, 1.8f);
+            var bearing = Quaternion.FromAngles(
+                -Maths.Mix(6f, 30f, nearness),
+                360f * (cloud + dice.Fraction()) / CloudCount,
+                0f
+            );
+            float width = Maths.Mix(0.2f, 0.42f, nearness) * dice.Between(0.8f, 1.25f);
+            yield return (bearing, new Vector2(width, width * 0.3f), SkyPictures.Cloud(cloud % SkyPictures.CloudKinds));
         }
-        return band;
     }
 
-    private static void PaintPuff(Texture band, Vector2 centre, float radius, float floor, float cloudHeight)
+    // Each card stands one metre away.
+    private static GpuMesh MakeCards(IEnumerable<(Quaternion Bearing, Vector2 Size, Rect Picture)> cards)
     {
-        const float widening = 1.35f,
-            softness = 2.5f;
-        for (int y = (int)floor; y <= centre.Y + radius; y++)
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var (bearing, size, picture) in cards)
         {
-            for (int x = (int)(centre.X - radius * widening); x <= centre.X + radius * widening; x++)
+            int at = vertices.Count;
+            indices.AddRange(at, at + 1, at + 2, at + 2, at + 1, at + 3);
+            foreach (var corner in (Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
             {
-                var offset = new Vector2((x - centre.X) / widening, y - centre.Y);
-                float cover = Maths.Clamp01(MathF.Min(radius - offset.Length(), y - floor) / softness);
-                if (cover == 0f)
-                    continue;
-                float light = 0.12f + 0.95f * (y - floor) / cloudHeight + 0.2f * offset.Y / radius;
-                ref uint pixel = ref band.Pixels[y * BandWidth + Maths.Wrap(x, BandWidth)];
-                var under = Colour.Unpack(pixel);
-                pixel = new Colour(
-                    Maths.Mix(light, under.R, under.A * (1f - cover)),
-                    0f,
-                    0f,
-                    MathF.Max(under.A, cover * 0.92f)
-                ).Packed;
+                var place = bearing * new Vector3((corner - new Vector2(0.5f)) * size, 1f);
+                vertices.Add(new Vertex(place, -place, picture.At(corner), 0));
             }
         }
+        return new GpuMesh([.. vertices], [.. indices]);
     }
 }

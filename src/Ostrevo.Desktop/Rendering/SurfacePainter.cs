@@ -48,18 +48,19 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
     public void PrepareSprites(Material surface, Texture? fallback)
     {
         material = null;
-        var shader = Prepare(surface, fallback is null ? Features.None : Features.Textured, fallback);
         // Sprites are always blended, whatever their material says.
-        shader.Set(Uniform.Blend, new Vector4(0f, Flag(surface.Blending == Blending.Additive), 0f, 0f));
+        var shader = Prepare(surface, Features.Blended, fallback);
         shader.Set(Uniform.Model, Matrix4x4.Identity);
         material = null;
         SetCulling(false);
     }
 
-    public void PrepareSky(Texture clouds)
+    public void PrepareSky(Texture? pictures, Quaternion turn)
     {
-        Rlgl.EnableTexture(GpuTextures.IdOf(clouds));
-        Use(Features.Sky);
+        if (pictures is not null)
+            Rlgl.EnableTexture(GpuTextures.IdOf(pictures));
+        Use(pictures is null ? Features.Sky : Features.Sky | Features.Textured)
+            .Set(Uniform.Model, Matrix4x4.CreateFromQuaternion(turn));
         SetCulling(false);
     }
 
@@ -87,7 +88,7 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
             return Features.None;
         if (surface.Waves > 0f)
             return Features.Lit | Features.Water | Features.Glossy;
-        var features = Features.Lit | shadows.FallingOn(bounds);
+        var features = Features.Lit | shadows.Features;
         if (surface.Gloss > 0f || surface.Panes)
             features |= Features.Glossy;
         if (surface.Cel is not null)
@@ -127,8 +128,12 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
             texture = StockTextures.Ripples;
         else if (texture is not null)
             features |= surface.ScanLines > 0f ? Features.Textured | Features.Scanned : Features.Textured;
+        if (surface.Emission.WithAlpha(1f) != Colour.Black && texture is not null)
+            features |= Features.Glowing; // Added after the texture, which would otherwise dim it.
         if (surface.Blending == Blending.Cutout)
             features |= Features.Cutout;
+        else if (surface.Blending != Blending.Opaque)
+            features |= Features.Blended;
 
         var shader = Use(features);
         if (surface == material)
@@ -139,7 +144,6 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
         SetCulling(!surface.TwoSided);
 
         var cel = surface.Cel.GetValueOrDefault();
-        bool solid = surface.Blending is Blending.Opaque or Blending.Cutout;
         shader.Set(Uniform.Colour, surface.Colour);
         shader.Set(Uniform.Emission, surface.Emission);
         shader.Set(Uniform.PaneGlow, surface.PaneGlow.WithAlpha(Flag(surface.Panes)));
@@ -147,7 +151,7 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
         shader.Set(Uniform.Finish, new Vector4(surface.Gloss, surface.Waves, surface.ScanLines, cel.Levels));
         shader.Set(
             Uniform.Blend,
-            new Vector4(Flag(solid), Flag(surface.Blending == Blending.Additive), Flag(surface.TwoSided), 0f)
+            new Vector4(Flag(surface.Blending == Blending.Additive), Flag(surface.TwoSided), 0f, 0f)
         );
         shader.Set(Uniform.Highlight, cel.Highlight.WithAlpha(cel.HighlightSize));
         shader.Set(Uniform.Rim, cel.Rim.WithAlpha(cel.RimPower));
@@ -167,8 +171,8 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
         wanted.Set(Uniform.ViewProjection, viewProjection);
         if (view is not null)
         {
-            lighting.Tell(wanted, view, shadows.Lift);
-            shadows.Tell(wanted, view);
+            lighting.Tell(wanted, view);
+            shadows.Tell(wanted);
         }
         return wanted;
     }

@@ -6,10 +6,13 @@ namespace Ostrevo.Desktop;
 /// Draws what the cameras see: shadows, then solid things from near to far, the sky in what is left, and see-through
 /// things from far to near.
 /// </summary>
-internal sealed class WorldRenderer
+internal sealed unsafe class WorldRenderer
 {
     private const float SmallestRenderScale = 0.25f;
     private const int TargetSamples = 4;
+
+    // Software OpenGL sets triangles up on this thread and fills them on others, which start only when told to.
+    private const int TrianglesPerHandOver = 10_000;
 
     // Anything narrower than this share of the picture's height is not worth a draw call.
     private const float SmallestShare = 0.004f;
@@ -121,15 +124,22 @@ internal sealed class WorldRenderer
     private void DrawView(uint framebuffer, int width, int height)
     {
         Sort();
-        Clear(framebuffer, view.Camera.Backdrop ?? lighting.Air.Horizon);
+        Clear(framebuffer, view.Camera.Backdrop ?? Colour.Clear);
         Rlgl.Viewport(0, 0, width, height);
         painter.Begin(view);
+        int handedOver = Gl.Triangles;
         foreach (var sighting in solid)
+        {
             Draw(sighting);
+            if (!Gl.IsSoftware || Gl.Triangles - handedOver < TrianglesPerHandOver)
+                continue;
+            handedOver = Gl.Triangles;
+            Gl.Flush();
+        }
 
         Rlgl.DisableDepthMask();
         if (view.Camera.Backdrop is null)
-            sky.Draw(painter);
+            sky.Draw(painter, lighting);
         Rlgl.EnableColorBlend();
         foreach (var sighting in seeThrough)
             Draw(sighting);

@@ -1,18 +1,18 @@
 // The same for a whole pass.
 uniform mat4 uViewProjection;
 uniform vec4 uEye;                    // w: game time
-uniform vec4 uToSun;                  // w: how far surfaces are lifted out of their own shadow
+uniform vec4 uToSun;
 uniform vec4 uSunLight;
 uniform vec4 uSkyLight;
 uniform vec4 uGroundLight;
 uniform vec4 uZenith;
 uniform vec4 uLowSky;                 // w: 1 / the camera's reach
 uniform vec4 uHaze;                   // w: 1 / the distance at which it hides half
-uniform vec4 uCloudLight;             // w: the clouds' rotation, in turns
+uniform vec4 uCloudLight;
 uniform vec4 uCloudShade;             // w: 1 outdoors
-uniform mat4 uSunSpace;               // the turn that looks along the sun's rays
-uniform vec4 uFarMap[2];              // scale (w: a texel) and offset from there to a shadow map
-uniform vec4 uNearMap[2];
+uniform mat4 uNearMap;                // from the world into a shadow map, -1 to 1 each way
+uniform mat4 uFarMap;
+uniform vec4 uShadowTexel;            // z, w: the lift out of one's own shadow, near and far
 uniform vec4 uLampPlaces[MostLamps];  // from the eye; w: 1 / range squared
 uniform vec4 uLampColours[MostLamps];
 
@@ -23,7 +23,7 @@ uniform vec4 uEmission;
 uniform vec4 uPaneGlow;               // w: 1 if the surface has panes
 uniform vec4 uTiling;                 // scale, offset
 uniform vec4 uFinish;                 // gloss, wave height, scan lines, cel levels
-uniform vec4 uBlend;                  // 1 if opaque, 1 if additive, 1 if two-sided
+uniform vec4 uBlend;                  // 1 if additive, 1 if two-sided
 uniform vec4 uHighlight;              // w: size
 uniform vec4 uRim;                    // w: power
 uniform vec4 uSwell;                  // metres, metres per metre of distance
@@ -32,10 +32,31 @@ uniform vec4 uSwell;                  // metres, metres per metre of distance
 #define NeedsNormal
 #endif
 
-// The sky's colour at a height from 0, the horizon, to 1.
-vec3 skyAt(float height)
-{
-    float low = clamp(height * 5.5, 0.0, 1.0);
-    vec3 colour = mix(uHaze.rgb, uLowSky.rgb, low * (2.0 - low));
-    return mix(colour, uZenith.rgb, smoothstep(0.06, 0.62, height));
-}
+// Without a graphics card, reading a uniform costs a pixel more than several sums do. So the vertex shader works out
+// whatever it can, and hands on the results.
+#ifdef Vertex
+#define Handed out
+#else
+#define Handed in
+#endif
+#if !defined(Sky) && !defined(DepthOnly)
+Handed vec4 vShaded;   // the colour in the shade, and the opacity
+Handed vec2 vDepth;    // as shares of the haze's distance and of the camera's reach
+#if defined(Textured) || defined(Water)
+Handed vec2 vUv;
+#endif
+#ifdef Lit
+Handed vec3 vSunlit;   // what the sun adds
+#endif
+#ifdef Shadowed
+Handed vec3 vNear;
+Handed vec3 vFar;
+#endif
+#ifdef NeedsNormal
+Handed vec3 vNormal;
+Handed vec3 vFromEye;
+#endif
+#ifdef Lamps
+Handed vec3 vPaint;    // the colour before any light
+#endif
+#endif

@@ -8,19 +8,6 @@ layout(location = 4) in vec4 aBones;
 uniform vec4 uBones[MostBones * 3];
 #endif
 
-#ifndef DepthOnly
-out vec4 vColour;
-out vec4 vPlace;   // from the eye; w: how squarely the sun strikes
-#if defined(Textured) || defined(Water)
-out vec2 vUv;
-#endif
-#ifdef NeedsNormal
-out vec3 vNormal;
-#elif defined(Lit)
-out float vUpward;
-#endif
-#endif
-
 void main()
 {
 #ifdef Skinned
@@ -49,18 +36,33 @@ void main()
 
 #ifndef DepthOnly
     vec3 fromEye = place - uEye.xyz;
+    vDepth = gl_Position.w * vec2(uHaze.w, uLowSky.w);
 #ifdef Swollen
-    vColour = uColour;
+    vec4 paint = uColour;
 #else
-    vColour = aColour * uColour;
+    vec4 paint = aColour * uColour;
 #endif
+    vShaded = paint;
+
 #ifdef Lit
-    if (uBlend.z * dot(normal, fromEye) > 0.0)
+    if (uBlend.y * dot(normal, fromEye) > 0.0)
         normal = -normal;
     // The root lets a low sun still light the streets.
-    vPlace = vec4(fromEye + normal * uToSun.w, sqrt(max(dot(normal, uToSun.xyz) - 0.04, 0.0)));
-#else
-    vPlace = vec4(fromEye, 0.0);
+    float sun = sqrt(max(dot(normal, uToSun.xyz) - 0.04, 0.0));
+#ifdef Cel
+    sun = ceil(sun * uFinish.w - 0.2) / uFinish.w;
+#endif
+    vSunlit = paint.rgb * uSunLight.rgb * sun;
+    // The lean towards x tells two shaded walls apart.
+    vShaded.rgb *= mix(uGroundLight.rgb, uSkyLight.rgb, min(0.62 + normal.y * 0.5 + normal.x * 0.2, 1.0));
+#endif
+#ifndef Glowing
+    vShaded.rgb += uEmission.rgb;
+#endif
+
+#ifdef Shadowed
+    vNear = (uNearMap * vec4(place + normal * uShadowTexel.z, 1.0)).xyz;
+    vFar = (uFarMap * vec4(place + normal * uShadowTexel.w, 1.0)).xyz;
 #endif
 #ifdef Water
     vUv = aUv;
@@ -69,8 +71,10 @@ void main()
 #endif
 #ifdef NeedsNormal
     vNormal = normal;
-#elif defined(Lit)
-    vUpward = normal.y * 0.5 + normal.x * 0.14;
+    vFromEye = fromEye;
+#endif
+#ifdef Lamps
+    vPaint = paint.rgb;
 #endif
 #endif
 }
