@@ -16,9 +16,16 @@ public static class Layers
     public const int Props = 4;
     public const int Cars = 5;
     public const int ChaseCars = 6;
+
+    /// <summary>Cars whose zone is switched as the player changes from one to another.</summary>
+    public const int ZonedCars = 7;
     public const int Player = 8;
     public const int Enemy = 9;
     public const int Ragdoll = 10;
     public const int PathNodes = 11;
     public const int Pickups = 12;
+
+    // The nodes of the traffic's loops. Of two loops that share a road, one is on each.
+    public const int ForwardLanes = 20;
+    public const int BackwardLanes = 21;
 }

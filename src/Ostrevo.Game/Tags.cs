@@ -14,6 +14,9 @@ public static class Tags
 
     public const string Car = "AI_Cars";
     public const string ChaseCar = "Five_Star";
+
+    /// <summary>Wheels and sensors, which must not pass for the untagged body of the player's car.</summary>
+    public const string CarPart = "Car_Part";
     public const string SeatTrigger = "car_sit_trigger";
 
     public const string Building = "Buildings";

@@ -11,6 +11,7 @@ public static class CityScene
         var rig = new PlayRig(scene, island.Root, [.. Places.SpawnPoints.Select(spawn => spawn.Pose)]);
         rig.ShowCityOnMap();
         rig.Populate(CityPlan.PavementLoops);
+        CityTraffic.Add(rig);
         AddLooseMoney(scene);
     }
 

@@ -14,6 +14,7 @@ public static partial class HeroMachine
         AddOnFoot(plan);
         AddJumps(plan);
         AddCombos(plan);
+        AddCars(plan);
         AddDrinking(plan);
         AddInjuries(plan);
     }

@@ -8,8 +8,11 @@ internal sealed class CollisionRules : Component
     protected override void OnCreate()
     {
         // Path nodes are only ever searched for.
-        for (int layer = 0; layer < LayerCount; layer++)
-            Physics.SetLayersCollide(Layers.PathNodes, layer, false);
+        foreach (int nodes in (int[])[Layers.PathNodes, Layers.ForwardLanes, Layers.BackwardLanes])
+        {
+            for (int layer = 0; layer < LayerCount; layer++)
+                Physics.SetLayersCollide(nodes, layer, false);
+        }
 
         // Nobody trips over the fallen, or over what they have dropped.
         Physics.SetLayersCollide(Layers.Ragdoll, Layers.Player, false);

@@ -36,7 +36,7 @@ public sealed partial class PlayRig
         return painter.Texture;
     }
 
-    private void AddPath(string name, IEnumerable<Vector3> points, int layer)
+    public void AddPath(string name, IEnumerable<Vector3> points, int layer)
     {
         var path = Population.Node.AddChild(name).With(new Path_maker());
         foreach (var point in points)

@@ -28,6 +28,7 @@ public sealed partial class PlayRig
         AddQuickPanel();
         AddDrinks();
         AddRescueOffers();
+        AddCars();
     }
 
     public Scene Scene { get; }

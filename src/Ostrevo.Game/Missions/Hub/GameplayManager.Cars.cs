@@ -4,6 +4,14 @@ namespace Ostrevo.Game;
 public sealed partial class GameplayManager
 {
     public SmoothCameraFollow CarCamera;
+    public Node CarRadio;
+
+    // Absent in a scene without a helicopter.
+    public HelicopterControlSwitch? HelicopterControlSwitch;
+    public Node? HelicopterPickBtn;
+    public Node? HelicopterDropBtn;
+
+    public CarPickManager carPickManager => field ??= Get<CarPickManager>();
 
     public Node? PlayerCarTarget
     {

@@ -54,6 +54,7 @@ public sealed partial class GameplayManager : Component
     protected override void OnFrame()
     {
         SwitchCameras();
+        ShowFuel();
     }
 
     private void AdjustCamera() => PlayerCamera.AutomaticAdjustCamera();

@@ -53,8 +53,11 @@ public sealed partial class main_car_ai_script : Component
 
     private bool IsChaseCar => Tag == Tags.ChaseCar;
 
-    /// <summary>The car that a collider is part of, if any.</summary>
-    public static main_car_ai_script? Of(Collider collider) => collider.Node.FindAbove<main_car_ai_script>();
+    /// <summary>The car that a collider is part of, if any. The driven twin counts as the car it stands in for.</summary>
+    public static main_car_ai_script? Of(Collider collider) =>
+        collider.Node.FindAbove<PlayerSit>() is null
+            ? collider.Node.FindAbove<main_car_ai_script>()
+            : GameplayManager.instance?.carPickManager.MainCar?.Find<main_car_ai_script>();
 
     protected override void OnCreate() => rb = Get<Body>();
 
@@ -63,6 +66,11 @@ public sealed partial class main_car_ai_script : Component
         rb.CentreOfMass = center_of_mass.LocalPosition;
         start_method_has_passed = true;
         RememberPieces();
+        SeatDriver();
+        if (IsChaseCar && AI_Manager.Player is { } player)
+            Node.Face(player.Position with { Y = Node.Position.Y });
+        else if (!mission_car && !environment_car)
+            Node.Active = false;
     }
 
     protected override void OnEnable()
@@ -71,7 +79,18 @@ public sealed partial class main_car_ai_script : Component
             return;
         Repair();
         (rb.IsKinematic, kinematicBeforePause) = (false, null);
-        check_player = false;
+        check_player = isbrake = false;
+        (inputX, car_door.LocalRotation) = (0f, Quaternion.Identity);
+        main_body_collider.Layer = police_car ? Layers.ChaseCars : Layers.Cars;
+        SeatDriver();
+        if (!environment_car)
+            JoinLoop();
+    }
+
+    protected override void OnFrame()
+    {
+        HopNowAndThen();
+        Sensor_collider.Active = car_audio_source.Enabled = !environment_car && !IsWrecked;
     }
 
     protected override void OnLateFrame()
@@ -79,6 +98,16 @@ public sealed partial class main_car_ai_script : Component
         if (WaitOutPause())
             return;
         CheckHealth();
+        if (IsWrecked)
+            return;
+        if (check_player)
+            ObeyPlayer();
+        else if (mission_car || environment_car)
+            Stand();
+        else if (police_car)
+            Chase();
+        else
+            DriveInTraffic();
     }
 
     /// <summary>Freezes the car while play is paused, and says whether it is.</summary>

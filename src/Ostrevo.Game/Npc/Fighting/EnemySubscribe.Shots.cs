@@ -38,6 +38,9 @@ public sealed partial class EnemySubscribe
     {
         switch (hit.Node.Tag)
         {
+            // The helicopter carries the player's tag while he flies it, but takes his bullets for him.
+            case Tags.Player when !player.Node.Active:
+                break;
             case Tags.Player or Tags.SeatTrigger:
                 if (hit.Node.Tag == Tags.Player)
                     player.m_Animator.Set(AnimParameters.PlayerHitImpact, true);

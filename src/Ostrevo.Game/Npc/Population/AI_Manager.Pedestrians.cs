@@ -59,7 +59,7 @@ public sealed partial class AI_Manager
             if (!HasRoom(all_ai_characters_spawned, human))
                 return;
             if (
-                IsWorthUsing(node.Node.Position)
+                IsWorthUsing(node.Node.Position, radius_for_creating_ai_humans)
                 && IsClearForPerson(node.Node)
                 && DrawFree(all_ai_characters_spawned) is { } member
             )
@@ -67,14 +67,12 @@ public sealed partial class AI_Manager
         }
     }
 
-    private bool IsWorthUsing(Vector3 place)
+    private bool IsWorthUsing(Vector3 place, float radius)
     {
         var offset = place - playerPosition;
         if (Camera.Main is { } camera && Vector3.Dot(offset, camera.Node.Forward) < 0f)
             return Chance.Fraction() < ShareBehind;
-        return Clock.Now < openUntil
-            || offset.Length() > radius_for_creating_ai_humans * FarShare
-            || !IsInPlainView(place);
+        return Clock.Now < openUntil || offset.Length() > radius * FarShare || !IsInPlainView(place);
     }
 
     private bool IsClearForPerson(Node node) =>

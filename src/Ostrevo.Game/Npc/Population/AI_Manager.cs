@@ -41,6 +41,8 @@ public sealed partial class AI_Manager : Component
         Player = Player_Tps_Controller.tps_controller?.Node;
         quality_level = Display.Quality;
         EnemySubscribe.radius_to_destroy_human = radius_for_creating_ai_humans;
+        main_car_ai_script.radius_to_destroy_vehicle = radius_for_creating_ai_cars;
+        After(PoolDelay, All_AI_Car_Start);
         After(PoolDelay, All_AI_Character_Start);
         ClearStars();
     }
@@ -57,8 +59,12 @@ public sealed partial class AI_Manager : Component
             return;
         if (IsDue(ref humanAITimer, humanAIUpdateInterval))
             PlacePedestrians(beyond: Chance.Whole(NearestPedestrian, radius_for_creating_ai_humans));
-        if (IsDue(ref backPathTimer, backPathUpdateInterval))
-            PlacePedestrians(beyond: 0f);
+        if (IsDue(ref aiTimer, aiUpdateInterval))
+            PlaceCars(NearestCar, mask_for_forward_path);
+        if (!IsDue(ref backPathTimer, backPathUpdateInterval))
+            return;
+        PlacePedestrians(beyond: 0f);
+        PlaceCars(NearestBackwardCar, mask_for_backward_path);
     }
 
     private static bool IsDue(ref float timer, float period)

@@ -98,7 +98,9 @@ public sealed partial class Player_Tps_Controller : Component
         if (gun_name_selected is null)
             crosshair.Active = false;
 
-        if (!Drive)
+        if (Drive)
+            WorkCarDoor();
+        else
         {
             ReadAction();
             ReadRunButtons();
@@ -112,6 +114,16 @@ public sealed partial class Player_Tps_Controller : Component
         if (other.Tag == Tags.Money)
             CollectMoney(other.Node);
     }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Tag == Tags.SeatTrigger)
+            OfferCar(other.Node);
+    }
+
+    protected override void OnTriggerExit(Collider other) => WithdrawCar(other.Node);
+
+    protected override void OnTriggerLost(Collider other) => WithdrawCar(other.Node);
 
     protected override void OnCollision(Collision collision)
     {

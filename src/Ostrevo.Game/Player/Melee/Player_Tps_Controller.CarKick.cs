@@ -29,6 +29,7 @@ public sealed partial class Player_Tps_Controller
         if (CarNear(Right_foot.Position, 0.3f) is not { } car)
             return;
         var way = (car.Node.Position - Node.Position).Unit + Vector3.Up * 0.1f;
+        car.rb.IsKinematic = false;
         car.rb.AddForce(way * KickedCarSpeed, ForceKind.VelocityChange);
         car.Car_health = KickedCarHealth;
         audio_source.PlayOnce(right_kick_hit_audio);

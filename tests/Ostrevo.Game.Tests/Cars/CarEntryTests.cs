@@ -1,0 +1,100 @@
+namespace Ostrevo.Game.Tests;
+
+public sealed class CarEntryTests
+{
+    [Theory]
+    [InlineData(0, AI_Behaviour_Actions.Fear_and_run)]
+    [InlineData(6, AI_Behaviour_Actions.Melee_Fight_and_shooting)]
+    public void TheDriverIsDraggedOutOnce(int model, AI_Behaviour_Actions reaction)
+    {
+        using var yard = new CarYard(model == 0 ? CarRole.Mission : CarRole.Chase, model);
+        var driver = yard.Car.Driver!.Get<Generic_Health_System>();
+        bool wasSeated = yard.Car.HasDriver;
+
+        yard.GetIn();
+        yard.GetOut();
+        yard.Game.Seconds(0.2f);
+        yard.GetIn();
+
+        Assert.Equal(wasSeated ? 90 : 100, driver.health);
+        Assert.Null(driver.Node.Parent);
+        Assert.Equal(reaction, driver.enemy_subscribe.ai_behaviour_action);
+    }
+
+    [Fact]
+    public void TheStickCancelsAnEntryOnlyUntilTheDoorOpens()
+    {
+        using var yard = new CarYard();
+        yard.Game.Tap(Key.E);
+        Assert.True(yard.Hub.StopDestroyAiCars);
+        yard.Player.Exit_car();
+        Assert.False(yard.Hub.PlayerInCar);
+
+        yard.Game.Tap(Key.S);
+        Assert.False(yard.Player.Drive || yard.Hub.StopDestroyAiCars || yard.Player.rb.IsKinematic);
+
+        yard.Game.Seconds(0.2f);
+        yard.Game.Tap(Key.E);
+        Assert.True(yard.Game.Until(() => Player_Tps_Controller.not_allowed_to_walk));
+        yard.Game.Tap(Key.S);
+        Assert.True(yard.Game.Until(() => yard.Player.IsSeated));
+    }
+
+    [Fact]
+    public void TheRadioCyclesAndItsStationIsStoredOnLeaving()
+    {
+        using var yard = new CarYard(CarRole.Parked);
+        yard.GetIn();
+        var radio = CarRadio.instance!;
+
+        List<int> heard = [];
+        for (int press = 0; press < 7; press++)
+        {
+            yard.Game.Tap(Key.R);
+            heard.Add(radio.isRadioOff ? -1 : radio.currentClipIndex);
+        }
+        yard.GetOut();
+
+        Assert.Equal([1, 2, 3, -1, 0, 1, 2], heard);
+        Assert.Equal(2, Preferences.GetInt(PreferenceKeys.CarMusic));
+        Assert.False(radio.audioSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void ABlastThrowsThePlayerOutWhereHeDrives()
+    {
+        using var yard = new CarYard(CarRole.Parked);
+        yard.GetIn();
+        yard.Game.Press(Key.W);
+        yard.Game.Seconds(2f);
+        yard.Game.Release(Key.W);
+        var twin = yard.Hub.SelectedCar!.Node;
+        yard.Player.player_health = 500f;
+
+        main_car_ai_script.Of(twin.FindBelow<Collider>()!)!.Car_health = 0f;
+        yard.Game.Seconds(0.4f);
+
+        Assert.False(twin.Active || yard.Hub.PlayerInCar || yard.Player.Drive || yard.Hub.StopDestroyAiCars);
+        Assert.InRange(yard.Player.player_health, 1f, 400f);
+        Assert.InRange(Vector3.Distance(yard.Player.Node.Position, twin.Position), 0f, 3f);
+        Assert.True(yard.Game.Until(() => !yard.Player.ragdoll_script_functionality.ragdolled));
+        Assert.True(yard.Player.player_control_ui.Active && Camera.Shown == yard.Player.main_cam);
+    }
+
+    [Fact]
+    public void SpentNitroDoesNotBoostAndOffersARefill()
+    {
+        using var yard = new CarYard(CarRole.Parked);
+        yard.GetIn();
+        var twin = yard.Hub.SelectedCar!;
+        yard.Game.Press(Key.W);
+        yard.Game.Press(Key.Shift);
+        yard.Game.Frames(5);
+        Assert.Equal((250f, false), (twin.MaxSpeed, yard.Hub.CarNosBtn.Active));
+
+        twin.Nitro = 3f;
+        yard.Game.Frames(2);
+
+        Assert.Equal((150f, true), (twin.MaxSpeed, yard.Hub.CarNosBtn.Active));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Ostrevo.Playtest;
+
+// Finding a car, taking it and leaving it.
+internal sealed partial class Bot
+{
+    /// <summary>The whole cars in the world, the nearest first.</summary>
+    public IEnumerable<main_car_ai_script> CarsAround =>
+        Scenes
+            .FindAll<main_car_ai_script>()
+            .Where(car => !car.IsWrecked && !car.check_player)
+            .OrderBy(car => DistanceTo(car.Node.Position));
+
+    /// <summary>The nearest car that stands empty in the street, of any model or of one.</summary>
+    public main_car_ai_script ParkedCar(int? model = null) =>
+        CarsAround.First(car =>
+            car is { environment_car: true, HasDriver: false }
+            && (model is null || car.Get<TrafficCarId>().CarID == model)
+            && Vector3.Distance(car.Node.Position, Places.Garage.Position) > 3f
+        );
+
+    /// <summary>Walks up to a standing car until it is the one on offer.</summary>
+    public void WalkUpTo(main_car_ai_script car)
+    {
+        bool IsOffered() => Player.car_drive_btn.Active && Player.object_that_hit == car.car_Trigger;
+        WalkTo(() => car.StandSpot.Position, within: 0.3f, until: IsOffered);
+        Until("the car is on offer", () => IsOffered() && !Player_Tps_Controller.run_player, seconds: 3f);
+    }
+
+    /// <summary>Walks to a standing car, by default the nearest parked one, and gets in.</summary>
+    public void TakeCar(main_car_ai_script? car = null)
+    {
+        WalkUpTo(car ?? ParkedCar());
+        Until("the hero goes for the door", () => Player.Drive, seconds: 5f, () => Tap(Key.E));
+        AwaitSeat();
+    }
+
+    public void AwaitSeat()
+    {
+        Until("the hero sits at the wheel", () => Player.IsSeated, seconds: 15f);
+        Wait(0.5f);
+    }
+
+    /// <summary>Brakes to a stop and gets out.</summary>
+    public void LeaveCar()
+    {
+        ReleaseAll();
+        Within(6f, () => GameplayManager.Current.SelectedCar!.Speed < 5f, () => Hold(Key.Space));
+        Release(Key.Space);
+        Until("the hero makes to get out", () => !Player.IsSeated, seconds: 5f, () => Tap(Key.E));
+        Until("the hero stands beside the car", () => !Player.Drive);
+        Wait(0.2f);
+    }
+
+    /// <summary>Stands in the way of the traffic until a car has stopped for the hero.</summary>
+    public main_car_ai_script StopACar()
+    {
+        for (int attempt = 0; attempt < 8; attempt++)
+        {
+            Vector3? ambush = null;
+            Until("a car is coming", () => (ambush = PlaceAheadOfTraffic()) is not null, seconds: 60f);
+            WalkTo(ambush!.Value, within: 0.5f);
+            if (Within(25f, () => CarsAround.Any(HasStoppedForHero)))
+                return CarsAround.First(HasStoppedForHero);
+        }
+        throw new PlaythroughFailure("No car stopped for the hero.");
+    }
+
+    private bool HasStoppedForHero(main_car_ai_script car) =>
+        car is { isbrake: true, environment_car: false, HasDriver: true, zVel: < 0.3f }
+        && car.Node.PointToLocal(Position) is { Z: > 0f and < 10f, X: > -1.5f and < 1.5f };
+
+    // On a straight, and near enough to be there well before the car.
+    private Vector3? PlaceAheadOfTraffic() =>
+        (
+            from car in CarsAround
+            where car is { environment_car: false, path_ref: not null, zVel: > 3f }
+            from steps in Enumerable.Range(3, 10)
+            let nodes = car.path_ref!.Children
+            let place = nodes[(car.currentnode + steps) % nodes.Count].Position
+            let before = nodes[(car.currentnode + steps - 1) % nodes.Count].Position
+            let earlier = nodes[(car.currentnode + steps - 2) % nodes.Count].Position
+            where (place - before).AngleTo(before - earlier) < 2f && DistanceTo(place) < 3f * steps
+            orderby DistanceTo(place)
+            select (Vector3?)place
+        ).FirstOrDefault();
+}

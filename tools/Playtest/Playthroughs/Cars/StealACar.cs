@@ -1,0 +1,172 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>All that can be done with a car, from dragging its driver out to blowing one up.</summary>
+internal sealed class StealACar : Playthrough
+{
+    private static GameplayManager Hub => GameplayManager.Current;
+
+    public override void Play(Bot bot)
+    {
+        bot.EnterCity();
+        DragADriverOut(bot);
+        CrossTheCity(bot);
+        RunDryAndRefuel(bot);
+        TryEveryModel(bot);
+        KnockSomeoneDown(bot);
+        CancelAnEntry(bot);
+        BlowACarUp(bot);
+    }
+
+    private static void DragADriverOut(Bot bot)
+    {
+        var car = bot.StopACar();
+        var driver = car.Driver!.Get<Generic_Health_System>();
+        bot.WalkUpTo(car);
+        bot.Shot("offer");
+        bot.Tap(Key.E);
+        bot.Until("the door opens", () => car.car_door.LocalAngles.Y > 40f, seconds: 15f);
+        bot.Shot("door");
+        bot.Until("the driver is out", () => !car.HasDriver);
+        bot.Wait(0.35f);
+        bot.Shot("dragged-out");
+        bot.AwaitSeat();
+        bot.Expect("the driver is hurt but alive", driver.health == 90);
+        bot.Wait(1f);
+        bot.Shot("seated");
+    }
+
+    private static void CrossTheCity(Bot bot)
+    {
+        bot.Read(Tunes.Radio[0].Name);
+        bot.Tap(Key.R);
+        bot.Expect("the next station plays", Audio.Sounding.Contains(Tunes.Radio[1]));
+
+        var far = Places.SpawnPoints.MaxBy(spawn => bot.DistanceTo(spawn.Pose.Position))!.Bay.Position;
+        bot.DriveTo(far, within: 10f, until: () => bot.Car.Speed > 80f);
+        bot.Hold(Key.W);
+        bot.Tap(Key.Shift, 0.3f);
+        bot.Hold(Key.Shift);
+        bot.Wait(0.3f);
+        bot.Shot("nitro");
+        bot.Expect("the nitro fires", bot.Car is { MaxSpeed: 250f, Nitro: < DrivableCar.FullNitro });
+        bot.ReleaseAll();
+        bot.DriveTo(far, within: 10f);
+    }
+
+    private static void RunDryAndRefuel(Bot bot)
+    {
+        for (int leg = 0; leg < 6 && bot.Car.Fuel > 35f; leg++)
+            bot.DriveTo(Places.SpawnPoints[leg % Places.SpawnPoints.Count].Bay.Position, within: 15f);
+
+        // The rest goes in circles on the quay, out of everybody's way.
+        bot.DriveTo(Places.Quay, within: 3f);
+        bot.Until(
+            "the tank is dry",
+            () => Hub.Refuel,
+            seconds: 700f,
+            () =>
+            {
+                bot.Hold(Key.W, bot.Car.Speed < 12f);
+                bot.Hold(Key.Space);
+                bot.Hold(Key.D);
+            }
+        );
+        bot.ReleaseAll();
+        bot.Read("Out of fuel");
+        bot.Wait(0.5f);
+        bot.Shot("out-of-fuel");
+        bot.Tap(Key.Enter);
+        bot.Until("the video has filled the tank", () => bot.Car is { Fuel: > 49f, EngineRunning: true });
+    }
+
+    private static void TryEveryModel(Bot bot)
+    {
+        var untried = Enumerable.Range(0, CarDesigns.All.Count).ToList();
+        while (untried.Count > 0)
+        {
+            var car = untried.Select(model => bot.ParkedCar(model)).MinBy(car => bot.DistanceTo(car.Node.Position))!;
+            int model = car.Get<TrafficCarId>().CarID;
+            untried.Remove(model);
+            bot.DriveTo(car.Node.Position, within: 14f);
+            bot.LeaveCar();
+            bot.TakeCar(car);
+            bot.Expect($"twin {model} stands in", bot.Car == Hub.carPickManager.CARVO_Cars[model]);
+            bot.Wait(1f);
+            bot.Shot($"model-{model}");
+        }
+    }
+
+    private static void KnockSomeoneDown(Bot bot)
+    {
+        for (int attempt = 0; attempt < 10; attempt++)
+        {
+            var victim = bot.Spot("a pedestrian", person => person.types_of_ai == AI_Types.Civilian_AI);
+            bool IsOver() => victim.IsDead || !victim.Node.Active;
+            bot.DriveTo(() => victim.Node.Position, within: 14f, until: IsOver);
+            bot.Within(6f, IsOver, () =>
+                bot.Hold(Key.W, bot.SteerTowards(victim.Node.Position) < 30f || bot.Car.Speed < 15f)
+            );
+            bot.ReleaseAll();
+            if (!victim.IsDead)
+                continue;
+            bot.Wait(0.2f);
+            bot.Shot("knocked-down");
+            bot.Expect("the police are after the hero", Bot.Stars > 0);
+            return;
+        }
+        throw new PlaythroughFailure("Nobody was knocked down.");
+    }
+
+    private static void CancelAnEntry(Bot bot)
+    {
+        bot.DriveTo(Places.Quay, within: 5f);
+        bot.Tap(Key.E);
+        bot.Until("the hero steps out", () => bot.Player.car_ai_get_components!.car_door.LocalAngles.Y > 40f);
+        bot.Wait(0.4f);
+        bot.Shot("getting-out");
+        bot.Until("the hero is on foot", () => !bot.Player.Drive);
+
+        var car = bot.Player.car_ai_get_components!;
+        bot.WalkTo(car.Node.PointToWorld(new Vector3(-2f, 0f, -5f)));
+        bot.WalkUpTo(car);
+        bot.Tap(Key.E);
+        bot.Expect("the hero goes for the door", bot.Player.Drive);
+        bot.Tap(Key.S);
+        bot.Expect("a step cancels the entry", !bot.Player.Drive && !Hub.StopDestroyAiCars);
+    }
+
+    // A kick leaves a car smoking, and the first wall that it meets does the rest.
+    private static void BlowACarUp(Bot bot)
+    {
+        bot.TakeCar(bot.Player.car_ai_get_components);
+        var car = bot.CarsAround.First(FacesAWall);
+        bot.DriveTo(car.Node.Position, within: 16f);
+        bot.LeaveCar();
+        for (int kick = 0; kick < 8 && !car.IsWrecked; kick++)
+        {
+            car = bot.CarsAround.First(FacesAWall);
+            bot.WalkTo(car.Node.PointToWorld(new Vector3(-3f, 0f, 0f)), within: 0.5f);
+            bot.WalkTo(() => car.Node.Position, within: 0.5f, until: () => bot.Player.kick_btn.Active);
+            bot.Tap(Key.F);
+            bot.Within(4f, () => car.IsWrecked, () => bot.LookTowards(car.Node.Position));
+        }
+        bot.Expect("the car has blown up", car.IsWrecked);
+        bot.Wait(0.25f);
+        bot.Shot("explosion");
+        bot.Wait(1.5f);
+        bot.Shot("wreck");
+        bot.Until("the wreck is cleared away", () => !car.Node.Active);
+    }
+
+    private static bool FacesAWall(main_car_ai_script car) =>
+        car is { environment_car: true, Car_health: 100f }
+        && CityPlan.ParkingBays.Any(bay => Vector3.Distance(bay.Position, car.Node.Position) < 0.5f)
+        && Physics.Ray(
+            car.Node.Position + Vector3.Up * 2f,
+            car.Node.Right,
+            out var hit,
+            12f,
+            LayerMask.Of(Layers.Ground)
+        )
+        && hit.Node.Tag == Tags.Building;
+}
