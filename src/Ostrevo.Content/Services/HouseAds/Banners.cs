@@ -27,7 +27,7 @@ public static class Banners
         card.Product(business, 204f).At(Anchor.Top, y: 14f);
         card.Text(business.Name, 36f, Fonts.Bold).At(Anchor.Bottom, y: -50f);
         card.Text(business.Offer, Theme.SmallText).Tinted(Palette.Sunlight).At(Anchor.Bottom, y: -20f);
-        return card.Root;
+        return card.Root.Named("Big banner");
     }
 
     private static Node Card(Business business, Vector2 size, Vector2 corner)

@@ -17,7 +17,11 @@ internal sealed class DeclinedConsent : Playthrough
 
     private static void GoOnWithoutAds(Bot bot)
     {
-        void SeeNoAd() => bot.Expect("no ad or dialog shows", !Cover.IsUp && Scenes.FindNode("Banner") is null);
+        void SeeNoAd() =>
+            bot.Expect(
+                "no ad or dialog shows",
+                !Cover.IsUp && (Scenes.FindNode("Banner") ?? Scenes.FindNode("Big banner")) is null
+            );
 
         bot.Until("the next scene is up", () => Scenes.CurrentIndex == 1, meanwhile: SeeNoAd);
         bot.Wait(1f);

@@ -21,12 +21,12 @@ internal sealed class FirstLaunch : Playthrough
         See(bot, "Welcome to Ostrevo", "welcome");
         bot.Expect("a toast confirms the notices", ScreenReader.Shows("Notices are on"));
         bot.Click("Continue");
-        bot.Until("the big banner shows", () => Scenes.FindNode("Banner") is not null);
+        bot.Until("the big banner shows", () => Scenes.FindNode("Big banner") is not null);
         bot.Wait(1f);
         bot.Shot("big-banner");
         bot.Until("the next scene is up", () => Scenes.CurrentIndex == 1);
         bot.Frame();
-        bot.Expect("the banner has gone", Scenes.FindNode("Banner") is null);
+        bot.Expect("the banner has gone", Scenes.FindNode("Big banner") is null);
 
         var journal = bot.Game.Journal();
         bot.Expect("analytics started once", journal.Count(line => line == "firebase_initialized") == 1);
