@@ -69,9 +69,9 @@ public sealed class PosingTests
     }
 
     [Fact]
-    public void NoClipOfTheHeroGoesThroughTheFloorOrJumpsAtItsSeam()
+    public void NoClipGoesThroughTheFloorOrJumpsAtItsSeam()
     {
-        foreach (var clip in HeroMachine.Definition.Clips)
+        foreach (var clip in HeroMachine.Definition.Clips.Concat(PersonMachine.Definition.Clips))
         {
             skeleton.Strike(clip, 0.9999f);
             Vector3[] last = [.. skeleton.Bones.Select(bone => bone.Position)];

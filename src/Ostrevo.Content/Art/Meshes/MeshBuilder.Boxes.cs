@@ -58,7 +58,7 @@ public sealed partial class MeshBuilder
             high[i] = head + new Vector3(top.X * x, 0f, top.Y * z);
         }
         for (int i = 0; i < 4; i++)
-            AddBand(low[i], high[i], high[(i + 1) % 4], low[(i + 1) % 4], Bone, Bone);
+            AddBand(low[i], high[i], high[(i + 1) % 4], low[(i + 1) % 4], default, default);
         if (top.X * top.Y > 0f)
             AddFace(high[3], high[2], high[1], high[0]);
         if (underside && bottom.X * bottom.Y > 0f)

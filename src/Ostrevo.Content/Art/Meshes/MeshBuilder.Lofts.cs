@@ -124,23 +124,26 @@ public sealed partial class MeshBuilder
             {
                 int next = (j + 1) % low.Length;
                 var (a, b) = reversed ? (next, j) : (j, next);
-                AddBand(low[a], high[a], high[b], low[b], rings[i - 1].Bone ?? Bone, rings[i].Bone ?? Bone);
+                AddBand(low[a], high[a], high[b], low[b], rings[i - 1], rings[i]);
             }
         }
     }
 
     /// <summary>One face between two rings: a triangle where either ring narrows to a point.</summary>
-    private void AddBand(Vector3 low, Vector3 high, Vector3 nextHigh, Vector3 nextLow, BoneLink below, BoneLink above)
+    private void AddBand(Vector3 low, Vector3 high, Vector3 nextHigh, Vector3 nextLow, Ring below, Ring above)
     {
         if ((low == nextLow && high == nextHigh) || (low == high && nextLow == nextHigh))
             return;
         int first = vertices.Count;
-        vertices.Add(Corner(low, below));
-        vertices.Add(Corner(high, above));
+        vertices.Add(CornerOn(below, low));
+        vertices.Add(CornerOn(above, high));
         if (nextHigh != high)
-            vertices.Add(Corner(nextHigh, above));
+            vertices.Add(CornerOn(above, nextHigh));
         if (nextLow != low)
-            vertices.Add(Corner(nextLow, below));
+            vertices.Add(CornerOn(below, nextLow));
         CloseFace(first);
     }
+
+    private Vertex CornerOn(Ring ring, Vector3 point) =>
+        Corner(point, (point.X < 0f ? ring.LeftBone : null) ?? ring.Bone ?? Bone);
 }

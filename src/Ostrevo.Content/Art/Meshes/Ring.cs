@@ -6,6 +6,9 @@ namespace Ostrevo.Content;
 /// <param name="Colour">The colour from this ring to the next, if not the loft's own.</param>
 public readonly record struct Ring(Vector3[] Points, BoneLink? Bone = null, Colour? Colour = null)
 {
+    /// <summary>What moves the points left of x 0, if not the same as the others: a skirt follows both legs.</summary>
+    public BoneLink? LeftBone { get; init; }
+
     /// <summary>An outline laid flat round a centre: its x and y become x and z.</summary>
     public static Ring Level(Vector2[] outline, Vector3 centre, BoneLink? bone = null, Colour? colour = null) =>
         new(Array.ConvertAll(outline, point => centre + new Vector3(point.X, 0f, point.Y)), bone, colour);

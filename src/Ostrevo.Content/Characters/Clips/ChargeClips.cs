@@ -39,7 +39,7 @@ public static class ChargeClips
 
     /// <summary>Left shoulder first, with the weapon arm behind.</summary>
     private static Posture Trailing(Posture posture) =>
-        posture.Arm(Left, 55f, 20f, 105f, 55f).Arm(Right, -25f, 32f, 25f).Aim(Right, 150f, -40f).Fist(Both);
+        posture.Arm(Left, 55f, 20f, 105f, 55f).Arm(Right, -25f, 32f, 25f).Aim(Right, 72f, 60f).Fist(Both);
 
     private static Clip Roar()
     {

@@ -56,7 +56,7 @@ public static class FallClips
     public static readonly Clip Slammed = Landing(
         new Choreography(AnimStates.DownBackKO, ReactionClips.Wary)
             .Burst(0.1f, ReactionClips.Wary.Hips(0f, -0.35f, -0.1f).Chest(35f).Head(30f).Arm(Both, 30f, 50f, 30f))
-            .Key(0.24f, Flung.Hips(0f, -0.58f, 0f).Leg(Both, 40f, 10f, 55f).Carried(-0.35f)),
+            .Key(0.24f, Flung.Hips(0f, -0.5f, 0f).Leg(Both, 52f, 10f, 55f, 0f).Carried(-0.35f)),
         0.38f,
         OnBack.Carried(-0.5f)
     );

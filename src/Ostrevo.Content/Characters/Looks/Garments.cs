@@ -43,34 +43,9 @@ internal static class Garments
             mesh.Box(shape.Front(1.15f) + new Vector3(x, 0f, 0.04f), new(0.066f, 0.11f, 0.05f), Colour.Hex(0xA39463));
     }
 
-    /// <summary>The skirts of a coat, down to a height. Each half follows its thigh.</summary>
+    /// <summary>The skirts of a coat, down to a height.</summary>
     public static Accessory CoatTails(Colour colour, float hem) =>
-        (mesh, shape) =>
-        {
-            float girth = (shape.Physique.Hips + shape.Physique.Limbs) / 2f;
-            foreach (float _ in BothSides(mesh))
-            {
-                mesh.Loft(
-                    colour,
-                    capped: false,
-                    Ring.Level(
-                        Outline.Rectangle(0.25f * girth, 0.28f * girth, 0.05f),
-                        new(0.125f, hem, -0.025f),
-                        On(Bone.RightThigh)
-                    ),
-                    Ring.Level(
-                        Outline.Rectangle(0.21f * girth, 0.25f * girth, 0.05f),
-                        new(0.09f, 0.88f, -0.012f),
-                        At(Bone.RightThigh, 0.4f)
-                    ),
-                    Ring.Level(
-                        Outline.Rectangle(0.18f * girth, 0.22f * girth, 0.05f),
-                        new(0.07f, 1f, 0f),
-                        On(Bone.Hips)
-                    )
-                );
-            }
-        };
+        (mesh, shape) => Tailor.AddSkirt(mesh, shape, colour, hem, open: true);
 
     /// <summary>A great fur collar and spiked shoulder plates.</summary>
     public static Accessory Mantle(Colour fur) =>
@@ -81,7 +56,7 @@ internal static class Garments
             foreach (float _ in BothSides(mesh))
             {
                 mesh.Bone = On(Bone.Chest);
-                mesh.Rod(new(0.17f, 1.51f, -0.06f), shape.Front(1.24f) + Vector3.Right * 0.09f, 0.09f, fur, 5, 0.035f);
+                mesh.Rod(new(0.16f, 1.5f, 0.06f), shape.Front(1.24f) + new Vector3(0.11f, 0f, 0.02f), 0.08f, fur, 5, 0.035f);
                 mesh.Bone = At(Bone.RightUpperArm, 0.6f);
                 mesh.Sphere(new(0.28f, 1.43f, 0f), new Vector3(0.14f, 0.09f, 0.13f), Accessories.Gold, sides: 6);
                 mesh.Rod(new(0.31f, 1.47f, 0f), new(0.43f, 1.64f, 0f), 0.045f, fur, sides: 4, endRadius: 0f);

@@ -67,7 +67,10 @@ public static class Hairdresser
     {
         var round = Outline.Of(0.13f, 0.05f, 0.1f, 0.05f, 0f, -0.03f, -0.1f, 0.05f, -0.13f, 0.05f);
         Vector2[] plan = [.. round, .. Outline.Of(-0.125f, -0.08f, -0.06f, -0.138f, 0.06f, -0.138f, 0.125f, -0.08f)];
-        mesh.Prism(plan, new Vector3(0f, 1.52f, 0f), 0.21f, paint);
+        mesh.Loft(paint, Section(1.47f, 0.84f, -0.025f), Section(1.58f, 1.14f, -0.006f), Section(1.73f, 0.99f, 0f));
+
+        Ring Section(float y, float width, float z) =>
+            Ring.Level([.. plan.Select(point => point with { X = point.X * width })], new Vector3(0f, y, z));
     }
 
     private static void AddCrest(MeshBuilder mesh, Paint paint)

@@ -70,17 +70,5 @@ internal sealed partial class PersonModel(Look look)
         return [new(-halfWidth, front.Y, front.Z + forward), new(halfWidth, front.Y, front.Z + forward)];
     }
 
-    private void AddSkirt()
-    {
-        foreach (float _ in BothSides(mesh))
-        {
-            var hem = Outline.Rectangle(0.25f * look.Physique.Hips, 0.29f * look.Physique.Hips, 0.06f);
-            var waist = Outline.Rectangle(0.2f * look.Physique.Hips, 0.22f * look.Physique.Hips, 0.05f);
-            mesh.Loft(
-                outfit.Trousers,
-                Ring.Level(hem, new(0.095f, 0.58f, 0f), On(Bone.RightThigh)),
-                Ring.Level(waist, new(0.07f, 0.95f, -0.006f), On(Bone.Hips))
-            );
-        }
-    }
+    private void AddSkirt() => Tailor.AddSkirt(mesh, shape, outfit.Trousers, hem: 0.57f);
 }

@@ -43,7 +43,7 @@ internal sealed class ClipsSheet : Sheet
     private static (float Progress, string Caption) Moment(Clip clip, int frame)
     {
         float gap = clip.Seconds / (clip.Loops ? Frames : Frames - 1);
-        var near = clip.Events.FirstOrDefault(each => (int)MathF.Round(each.Time / gap) == frame);
+        var near = clip.Events.LastOrDefault(each => (int)MathF.Round(each.Time / gap) == frame);
         float time = near?.Time ?? frame * gap;
         return (time / clip.Seconds, frame == 0 ? clip.Name : near?.Method ?? $"{time:0.00} s");
     }

@@ -19,7 +19,7 @@ internal sealed class WeaponsSheet : Sheet
         {
             var middle = Vector3.Up + model.Tip * 0.4f;
             studio.Stage(scene => model.AddTo(scene.Add("Shelf")).Position = Vector3.Up);
-            studio.LookAt(middle, 0.25f + model.Tip.Y * 1.3f + model.Tip.Z * 0.6f, yaw: -65f, pitch: 12f);
+            studio.LookAt(middle, 0.25f + model.Tip.Y * 1.6f + model.Tip.Z * 0.6f, yaw: -65f, pitch: 12f);
             studio.Cell($"{model.Name}, {model.Mesh.TriangleCount} triangles");
         }
         studio.SavePage("models");
