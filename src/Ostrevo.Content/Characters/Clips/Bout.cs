@@ -11,10 +11,14 @@ internal sealed class Bout
     private const float StepIn = 0.48f;
     private const float StepOut = 0.42f;
 
+    /// <summary>About as far as a blow drives its victim back.</summary>
+    private const float Press = 0.16f;
+
     private readonly Choreography moves;
     private readonly Posture guard;
     private float time;
     private float ahead;
+    private bool hasStruck;
 
     /// <summary>The guard must stand on the feet of <see cref="Stance"/>.</summary>
     public Bout(string name, Posture guard)
@@ -35,6 +39,8 @@ internal sealed class Bout
     /// <summary>A wind-up of some seconds with the swing's sound, the strike with its hit, and a moment at full reach.</summary>
     public Bout Blow(float seconds, Posture windUp, string swing, Posture reach, string hit)
     {
+        ahead += hasStruck ? Press : 0f;
+        hasStruck = true;
         Key(seconds, windUp);
         moves.Event(swing).Strike(time += 0.12f, reach.Carried(ahead)).Event(hit).Hold(time += 0.05f);
         return this;

@@ -71,11 +71,11 @@ public static class ChargeClips
             .Arm(Left, 85f, 35f, 95f, 70f)
             .Arm(Right, 10f, 35f, 40f);
         return new Choreography("Ram", Poised)
-            .Strike(0.16f, rammed.Carried(0.8f))
-            .Event(AnimEvents.MeleWeaponDash)
-            .Key(0.4f, rammed.Lean(10f).Carried(0.9f))
-            .Key(0.7f, Swaying(0f).Carried(0.9f))
             .Event(AnimEvents.DashOver)
+            .Strike(0.16f, rammed.Carried(0.65f))
+            .Event(AnimEvents.MeleWeaponDash)
+            .Key(0.4f, rammed.Lean(10f).Carried(0.75f))
+            .Key(0.7f, Swaying(0f).Carried(0.75f))
             .Once();
     }
 

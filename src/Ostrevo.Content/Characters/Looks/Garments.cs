@@ -56,7 +56,14 @@ internal static class Garments
             foreach (float _ in BothSides(mesh))
             {
                 mesh.Bone = On(Bone.Chest);
-                mesh.Rod(new(0.16f, 1.5f, 0.06f), shape.Front(1.24f) + new Vector3(0.11f, 0f, 0.02f), 0.08f, fur, 5, 0.035f);
+                mesh.Rod(
+                    new(0.16f, 1.5f, 0.06f),
+                    shape.Front(1.24f) + new Vector3(0.11f, 0f, 0.02f),
+                    0.08f,
+                    fur,
+                    5,
+                    0.035f
+                );
                 mesh.Bone = At(Bone.RightUpperArm, 0.6f);
                 mesh.Sphere(new(0.28f, 1.43f, 0f), new Vector3(0.14f, 0.09f, 0.13f), Accessories.Gold, sides: 6);
                 mesh.Rod(new(0.31f, 1.47f, 0f), new(0.43f, 1.64f, 0f), 0.045f, fur, sides: 4, endRadius: 0f);

@@ -34,6 +34,11 @@ public static partial class PersonMachine
             .Then(ChargeClips.Dash.Name, 0.12f, When.On(DashStart))
             .Then(AnimStates.Grounded, 0.2f);
         body.State(ChargeClips.Ram).In(Upright).Then(ChargeClips.Dizzy.Name, 0.1f);
-        body.State(ChargeClips.Dizzy).In(Upright).Then(AnimStates.Grounded, 0.2f);
+
+        // The rules may already want the next dash, but the player is owed a warning.
+        body.State(ChargeClips.Dizzy)
+            .In(Upright)
+            .Then(ChargeClips.PowerUp.Name, 0.2f, When.On(DashStart))
+            .Then(AnimStates.Grounded, 0.2f);
     }
 }

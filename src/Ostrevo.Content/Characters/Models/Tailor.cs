@@ -6,7 +6,18 @@ internal static class Tailor
     private static readonly Vector2[] Closed = Outline.Of(0.14f, 1f, 0.74f, 0.86f, 1f, 0f, 0.74f, -0.86f, 0.14f, -1f);
 
     // The front folds in between the legs, which then show.
-    private static readonly Vector2[] Open = Outline.Of(0.1f, -0.2f, 0.82f, 0.95f, 1.08f, 0f, 0.78f, -0.86f, 0.14f, -1f);
+    private static readonly Vector2[] Open = Outline.Of(
+        0.1f,
+        -0.2f,
+        0.82f,
+        0.95f,
+        1.08f,
+        0f,
+        0.78f,
+        -0.86f,
+        0.14f,
+        -1f
+    );
 
     public static void AddSkirt(MeshBuilder mesh, BodyShape shape, Colour colour, float hem, bool open = false)
     {
@@ -23,7 +34,11 @@ internal static class Tailor
         );
 
         Ring Section(float y, Vector2 size, float follows) =>
-            Ring.Level([.. round.Select(point => point * size)], new(0f, y, -0.01f), BodyShape.At(Bone.RightThigh, follows)) with
+            Ring.Level(
+                [.. round.Select(point => point * size)],
+                new(0f, y, -0.01f),
+                BodyShape.At(Bone.RightThigh, follows)
+            ) with
             {
                 LeftBone = BodyShape.At(Bone.LeftThigh, follows),
             };

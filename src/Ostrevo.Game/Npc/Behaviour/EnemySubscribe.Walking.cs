@@ -90,10 +90,18 @@ public sealed partial class EnemySubscribe
     protected override void OnRootMotion()
     {
         if (m_IsGrounded && Clock.Delta > 0f && !body.IsKinematic && !health_script.IsDead)
-            body.Velocity = (anim.RootShift * TP_character_ai.m_MoveSpeedMultiplier / Clock.Delta) with
+            body.Velocity = (ShortOfTarget(anim.RootShift) * TP_character_ai.m_MoveSpeedMultiplier / Clock.Delta) with
             {
                 Y = body.Velocity.Y,
             };
+    }
+
+    /// <summary>A fighter's step in ends at arm's length, or it would shove his target down the street.</summary>
+    private Vector3 ShortOfTarget(Vector3 shift)
+    {
+        const float armsLength = 1f;
+        var gap = ((target?.Position ?? Node.Position) - Node.Position).Flat;
+        return gap.Length() < armsLength && Vector3.Dot(shift, gap) > 0f ? shift.AlongPlane(gap) : shift;
     }
 
     private void CheckGround()

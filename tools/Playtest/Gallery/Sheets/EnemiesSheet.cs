@@ -14,7 +14,10 @@ internal sealed class EnemiesSheet : Sheet
         studio.SavePage("brawlers");
 
         var boss = Townsfolk.Boss;
-        foreach (var plan in (PersonPlan[])[boss, boss with { Style = FightStyle.Combo1 }, Townsfolk.Officer(0), Townsfolk.Soldier(0)])
+        foreach (
+            var plan in (PersonPlan[])
+                [boss, boss with { Style = FightStyle.Combo1 }, Townsfolk.Officer(0), Townsfolk.Soldier(0)]
+        )
             Attack(studio, plan);
         studio.SavePage("bosses-and-guns");
     }
@@ -24,11 +27,16 @@ internal sealed class EnemiesSheet : Sheet
         studio.Open("City");
         studio.Game.Seconds(0.5f);
         var hero = Scenes.FindAll<Player_Tps_Controller>().First();
-        var body = (plan with { Mission = true }).Template.Spawn(hero.Node.Position + hero.Node.Forward * 7f, Quaternion.Identity);
+        var body = (plan with { Mission = true }).Template.Spawn(
+            hero.Node.Position + hero.Node.Forward * 7f,
+            Quaternion.Identity
+        );
         studio.Game.Frames(3);
         var enemy = body.Get<EnemySubscribe>();
         enemy.define_statically_target(hero.Node);
-        enemy.ai_behaviour_action = plan.Boss ? AI_Behaviour_Actions.Dash_Attack : AI_Behaviour_Actions.Melee_Fight_and_shooting;
+        enemy.ai_behaviour_action = plan.Boss
+            ? AI_Behaviour_Actions.Dash_Attack
+            : AI_Behaviour_Actions.Melee_Fight_and_shooting;
 
         for (int blow = 0; blow < Blows; blow++)
         {
