@@ -18,6 +18,8 @@ public sealed partial class PlayRig
     {
         HeroNode = Hub.player = Scene.Add(new Node("Player") { Tag = Tags.Player, Layer = Layers.Player });
         Hero = Hero.Dress(HeroNode);
+        // In the shade of a building nothing else ties him to the ground.
+        Scene.Add(BlobShadow.Under(HeroNode, width: 1.2f));
         HeroNode.With(
             new Puppeteer(HeroMachine.Definition, Hero.Skeleton),
             new Body { Locks = BodyLocks.Rotation, ContinuousDetection = true },

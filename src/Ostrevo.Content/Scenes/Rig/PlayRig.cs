@@ -13,6 +13,7 @@ public sealed partial class PlayRig
         Scene = scene;
         Hud = new Hud(scene);
         SceneSounds.Add(scene);
+        scene.Add("Frame rate check").Add(new QuickFPSCheck());
 
         AddHub(environment, starts);
         AddHero();
