@@ -92,10 +92,17 @@ public static partial class People
             MiniBanana = Loot.MiniBanana,
             deathSound = plan.IsWoman ? Cries.WomanScreams[0] : Cries.Deaths[plan.Money % Cries.Deaths.Length],
             SkinMesh = view.Node,
+            Navigation = MapDot(node, plan),
         };
         health.OnHurt = [glow.GlowOnHit, () => health.enemy_subscribe.Sound_Method(Chance.Pick(grunts))];
         return health;
     }
+
+    // Only those who are after the hero are on the map.
+    private static Node? MapDot(Node person, PersonPlan plan) =>
+        plan.Mission ? person.AddChild("Map dot").DotOnMap(Palette.Health).Node
+        : plan.HasGun && !plan.Seated ? person.AddChild("Map dot").DotOnMap(Palette.Stamina).Node
+        : null;
 
     private static Node HealthCanvas(Node person)
     {

@@ -5,24 +5,34 @@ internal sealed partial class Bot
 {
     public static int Stars => (int)AI_Manager.police_star;
 
-    /// <summary>Everyone who is alive and on his feet in the world, the nearest first.</summary>
-    public IEnumerable<EnemySubscribe> PeopleAround =>
-        Scenes
-            .FindAll<EnemySubscribe>()
-            .Where(person => person.types_of_ai != AI_Types.Sit_in_car && !person.Get<Generic_Health_System>().IsDead)
-            .OrderBy(person => DistanceTo(person.Node.Position));
-
     /// <summary>Waits for the nearest person of some sort.</summary>
     public Generic_Health_System Spot(string who, Func<EnemySubscribe, bool> fits, float seconds = 30f)
     {
-        // A pool's member is there for a single frame when he is first placed.
-        EnemySubscribe? found = null;
-        Until(
-            $"{who} is in sight",
-            () =>
-                (found = PeopleAround.FirstOrDefault(person => person.target is not null && fits(person))) is not null,
-            seconds
-        );
-        return found!.Get<Generic_Health_System>();
+        // A pool's member is there for a single frame when he is first placed, and has no target yet.
+        Generic_Health_System? found = null;
+        Until($"{who} is in sight", () => (found = People.FirstOrDefault(Fits)) is not null, seconds);
+        return found!;
+
+        bool Fits(Generic_Health_System person) => person.enemy_subscribe is { target: not null } mind && fits(mind);
+    }
+
+    /// <summary>Hits the nearest person of some sort once. If he walks out of the world first, another will do.</summary>
+    public Generic_Health_System Assault(string who, Func<EnemySubscribe, bool> fits)
+    {
+        for (int tries = 0; tries < 6; tries++)
+        {
+            var victim = Spot(who, fits);
+            Strike(victim);
+            if (victim.Node.Active)
+                return victim;
+        }
+        throw new PlaythroughFailure($"Never caught up with {who}.");
+    }
+
+    /// <summary>A named moment, with the camera turned so that the hero does not hide someone.</summary>
+    public void Shot(string moment, Component someone)
+    {
+        Within(1f, () => LookTowards(Position + Quaternion.FromYaw(28f) * (someone.Node.Position - Position)) < 4f);
+        Shot(moment);
     }
 }

@@ -12,7 +12,14 @@ public sealed partial class AI_Manager
     private const float FarShare = 0.7f;
 
     /// <summary>The few that a pool holds are spent where the player looks: this share of the places behind him is used.</summary>
-    private const float ShareBehind = 0.06f;
+    private const float ShareBehind = 0.04f;
+
+    /// <summary>Degrees from the camera's heading beyond which a place counts as behind.</summary>
+    private const float AheadAngle = 50f;
+
+    /// <summary>Strollers this far behind a travelling player are taken back, for the street that he is coming to.</summary>
+    private const float LeftBehind = 14f;
+    private const float RecallStride = 4f;
 
     public Template[] humans_ai;
     public int total_human_pool_spawned;
@@ -29,6 +36,7 @@ public sealed partial class AI_Manager
 
     private float humanAITimer;
     private float openUntil;
+    private Vector3 lastCentre;
 
     public List<Node> all_ai_characters_spawned { get; } = [];
 
@@ -50,8 +58,26 @@ public sealed partial class AI_Manager
         openUntil = Clock.Now + OpeningSeconds;
     }
 
+    private void RecallStrollers()
+    {
+        var travel = (playerPosition - lastCentre).Flat;
+        if (travel.Length() < RecallStride)
+            return;
+        lastCentre = playerPosition;
+        if (HasRoom(all_ai_characters_spawned, human) || GameplayManager.Current.StopDestroyAiCars)
+            return;
+        foreach (var member in all_ai_characters_spawned)
+        {
+            var offset = member.Position - playerPosition;
+            if (member.Active && offset.Length() > LeftBehind && Vector3.Dot(offset, travel) < 0f
+                && member.Get<EnemySubscribe>().ai_behaviour_action == AI_Behaviour_Actions.Wander && !IsInPlainView(member.Position))
+                member.Active = false;
+        }
+    }
+
     private void PlacePedestrians(float beyond)
     {
+        RecallStrollers();
         if (!HasRoom(all_ai_characters_spawned, human))
             return;
         foreach (var node in NodesBetween(beyond, radius_for_creating_ai_humans, mask_for_humanai_path))
@@ -70,7 +96,7 @@ public sealed partial class AI_Manager
     private bool IsWorthUsing(Vector3 place, float radius)
     {
         var offset = place - playerPosition;
-        if (Camera.Main is { } camera && Vector3.Dot(offset, camera.Node.Forward) < 0f)
+        if (Camera.Main is { } camera && offset.Flat.AngleTo(camera.Node.Forward.Flat) > AheadAngle)
             return Chance.Fraction() < ShareBehind;
         return Clock.Now < openUntil || offset.Length() > radius * FarShare || !IsInPlainView(place);
     }

@@ -1,0 +1,45 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>From a first blow to five stars, and away until the police give up.</summary>
+internal sealed class Wanted : Playthrough
+{
+    public override void Play(Bot bot)
+    {
+        bot.EnterCity();
+        var bar = AI_Manager.ai_manager_singleton!.police_star_img;
+        bot.Expect("no stars show at first", !bar.IsShown);
+
+        var victim = bot.Assault("a bold pedestrian", person => person is { can_fight: true, Tag: Tags.Civilian });
+        bot.Expect("a blow earns a star", Bot.Stars >= 1 && bar.IsShown);
+        bot.Fight(victim);
+        bot.Expect("a killing earns two", Bot.Stars >= 2);
+
+        var officer = AwaitGunfire(bot, Tags.Police);
+        bot.Shot("police", officer);
+        bot.Strike(officer);
+        bot.Expect("harming an officer earns three", Bot.Stars >= 3);
+
+        for (int fights = 0; Bot.Stars < 5; fights++)
+        {
+            bot.Expect("keeping on earns five", fights < 12);
+            bot.Fight(bot.Spot("someone to fight", person => person.Tag == Tags.Police || person is { can_fight: true, Tag: Tags.Civilian }));
+        }
+        bot.Shot("soldiers", AwaitGunfire(bot, Tags.Army));
+
+        for (int leg = 0; Bot.Stars > 0; leg++)
+        {
+            bot.Expect("the police give up", leg < 3);
+            var far = Places.SpawnPoints.MaxBy(spawn => bot.DistanceTo(spawn.Pose.Position))!;
+            bot.WalkTo(far.Pose.Position, within: 5f, until: () => Bot.Stars == 0);
+        }
+        bot.Expect("the stars are gone from the screen", bar is { Amount: 0f, IsShown: false });
+    }
+
+    private static Generic_Health_System AwaitGunfire(Bot bot, string tag)
+    {
+        var gunman = bot.Spot($"someone tagged {tag} firing", person => person.Tag == tag && person.Get<Puppeteer>().IsOn(AnimParameters.HaveBullets), seconds: 45f);
+        int rounds = gunman.enemy_subscribe.selected_local_bullets;
+        bot.Until("he shoots", () => gunman.enemy_subscribe.selected_local_bullets != rounds, meanwhile: () => bot.LookTowards(gunman.Node.Position));
+        return gunman;
+    }
+}
