@@ -48,7 +48,7 @@ public sealed partial class PlayRig
     {
         Ragdoll.AddLimbs(Hero.Skeleton);
         HeroNode.Add(new RagdollHelper { ragdollToAnimationBlendTime = Ragdoll.BlendSeconds });
-        Hub.Node.Add(new CollisionRules());
+        Hub.Node.With(new CollisionRules(), new GameManagerAddOns());
 
         var chip = Hud
             .Status.Box(Theme.Glass, Image.Round)

@@ -69,8 +69,13 @@ public sealed partial class AI_Manager
         foreach (var member in all_ai_characters_spawned)
         {
             var offset = member.Position - playerPosition;
-            if (member.Active && offset.Length() > LeftBehind && Vector3.Dot(offset, travel) < 0f
-                && member.Get<EnemySubscribe>().ai_behaviour_action == AI_Behaviour_Actions.Wander && !IsInPlainView(member.Position))
+            if (
+                member.Active
+                && offset.Length() > LeftBehind
+                && Vector3.Dot(offset, travel) < 0f
+                && member.Get<EnemySubscribe>().ai_behaviour_action == AI_Behaviour_Actions.Wander
+                && !IsInPlainView(member.Position)
+            )
                 member.Active = false;
         }
     }

@@ -39,9 +39,14 @@ public sealed partial class RagdollHelper
     {
         victim.health_system_ai_ragdoll(ImpactDamage, IsPlayers(car));
 
-        // Over the bonnet rather than under the wheels.
-        m_rigidbody.Velocity = car.Velocity + Vector3.Up * MathF.Min(car.Speed * 0.4f, 5f);
         ragdolled = true;
+
+        // The legs are swept away first, so that he tumbles over the bonnet rather than under the wheels.
+        foreach (var limb in components)
+        {
+            float share = Maths.Mix(1.1f, 0.5f, (limb.Node.Position.Y - Node.Position.Y) / enemy_collider.Height);
+            limb.Velocity = car.Velocity * share + Vector3.Up * MathF.Min(car.Speed * 0.5f, 6f);
+        }
         if (!victim.IsDead)
         {
             victim.enemy_subscribe.TakeKindFromTag();

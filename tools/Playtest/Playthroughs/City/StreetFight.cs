@@ -13,17 +13,27 @@ internal sealed class StreetFight : Playthrough
         bot.Shot("street");
 
         var timid = bot.Assault("a timid pedestrian", person => person.run_away);
-        bot.Until("he runs", () => timid.enemy_subscribe.ai_behaviour_action == AI_Behaviour_Actions.Fear_and_run && timid.m_anim.Number(AnimParameters.Forward) > 1.4f);
+        bot.Until("he runs", () =>
+            timid.enemy_subscribe.ai_behaviour_action == AI_Behaviour_Actions.Fear_and_run
+            && timid.m_anim.Number(AnimParameters.Forward) > 1.4f
+        );
         bot.Shot("flight", timid);
 
         var bold = bot.Assault("a bold pedestrian", person => person is { can_fight: true, Tag: Tags.Civilian });
         float health = bot.Player.player_health;
-        bot.Until("he hits back", () => bold.m_anim.IsOn(AnimParameters.MeleeAttack) && bot.Player.player_health < health);
+        bot.Until("he hits back", () =>
+            bold.m_anim.IsOn(AnimParameters.MeleeAttack) && bot.Player.player_health < health
+        );
         bot.Shot("fight", bold);
 
         int balance = Wallet.Balance;
         var drops = new HashSet<money_spawned_for_player>();
-        bot.Game.FrameEnded += () => drops.UnionWith(Scenes.FindAll<money_spawned_for_player>().Where(drop => (drop.Node.Position - bold.mposition.Position).Flat.Length() < 0.3f));
+        bot.Game.FrameEnded += () =>
+            drops.UnionWith(
+                Scenes
+                    .FindAll<money_spawned_for_player>()
+                    .Where(drop => (drop.Node.Position - bold.mposition.Position).Flat.Length() < 0.3f)
+            );
         bot.Fight(bold);
         bot.Until("he has dropped his money", () => drops.Count > 0);
         bot.Shot("loot", bold);

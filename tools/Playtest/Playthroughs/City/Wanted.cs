@@ -22,7 +22,11 @@ internal sealed class Wanted : Playthrough
         for (int fights = 0; Bot.Stars < 5; fights++)
         {
             bot.Expect("keeping on earns five", fights < 12);
-            bot.Fight(bot.Spot("someone to fight", person => person.Tag == Tags.Police || person is { can_fight: true, Tag: Tags.Civilian }));
+            bot.Fight(
+                bot.Spot("someone to fight", person =>
+                    person.Tag == Tags.Police || person is { can_fight: true, Tag: Tags.Civilian }
+                )
+            );
         }
         bot.Shot("soldiers", AwaitGunfire(bot, Tags.Army));
 
@@ -37,9 +41,17 @@ internal sealed class Wanted : Playthrough
 
     private static Generic_Health_System AwaitGunfire(Bot bot, string tag)
     {
-        var gunman = bot.Spot($"someone tagged {tag} firing", person => person.Tag == tag && person.Get<Puppeteer>().IsOn(AnimParameters.HaveBullets), seconds: 45f);
+        var gunman = bot.Spot(
+            $"someone tagged {tag} firing",
+            person => person.Tag == tag && person.Get<Puppeteer>().IsOn(AnimParameters.HaveBullets),
+            seconds: 45f
+        );
         int rounds = gunman.enemy_subscribe.selected_local_bullets;
-        bot.Until("he shoots", () => gunman.enemy_subscribe.selected_local_bullets != rounds, meanwhile: () => bot.LookTowards(gunman.Node.Position));
+        bot.Until(
+            "he shoots",
+            () => gunman.enemy_subscribe.selected_local_bullets != rounds,
+            meanwhile: () => bot.LookTowards(gunman.Node.Position)
+        );
         return gunman;
     }
 }
