@@ -24,6 +24,8 @@ public static class Tags
     public const string Football = "player_football";
     public const string Money = "Money";
     public const string Pickable = "Pickable";
+    public const string RiflePickup = "Pickable_Rifles";
+    public const string PistolPickup = "Pickable_guns";
 
     public const string PersistentAudio = "PersistentAudio";
     public const string InterfaceSound = "UISound";

@@ -3,7 +3,7 @@ namespace Ostrevo.Content;
 /// <summary>What shows when other people fight. Each template removes itself.</summary>
 public static class FightEffects
 {
-    private static readonly Material Streak = new() { Lit = false, Colour = Palette.Sunlight };
+    private static readonly Material Incandescent = new() { Lit = false, Colour = Palette.Sunlight };
     private static readonly Mesh StreakMesh = new MeshBuilder()
         .Box(Vector3.Forward * 0.7f, new Vector3(0.025f, 0.025f, 1.4f), Colour.White)
         .Build();
@@ -11,16 +11,7 @@ public static class FightEffects
     /// <summary>A bullet in flight, along its node's forward axis.</summary>
     public static Template Tracer { get; } =
         new(() =>
-            new Node("Tracer").With(
-                new MeshView
-                {
-                    Mesh = StreakMesh,
-                    Material = Streak,
-                    CastsShadow = false,
-                },
-                new AI_towards_target { speed = 55f },
-                new SelfDestruct { selfdestruct_in = 0.14f }
-            )
+            Streak("Tracer").With(new AI_towards_target { speed = 55f }, new SelfDestruct { selfdestruct_in = 0.14f })
         );
 
     /// <summary>The word that floats up from a blow on the hero.</summary>
@@ -134,4 +125,14 @@ public static class FightEffects
             Colour = Palette.Trim.WithAlpha(0.45f),
             ColourOverLife = EffectMaterials.FadeOut,
         };
+
+    internal static Node Streak(string name) =>
+        new Node(name).With(
+            new MeshView
+            {
+                Mesh = StreakMesh,
+                Material = Incandescent,
+                CastsShadow = false,
+            }
+        );
 }

@@ -1,7 +1,7 @@
 namespace Ostrevo.Content;
 
 /// <summary>The island in the afternoon, where the story is played.</summary>
-public static class CityScene
+public static partial class CityScene
 {
     public static readonly SceneDefinition Definition = new("City", Build);
 
@@ -13,6 +13,7 @@ public static class CityScene
         rig.Populate(CityPlan.PavementLoops);
         CityTraffic.Add(rig);
         AddLooseMoney(scene);
+        AddGuns(scene);
     }
 
     /// <summary>A bundle in plain view of each start.</summary>

@@ -48,6 +48,8 @@ internal sealed partial class Bot
 
         void Step()
         {
+            if (IsInWeaponShop)
+                Tap(Key.Escape);
             if (SecondsPlayed >= replanAt || DistanceTo(corner) < 0.6f)
                 (corner, replanAt) = (NextCorner(place()), SecondsPlayed + ReplanSeconds);
             float turnLeft = LookTowards(corner);

@@ -7,11 +7,7 @@ internal static class Excuses
     public static readonly Dictionary<string, string> Unheard = [];
 
     /// <summary>States and parameters that the rules name and no state machine has.</summary>
-    public static readonly Dictionary<string, string> NotInAnyMachine = new()
-    {
-        [AnimStates.GroundedWithBigGuns] = "comes with the guns",
-        [AnimStates.GroundedWithShortGuns] = "comes with the guns",
-    };
+    public static readonly Dictionary<string, string> NotInAnyMachine = new() { };
 
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {

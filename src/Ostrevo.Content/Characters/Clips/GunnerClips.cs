@@ -47,6 +47,11 @@ public static class GunnerClips
         new(-0.02f, 0.98f, 0.26f)
     );
 
+    /// <param name="kick">How far the recoil has thrown the gun back.</param>
+    internal static Posture Aimed(bool isLong, float kick = 0f) => isLong ? Long(kick) : Short(kick);
+
+    internal static Posture Lowered(bool isLong) => isLong ? LongLowered : ShortLowered;
+
     private static Posture Short(float kick) =>
         Armed
             .Chest(4f - 4f * kick, -12f)

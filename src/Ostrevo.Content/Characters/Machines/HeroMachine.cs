@@ -15,6 +15,7 @@ public static partial class HeroMachine
         AddJumps(plan);
         AddCombos(plan);
         AddCars(plan);
+        AddGuns(plan);
         AddDrinking(plan);
         AddInjuries(plan);
     }

@@ -71,7 +71,7 @@ public sealed partial class PlayRig
     {
         Player.player_control_ui = Hud.OnFoot;
         Hud.Actions.MoveStick(out var move);
-        Hud.Actions.RotateStick("Attack", Icons.Fist, out var attack);
+        Player.PunchButton = Hud.Actions.RotateStick("Attack", Icons.Fist, out var attack);
         move.Synced = attack.Synced = Touch_joystick_optimise.Publish;
         Hud.Actions.TouchButton(TouchNames.Run, Icons.Run, Key.Shift);
         Hud.Actions.TouchButton(TouchNames.Flash, Icons.Bolt, Key.Q);

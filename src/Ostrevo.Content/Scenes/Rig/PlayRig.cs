@@ -28,6 +28,7 @@ public sealed partial class PlayRig
         AddFighting();
         AddQuickPanel();
         AddDrinks();
+        AddGuns();
         AddRescueOffers();
         AddCars();
     }

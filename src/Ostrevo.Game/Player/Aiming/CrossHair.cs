@@ -29,7 +29,7 @@ public sealed class CrossHair : Component
 
     protected override void OnLateFrame()
     {
-        if (Camera.Main is { } cam)
+        if (Camera.Main is { } cam && cam == Camera.Shown)
             Ui.DrawTexture(image, Rect.Around(cam.ToScreen(Node.DrawnPose.Position).AsVector2(), new Vector2(size)));
     }
 }

@@ -3,7 +3,7 @@ namespace Ostrevo.Game;
 // Equipping a combo, and the quick panel that offers them.
 public sealed partial class Player_Tps_Controller
 {
-    private const float QuickPanelTimeScale = 0.1f;
+    public const float QuickPanelTimeScale = 0.1f;
 
     public ComboManager comboManager;
     public Node instant_action_gun_combo_panel;
@@ -15,13 +15,12 @@ public sealed partial class Player_Tps_Controller
 
     public void EquipFightCombo(int comboType, Node icon)
     {
-        gun_name_selected = null;
+        DropGun();
         LowerComboFlags(AnimParameters.HeroCombos.Count);
         melee_combo_selected = (Melee_Combos_Selection)comboType;
         melee_attack = true;
         Preferences.SetString($"{melee_combo_selected}", $"{melee_combo_selected}");
-        foreach (var other in instant_selection_icons)
-            other.Active = other == icon;
+        ShowInUse(icon);
         cross_instant_action_panel();
     }
 
@@ -29,6 +28,7 @@ public sealed partial class Player_Tps_Controller
     {
         PlaySpeed.SetUnlessFrozen(QuickPanelTimeScale);
         instant_action_gun_combo_panel.Active = true;
+        OfferOwnedGuns();
     }
 
     public void cross_instant_action_panel()

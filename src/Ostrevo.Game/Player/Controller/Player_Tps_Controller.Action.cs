@@ -9,12 +9,6 @@ public sealed partial class Player_Tps_Controller
     private bool ResetCond;
     private float camera_smooth_follow_when_not_shooting;
 
-    /// <summary>Null while the player is unarmed.</summary>
-    public string? gun_name_selected { get; private set; }
-
-    /// <summary>Whether a gun is held up.</summary>
-    public bool gun_active_check { get; private set; }
-
     public void ResetFight()
     {
         ResetCond = false;
@@ -47,6 +41,7 @@ public sealed partial class Player_Tps_Controller
         // The reset that an earlier release asked for would break into this attack.
         Cancel(ResetFight);
         ResetCond = false;
+        RaiseGun();
         if (gun_name_selected is null)
             RaiseFists();
         if (PlaySpeed.WaitsForInput)
@@ -56,7 +51,7 @@ public sealed partial class Player_Tps_Controller
 
     private void ReleaseAction()
     {
-        shoot_pressed = false;
+        LowerGun();
         if (!ResetCond)
         {
             ResetCond = true;

@@ -86,6 +86,7 @@ public sealed partial class Player_Tps_Controller : Component
         show_score_or_money();
         StartPools();
         StartVitals();
+        StartGuns();
         Hub.Cube.Active = true;
         After(1f, Offcube);
     }
@@ -95,8 +96,7 @@ public sealed partial class Player_Tps_Controller : Component
         KeepStaminaFloor();
         if (WaitOutPause())
             return;
-        if (gun_name_selected is null)
-            crosshair.Active = false;
+        KeepCrosshair();
 
         if (Drive)
             WorkCarDoor();
@@ -113,6 +113,8 @@ public sealed partial class Player_Tps_Controller : Component
     {
         if (other.Tag == Tags.Money)
             CollectMoney(other.Node);
+        if (other.Tag is Tags.RiflePickup or Tags.PistolPickup)
+            PickUpGun(other.Node);
     }
 
     protected override void OnTriggerStay(Collider other)

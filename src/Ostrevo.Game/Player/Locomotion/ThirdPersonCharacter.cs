@@ -45,6 +45,11 @@ public sealed partial class ThirdPersonCharacter : Component
         if (isEndlessRunActive)
             move = Vector3.Forward * m_ForwardAmount;
         move = Node.DirectionToLocal(move.AtMost(1f).AlongPlane(m_GroundNormal));
+        if (Player_Tps_Controller.shoot_pressed)
+        {
+            MoveAiming(move);
+            return;
+        }
 
         CheckGroundStatus();
         move = move.AlongPlane(m_GroundNormal);
