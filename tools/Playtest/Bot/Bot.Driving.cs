@@ -1,6 +1,6 @@
 namespace Ostrevo.Playtest;
 
-// At the wheel: W, A, S and D along the roads, round what is in the way, and backwards out of trouble.
+// At the wheel: W, A, S and D along the roads.
 internal sealed partial class Bot
 {
     /// <summary>In metres a second.</summary>
@@ -11,17 +11,14 @@ internal sealed partial class Bot
     private const float PlannedCornering = 15f;
     private const float RoadSight = 60f;
 
-    /// <summary>Metres right of the centre line, the best first.</summary>
-    private static readonly float[] Lanes = [2f, 0f, -2f, 4.6f, -4.6f];
-
     public DrivableCar Car => DrivableCar.Current ?? throw new PlaythroughFailure("No car is being driven.");
 
     public void DriveTo(Vector3 place, float within = 4f, float topSpeed = CruisingSpeed, Func<bool>? until = null) =>
         DriveTo(() => place, within, topSpeed, until);
 
     /// <summary>
-    /// Drives to a place that may move and stops there. If something else holds first, or play takes the car away, it
-    /// only lets go of the keys.
+    /// Drives to a place that may move and stops there. If something else holds first, or play takes the car away
+    /// close to the place, it only lets go of the keys.
     /// </summary>
     public void DriveTo(
         Func<Vector3> place,
@@ -42,6 +39,10 @@ internal sealed partial class Bot
         if (!Interrupted())
             StopCar();
         LetGoOfTheWheel();
+        Expect(
+            $"the car lasts until {goal}, and not only until {lastSpot}",
+            DrivableCar.Current is not null || until?.Invoke() == true || Vector3.Distance(lastSpot, goal) < 20f
+        );
 
         bool Interrupted() => DrivableCar.Current is null || until?.Invoke() == true;
 
@@ -54,7 +55,7 @@ internal sealed partial class Bot
                 course = Course.Between(position, goal = place());
             DriveAlong(course, topSpeed);
 
-            if (Vector3.Distance(position, lastSpot) > 1.2f || Clock.Scale == 0f)
+            if (Vector3.Distance(position, lastSpot) > 1.2f || Clock.Scale == 0f || SecondsPlayed - givingWaySince < 3f)
                 (lastSpot, lastMoved) = (position, SecondsPlayed);
             else if (SecondsPlayed - lastMoved > StuckSeconds)
             {
@@ -70,7 +71,8 @@ internal sealed partial class Bot
         float speed = Car.ForwardSpeed;
         var (lane, clear) = ChooseLane(course);
         float reach = 4.5f + 0.3f * MathF.Abs(speed);
-        float gap = SteerTowards(course.At(reach, course.Left < reach + 4f ? 0f : lane));
+        var steered = course.At(reach, course.Left < reach + 4f ? 0f : lane);
+        float gap = SteerTowards(steered);
 
         // It never waits for good: what does not move off is nudged, and then backed away from.
         float allowed = MathF.Min(topSpeed, Slowing(3f, MathF.Min(clear - 6f, course.Left - 2f)));
@@ -85,8 +87,9 @@ internal sealed partial class Bot
         }
         if (gap > 50f)
             allowed = MathF.Min(allowed, 5f);
-        Hold(Key.W, speed < allowed);
-        Hold(Key.S, speed > allowed + 1.5f);
+        WatchForPeople(steered);
+        Hold(Key.W, speed < allowed && !IsGivingWay);
+        Hold(Key.S, speed > (IsGivingWay ? 1f : allowed + 1.5f));
 
         static float Slowing(float to, float metres) =>
             MathF.Sqrt(to * to + 2f * PlannedBraking * MathF.Max(metres, 0f));
@@ -122,55 +125,5 @@ internal sealed partial class Bot
         Hold(Key.D, left > 1.5f);
         Hold(Key.A, left < -1.5f);
         return MathF.Abs(gap);
-    }
-
-    /// <summary>The lane to make for, and how far the way is clear until the car is in it.</summary>
-    private (float Lane, float Clear) ChooseLane(Course course)
-    {
-        var layers = LayerMask.Of(Layers.Cars, Layers.ChaseCars, Layers.TakenCar, Layers.Enemy);
-        var others = Physics
-            .OverlapSphere(course.At(RoadSight / 2f), RoadSight / 2f + 3f, layers)
-            .Where(collider => collider.Node.Root != Car.Node)
-            .Select(Sight)
-            .Where(other => other.Ahead > -4f)
-            .ToList();
-        float own = course.Locate(Car.Node.Position, 2f).Right;
-        float best = Lanes.MaxBy(lane =>
-            MathF.Min(ClearIn(lane, from: -4f), 38f) - 1.5f * MathF.Abs(lane - Lanes[0]) - MathF.Abs(lane - own)
-        );
-        return (best, MathF.Min(ClearIn(best, from: 2f), ClearIn(own, from: 2f) + 3f));
-
-        float ClearIn(float lane, float from) =>
-            others
-                .Where(other => other.Ahead > from && MathF.Abs(other.Right - lane) < other.Berth)
-                .Select(other => other.Ahead)
-                .DefaultIfEmpty(float.MaxValue)
-                .Min();
-
-        // Where it will be by the time that the two meet.
-        (float Ahead, float Right, float Berth) Sight(Collider other)
-        {
-            var (centre, velocity) = (other.Bounds.Centre, other.Body?.Velocity.Flat ?? default);
-            float seconds = MathF.Min(Vector3.Distance(centre, Car.Node.Position) / 40f, 0.7f);
-            var (ahead, right) = course.Locate(centre + velocity * seconds, RoadSight);
-            var across = Quaternion.FromYaw(course.HeadingAt(ahead)) * Vector3.Right;
-            float half =
-                other.Node.Layer == Layers.Enemy
-                    ? 0.5f
-                    : 1.1f + 1.3f * MathF.Abs(Vector3.Dot(other.Node.Forward, across));
-            return (ahead, right, half + 1.2f);
-        }
-    }
-
-    /// <summary>Reverses so that the nose swings towards the way on; now and then the other way, and further.</summary>
-    private void BackOut(Vector3 onwards, int attempt)
-    {
-        LetGoOfTheWheel();
-        bool toTheRight = Car.Node.PointToLocal(onwards).X > 0f != (attempt % 3 == 2);
-        Hold(toTheRight ? Key.A : Key.D);
-        Tap(Key.S, 0.8f + 0.2f * (attempt % 4));
-        LetGoOfTheWheel();
-        if (attempt % 2 == 1)
-            Tap(Key.W, 1.3f);
     }
 }
