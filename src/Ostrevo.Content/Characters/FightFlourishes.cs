@@ -8,14 +8,14 @@ internal sealed class FightFlourishes : Component
 
     public Trail[] Streaks;
     public ParticleEmitter Wave;
-    public ParticleEmitter Charge;
     public SoundSource Voice;
 
     private Vector3[] lastPlaces;
     private Puppeteer puppeteer;
 
     public static void Add(Node hero, Skeleton skeleton) =>
-        hero.Add(
+        hero.With(
+            new MultiParticleEffect { SuperPunchGain = skeleton[Bone.RightFingers].AddChild("Charge").Add(Embers()) },
             new FightFlourishes
             {
                 Streaks =
@@ -25,7 +25,6 @@ internal sealed class FightFlourishes : Component
                     ),
                 ],
                 Wave = hero.AddChild("Shockwave", new Vector3(0f, 0.12f, 0.4f)).Add(DustRing()),
-                Charge = skeleton[Bone.RightFingers].AddChild("Charge").Add(Embers()),
                 Voice = hero.AddSource(),
             }
         );
@@ -38,7 +37,7 @@ internal sealed class FightFlourishes : Component
 
     public void ChargeFist()
     {
-        Charge.Play();
+        Get<MultiParticleEffect>().GainPunchPower();
         Voice.PlayOnce(BodySounds.Flash);
     }
 
