@@ -24,6 +24,7 @@ public static class Layers
     public const int Ragdoll = 10;
     public const int PathNodes = 11;
     public const int Pickups = 12;
+    public const int Bombs = 15;
 
     // The nodes of the traffic's loops. Of two loops that share a road, one is on each.
     public const int ForwardLanes = 20;

@@ -23,6 +23,7 @@ public static class Tags
     public const string Prop = "props";
     public const string Football = "player_football";
     public const string Money = "Money";
+    public const string StickyBomb = "StickyBomb";
     public const string Pickable = "Pickable";
     public const string RiflePickup = "Pickable_Rifles";
     public const string PistolPickup = "Pickable_guns";

@@ -19,7 +19,9 @@ internal static class PowerModels
 
     /// <summary>Hangs a model on a bone.</summary>
     public static Node Wear(this Skeleton skeleton, Bone bone, string name, Mesh mesh, Material? material = null) =>
-        skeleton[bone].AddChild(name, -HumanRig.Joint(bone)).With(new MeshView { Mesh = mesh, Material = material ?? new Material() });
+        skeleton[bone]
+            .AddChild(name, -HumanRig.Joint(bone))
+            .With(new MeshView { Mesh = mesh, Material = material ?? new Material() });
 
     private static Mesh ModelJetpack()
     {
@@ -30,14 +32,30 @@ internal static class PowerModels
             mesh.Rod(Nozzle, Nozzle + Vector3.Up * 0.12f, 0.085f, Palette.Slate, sides: 8, endRadius: 0.05f)
                 .Cylinder(Nozzle + Vector3.Up * 0.12f, 0.095f, 0.36f, Steel)
                 .Cylinder(Nozzle + Vector3.Up * 0.2f, 0.1f, 0.05f, Palette.Accent)
-                .Rod(Nozzle + Vector3.Up * 0.48f, Nozzle + Vector3.Up * 0.62f, 0.095f, Palette.Health, sides: 8, endRadius: 0.02f)
-                .Extrude(Outline.Of(0.22f, 1.34f, 0.22f, 1.1f, 0.46f, 1f, 0.44f, 1.12f), Vector3.Forward * Nozzle.Z, 0.025f, Palette.Health);
+                .Rod(
+                    Nozzle + Vector3.Up * 0.48f,
+                    Nozzle + Vector3.Up * 0.62f,
+                    0.095f,
+                    Palette.Health,
+                    sides: 8,
+                    endRadius: 0.02f
+                )
+                .Extrude(
+                    Outline.Of(0.22f, 1.34f, 0.22f, 1.1f, 0.46f, 1f, 0.44f, 1.12f),
+                    Vector3.Forward * Nozzle.Z,
+                    0.025f,
+                    Palette.Health
+                );
         return mesh.Build();
     }
 
     private static Mesh ModelSuperHair()
     {
-        var mesh = new MeshBuilder().Sphere(new(0f, 1.735f, -0.02f), new Vector3(0.122f, 0.085f, 0.13f), Palette.Stamina);
+        var mesh = new MeshBuilder().Sphere(
+            new(0f, 1.735f, -0.02f),
+            new Vector3(0.122f, 0.085f, 0.13f),
+            Palette.Stamina
+        );
         Hairdresser.AddSpikes(mesh, Colour.Hex(0xC8F6FF), length: 2f);
         return mesh.Build();
     }

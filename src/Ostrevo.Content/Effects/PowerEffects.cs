@@ -6,8 +6,22 @@ public static class PowerEffects
     public static readonly Colour Energy = Colour.Hex(0x36C8FF);
     public static readonly Colour Flame = Colour.Hex(0xFF7A1E);
 
-    public static readonly Template Orb = Ball("Orb", Energy, radius: 0.2f, burstRadius: 1.8f, damage: 35, PowerSounds.OrbBurst);
-    public static readonly Template Fireball = Ball("Fireball", Flame, radius: 0.38f, burstRadius: 3.5f, damage: 100, GunSounds.Explosions[1]);
+    public static readonly Template Orb = Ball(
+        "Orb",
+        Energy,
+        radius: 0.2f,
+        burstRadius: 1.8f,
+        damage: 35,
+        PowerSounds.OrbBurst
+    );
+    public static readonly Template Fireball = Ball(
+        "Fireball",
+        Flame,
+        radius: 0.38f,
+        burstRadius: 3.5f,
+        damage: 100,
+        GunSounds.Explosions[1]
+    );
 
     private static readonly Curve Dwindling = new((0f, 1f), (1f, 0.1f));
 
@@ -15,7 +29,13 @@ public static class PowerEffects
     public static ParticleEmitter Jet(Node nozzle, float length)
     {
         var jet = Stream(nozzle, "Jet", rate: 130f, Colour.White);
-        (jet.Local, jet.Shape, jet.Lifetime, jet.Speed, jet.Size) = (true, EmitterShape.Cone(Vector3.Down, 5f), (0.1f, 0.16f), length * 7f, 0.24f);
+        (jet.Local, jet.Shape, jet.Lifetime, jet.Speed, jet.Size) = (
+            true,
+            EmitterShape.Cone(Vector3.Down, 5f),
+            (0.1f, 0.16f),
+            length * 7f,
+            0.24f
+        );
         jet.ColourOverLife = new Gradient(Palette.Text, Palette.Accent, Flame, Flame.WithAlpha(0f));
         return jet.PlayingWhenShown();
     }
@@ -34,7 +54,10 @@ public static class PowerEffects
     {
         var aura = Stream(feet, "Aura", rate: 55f * strength, colour.WithAlpha(0.5f));
         aura.Node.LocalPosition = Vector3.Up * 0.7f;
-        (aura.Local, aura.Shape) = (true, EmitterShape.Box(new Vector3(0.85f, 1.3f, 0.75f) * MathF.Sqrt(strength), Vector3.Up));
+        (aura.Local, aura.Shape) = (
+            true,
+            EmitterShape.Box(new Vector3(0.85f, 1.3f, 0.75f) * MathF.Sqrt(strength), Vector3.Up)
+        );
         (aura.Lifetime, aura.Speed, aura.Size, aura.Stretch) = ((0.3f, 0.55f), (1.6f, 3f), (0.07f, 0.18f), 0.16f);
         aura.OtherColour = colour.Mix(Palette.Text, 0.7f).WithAlpha(0.7f);
         return aura;
@@ -52,26 +75,45 @@ public static class PowerEffects
     public static ParticleEmitter Embers(Node parent, Colour colour)
     {
         var embers = Stream(parent, "Embers", rate: 120f, colour);
-        (embers.Shape, embers.Lifetime, embers.Speed, embers.Size) = (EmitterShape.Sphere(0.1f), (0.12f, 0.3f), (1f, 5f), (0.15f, 0.55f));
+        (embers.Shape, embers.Lifetime, embers.Speed, embers.Size) = (
+            EmitterShape.Sphere(0.1f),
+            (0.12f, 0.3f),
+            (1f, 5f),
+            (0.15f, 0.55f)
+        );
         embers.OtherColour = Palette.Sunlight;
         return embers;
     }
 
     public static Trail Streak(Node parent, Colour colour, float width, bool emitting = false) =>
-        parent.AddChild("Streak").Add(
-            new Trail
-            {
-                Material = EffectMaterials.Smoke,
-                Emitting = emitting,
-                Seconds = 0.3f,
-                Width = width,
-                Taper = new Curve((0f, 1f), (1f, 0f)),
-                Colours = new Gradient(Palette.Text, colour.WithAlpha(0.8f), colour.WithAlpha(0f)),
-            }
-        );
+        parent
+            .AddChild("Streak")
+            .Add(
+                new Trail
+                {
+                    Material = EffectMaterials.Smoke,
+                    Emitting = emitting,
+                    Seconds = 0.3f,
+                    Width = width,
+                    Taper = new Curve((0f, 1f), (1f, 0f)),
+                    Colours = new Gradient(Palette.Text, colour.WithAlpha(0.8f), colour.WithAlpha(0f)),
+                }
+            );
 
     public static Line Beam(Node node, Colour colour, float width) =>
-        node.Add(new Line { Material = new Material { Blending = Blending.Transparent, Lit = false, Colour = colour }, Local = true, Width = width });
+        node.Add(
+            new Line
+            {
+                Material = new Material
+                {
+                    Blending = Blending.Transparent,
+                    Lit = false,
+                    Colour = colour,
+                },
+                Local = true,
+                Width = width,
+            }
+        );
 
     private static Template Ball(string name, Colour colour, float radius, float burstRadius, int damage, Sound bang)
     {
@@ -80,7 +122,12 @@ public static class PowerEffects
         return new Template(() =>
         {
             var ball = new Node(name).With(
-                new MeshView { Mesh = core, Material = new Material { Lit = false }, CastsShadow = false },
+                new MeshView
+                {
+                    Mesh = core,
+                    Material = new Material { Lit = false },
+                    CastsShadow = false,
+                },
                 new EnergyBall
                 {
                     Speed = 28f,
@@ -93,23 +140,30 @@ public static class PowerEffects
             );
             ball.AddSource(PowerSounds.OrbLaunch).PlayOnEnable = true;
             var tail = Stream(ball, "Tail", rate: 200f, colour.WithAlpha(0.7f)).PlayingWhenShown();
-            (tail.Shape, tail.Lifetime, tail.Speed, tail.Size) = (EmitterShape.Sphere(radius / 2f), (0.1f, 0.22f), 1f, radius * 3.6f);
+            (tail.Shape, tail.Lifetime, tail.Speed, tail.Size) = (
+                EmitterShape.Sphere(radius / 2f),
+                (0.1f, 0.22f),
+                1f,
+                radius * 3.6f
+            );
             return ball;
         });
     }
 
     // Covering rather than brightening, or the colours would wash out against the sunlit city.
     private static ParticleEmitter Stream(Node parent, string name, float rate, Colour colour) =>
-        parent.AddChild(name).Add(
-            new ParticleEmitter
-            {
-                Material = EffectMaterials.Smoke,
-                PlaysOnEnable = false,
-                Loops = true,
-                Rate = rate,
-                Colour = colour,
-                SizeOverLife = Dwindling,
-                ColourOverLife = EffectMaterials.FadeOut,
-            }
-        );
+        parent
+            .AddChild(name)
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = EffectMaterials.Smoke,
+                    PlaysOnEnable = false,
+                    Loops = true,
+                    Rate = rate,
+                    Colour = colour,
+                    SizeOverLife = Dwindling,
+                    ColourOverLife = EffectMaterials.FadeOut,
+                }
+            );
 }

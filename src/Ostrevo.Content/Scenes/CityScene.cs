@@ -14,6 +14,7 @@ public static partial class CityScene
         CityTraffic.Add(rig);
         AddLooseMoney(scene);
         AddGuns(scene);
+        rig.AddPowerPad(Places.PowerPad);
     }
 
     /// <summary>A bundle in plain view of each start.</summary>

@@ -14,7 +14,7 @@ public static class Bombs
         (ring.Local, ring.Loops, ring.Duration, ring.Lifetime) = (true, true, 0.45f, 0.6f);
         warning.AddSource(GunSounds.BombBeep).PlayOnEnable = true;
         var bang = node.AddSource(GunSounds.Explosions[0]);
-        bang.Near = LoudWithin;
+        bang.NearDistance = LoudWithin;
         return node.With(
             new GranadeBomb
             {
@@ -61,7 +61,12 @@ public static class Bombs
     {
         var node = new Node(model.Name) { Layer = Layers.Bombs }.With(
             new Body(),
-            new BoxCollider { Size = size, Friction = 1.2f, Bounce = 0.2f }
+            new BoxCollider
+            {
+                Size = size,
+                Friction = 1.2f,
+                Bounce = 0.2f,
+            }
         );
         var shell = model.AddTo(node);
         shell.LocalScale = new Vector3(2f);

@@ -30,7 +30,7 @@ internal static class Excuses
         [typeof(ComicOutlineController)] = "the missions' boss will place it",
         [typeof(OmniOutline)] = "the missions' enemies will place it",
         [typeof(LookAtNearestEnemy)] = "a mission's pointer will place it",
-        [typeof(PunchEnemyDied)] = "the strong arms will place it",
+        [typeof(StickyBombArea)] = "the demolitions will place it",
         [typeof(RunningSound)] = "the boss's cut-scene will place it",
         [typeof(BossCutScene)] = "the boss's cut-scene will place it",
         [typeof(AdForce)] = "a mission's set piece will place it",

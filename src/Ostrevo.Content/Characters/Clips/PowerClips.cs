@@ -18,13 +18,18 @@ public static class PowerClips
 
     private static readonly Posture Glaring = Planted.Arm(Both, swing: -28f, spread: 30f, bend: 55f);
 
-    public static readonly Clip Throw = Pitch("Throw", StandingClips.Proud, nameof(ThirdPersonCharacter.Throw_StickBomb))
+    public static readonly Clip Throw = Pitch(
+            "Throw",
+            StandingClips.Proud,
+            nameof(ThirdPersonCharacter.Throw_StickBomb)
+        )
         .Key(0.7f, StandingClips.Proud)
         .Once();
 
     public static readonly Clip Flex = Flexing();
     public static readonly Clip Transformation = Roar();
-    public static readonly Clip Orbs = Pitch("Orbs", Moves.Guard, nameof(Player_Tps_Controller.Throw_S_orb1)).Loop(0.6f);
+    public static readonly Clip Orbs = Pitch("Orbs", Moves.Guard, nameof(Player_Tps_Controller.Throw_S_orb1))
+        .Loop(0.6f);
 
     public static readonly Clip LaserStart = new Choreography("Laser Start", Moves.Guard)
         .Key(0.16f, Planted.Lean(-10f).Head(-14f).Hand(Both, 0.17f, 1.5f, 0.08f, elbow: 50f))
@@ -42,8 +47,14 @@ public static class PowerClips
 
     private static Choreography Pitch(string name, Posture start, string release) =>
         new Choreography(name, start)
-            .Key(0.2f, start.Twist(45f).Lean(-8f).Hand(Right, 0.38f, 1.55f, -0.3f, elbow: 55f).Hand(Left, -0.12f, 1.42f, 0.48f))
-            .Strike(0.32f, start.Twist(-45f).Lean(12f).Hand(Right, 0.16f, 1.5f, 0.62f).Fist(Right, 0f).Hand(Left, -0.3f, 1.05f, 0f))
+            .Key(
+                0.2f,
+                start.Twist(45f).Lean(-8f).Hand(Right, 0.38f, 1.55f, -0.3f, elbow: 55f).Hand(Left, -0.12f, 1.42f, 0.48f)
+            )
+            .Strike(
+                0.32f,
+                start.Twist(-45f).Lean(12f).Hand(Right, 0.16f, 1.5f, 0.62f).Fist(Right, 0f).Hand(Left, -0.3f, 1.05f, 0f)
+            )
             .Event(release)
             .Key(0.44f, start.Twist(-52f).Lean(18f).Hand(Right, -0.05f, 1.05f, 0.48f).Hand(Left, -0.32f, 1.05f, -0.1f));
 
@@ -79,8 +90,18 @@ public static class PowerClips
 
     private static Clip Thrust()
     {
-        var cupping = Moves.Guard.Hips(0f, -0.2f, -0.08f).Twist(40f).Hand(Right, 0.3f, 0.95f, -0.15f).Hand(Left, 0.22f, 1.05f, 0.05f).Fist(Both, 0.3f);
-        var pushing = Moves.Guard.Hips(0f, -0.18f, 0.1f).Twist(-28f).Lean(12f).Hand(Both, 0.07f, 1.25f, 0.75f).Fist(Both, 0f);
+        var cupping = Moves
+            .Guard.Hips(0f, -0.2f, -0.08f)
+            .Twist(40f)
+            .Hand(Right, 0.3f, 0.95f, -0.15f)
+            .Hand(Left, 0.22f, 1.05f, 0.05f)
+            .Fist(Both, 0.3f);
+        var pushing = Moves
+            .Guard.Hips(0f, -0.18f, 0.1f)
+            .Twist(-28f)
+            .Lean(12f)
+            .Hand(Both, 0.07f, 1.25f, 0.75f)
+            .Fist(Both, 0f);
         return new Choreography(AnimStates.Fireball, Moves.Guard)
             .EventAt(0.02f, nameof(FightFlourishes.ChargeFist))
             .Key(0.25f, cupping)

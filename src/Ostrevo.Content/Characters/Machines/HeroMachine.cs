@@ -16,6 +16,9 @@ public static partial class HeroMachine
         AddCombos(plan);
         AddCars(plan);
         AddGuns(plan);
+        AddFlight(plan.Base);
+        AddPowers(plan.Base);
+        AddThrowing(plan);
         AddDrinking(plan);
         AddInjuries(plan);
     }

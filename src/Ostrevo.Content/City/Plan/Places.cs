@@ -77,6 +77,8 @@ public static class Places
     /// <summary>The centre line of the running track, clockwise from the start line.</summary>
     public static IReadOnlyList<Vector3> RaceCourse { get; } = LayOutRaceCourse();
 
+    public static Vector3 PowerPad => new(-160f, Level, -150f);
+
     public static float RaceCourseWidth => 8f;
 
     /// <summary>A clear stretch of dry sand, about 40 m across.</summary>

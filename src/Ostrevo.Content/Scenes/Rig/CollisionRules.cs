@@ -14,6 +14,11 @@ internal sealed class CollisionRules : Component
                 Physics.SetLayersCollide(nodes, layer, false);
         }
 
+        // A bomb starts inside its thrower, and would stick to the one thrown before it.
+        Physics.SetLayersCollide(Layers.Bombs, Layers.Player, false);
+        Physics.SetLayersCollide(Layers.Bombs, Layers.Ragdoll, false);
+        Physics.SetLayersCollide(Layers.Bombs, Layers.Bombs, false);
+
         // Nobody trips over the fallen, or over what they have dropped.
         Physics.SetLayersCollide(Layers.Ragdoll, Layers.Player, false);
         Physics.SetLayersCollide(Layers.Ragdoll, Layers.Enemy, false);

@@ -13,11 +13,17 @@ public sealed partial class PlayRig
         Character.throwPoint = HeroNode.AddChild("Throw point", new Vector3(0.12f, 1.6f, 0.1f));
         Character.FriesthrowPoint = HeroNode.AddChild("Throw point of the fries", new Vector3(0.12f, 1.5f, 0.1f));
 
-        Character.BombThrowButton = Hud.Pockets.ActionButton("Throw", Icons.Bomb, Key.G, Character.ThrowStickyBomb).Node;
+        Character.BombThrowButton = Hud
+            .Pockets.ActionButton("Throw", Icons.Bomb, Key.G, Character.ThrowStickyBomb)
+            .Node;
         Character.BombCount = Character.BombThrowButton.HudText("3").Tinted(Palette.Accent).At(Anchor.Right, x: 24f);
-        Character.BombAdButton = Hud.Pockets.ActionButton("Refill", Icons.Bomb, Key.G, Hub.Get3GrenadeByAd).Node.Hidden();
+        Character.BombAdButton = Hud
+            .Pockets.ActionButton("Refill", Icons.Bomb, Key.G, Hub.Get3GrenadeByAd)
+            .Node.Hidden();
         Character.BombAdButton.Icon(Icons.Video, 24f, Palette.Accent).At(Anchor.Right, x: 32f);
-        Character.BlastButton = Hud.Chances.ActionButton("Blast", Icons.Explosion, Key.B, Character.BlastStickyBomb).Node.Hidden();
+        Character.BlastButton = Hud
+            .Chances.ActionButton("Blast", Icons.Explosion, Key.B, Character.BlastStickyBomb)
+            .Node.Hidden();
         AddRewardPanel(RewardPanel.Grenades, Icons.Bomb, "Three bombs", "Throw them with G.");
     }
 

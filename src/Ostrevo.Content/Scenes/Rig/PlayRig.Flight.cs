@@ -21,7 +21,9 @@ public sealed partial class PlayRig
 
         Character.LandingBtn = Hud.Chances.ActionButton("Dive", Icons.ArrowDown, Key.C, ToggleDive).Node.Hidden();
         Player.flyoff_btn = Hud.Chances.ActionButton("Jet off", Icons.Rocket, Key.J, Player.fly_off).Node.Hidden();
-        Hint(Icons.Rocket, "Look up and hold W to climb", () => Hub.ActiveJetpack && Character.landingDistance < 1.5f && !Character.HardLand);
+        Hint(Icons.Rocket, "Look up and hold W to climb", () =>
+            Hub.ActiveJetpack && Character.landingDistance < 1.5f && !Character.HardLand
+        );
     }
 
     private void AddSuperJump()

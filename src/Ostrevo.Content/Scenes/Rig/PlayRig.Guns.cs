@@ -44,7 +44,7 @@ public sealed partial class PlayRig
 
         Wheel = WeaponWheel.Add(Hud.Panels);
         Hud.Pockets.ActionButton("Guns", Icons.Gun, Key.Tab, Wheel.ActiveWeaponWheel);
-        Hud.Pockets.ActionButton("Banana", Icons.Leaf, Key.Digit2, Hub.ActiveBananaGun);
+        Hud.Powers.ActionButton("Banana", Icons.Leaf, Key.Digit2, Hub.ActiveBananaGun);
     }
 
     private void AddGunReadouts()

@@ -36,6 +36,5 @@ public sealed partial class PlayRig
                 ActivityUnavailablePanel = RefusalNotice,
             }
         );
-        Hub.CheatBar = Hud.Screen.Toast(Icons.Info, "", out Hub.CheatText).With(new wait_and_off { off_val = 2.5f });
     }
 }

@@ -20,13 +20,18 @@ public sealed partial class PlayRig
         AddTaxi();
         Phone.AddService("Keypad", "Dial a code", Icons.Phone, Palette.Text, Key.K, Phone.OpenDialPad);
 
-        Hub.objectToSpawn = CARTEMPLATE;
+        Hub.objectToSpawn = AirDrop.Container;
         (Hub.minSpawnRadius, Hub.maxSpawnRadius, Hub.validSpawnLayer) = (3.5f, 7f, LayerMask.Of(Layers.Ground));
-        Hub.CheatBar = Hud.Panels.Toast(Icons.Bolt, "", out Hub.CheatText).Named("Cheat bar").With(new wait_and_off { off_val = 2.5f });
+        Hub.CheatBar = Hud
+            .Panels.Toast(Icons.Info, "", out Hub.CheatText)
+            .Named("Cheat bar")
+            .With(new wait_and_off { off_val = 2.5f });
         AddPowerOffers();
 
         void Service(string name, string code, string icon, Colour colour, Cheat cheat) =>
-            Phone.AddService(name, $"or dial {code}", icon, colour, Key.Digit0 + (int)cheat, () => phone.CheatButton(cheat));
+            Phone.AddService(name, $"or dial {code}", icon, colour, Key.Digit0 + (int)cheat, () =>
+                phone.CheatButton(cheat)
+            );
     }
 
     private void AddTaxi()
@@ -34,7 +39,14 @@ public sealed partial class PlayRig
         var fade = Hud.Panels.Box(Palette.Ink.WithAlpha(0f)).Named("Taxi fade").Hidden();
         fade.Node.Add(new Modal { FreesPointer = false });
         Taxi = Hub.Node.Add(new RespawnPlayer { RespawnPoints = Hub.PlayerSpawningPositions, FadingImage = fade });
-        var service = Phone.AddService("Taxi", "To the next stop", Icons.Marker, Palette.Accent, Key.Digit4, Hub.SmartPhone.DeActiveSmartPhone);
+        var service = Phone.AddService(
+            "Taxi",
+            "To the next stop",
+            Icons.Marker,
+            Palette.Accent,
+            Key.Digit4,
+            Hub.SmartPhone.DeActiveSmartPhone
+        );
         Show(service.Does(Taxi.RespawnThePlayer).Node, () => !Player.Drive && HeroNode.Active);
     }
 
@@ -48,11 +60,19 @@ public sealed partial class PlayRig
         Hub.SuperJumpEvent = [Hub.ActiveSuperJump];
         Hub.SpawnCarEvent = [() => Hub.CheckCheatCode(GameplayManager.CarCode)];
         Hub.JetpackEvent = [Player.fly_click];
-        AddRewardPanel(RewardPanel.SuperJump, Icons.ArrowUp, "Super jump", "For half a minute, Space clears a whole block.");
+        AddRewardPanel(
+            RewardPanel.SuperJump,
+            Icons.ArrowUp,
+            "Super jump",
+            "For half a minute, Space clears a whole block."
+        );
         AddRewardPanel(RewardPanel.Car, Icons.Car, "Car drop", "Stand clear: a car is on its way down.");
         AddRewardPanel(RewardPanel.Jetpack, Icons.Rocket, "Jetpack", "Fly where you look. Shift boosts, C dives.");
 
         void Offer(string name, Action byAd) =>
-            offers.SecondaryButton($"{Icons.Video} {name}", Player.cross_instant_action_panel).Does(byAd).Named($"{name} for a video");
+            offers
+                .SecondaryButton($"{Icons.Video} {name}", Player.cross_instant_action_panel)
+                .Does(byAd)
+                .Named($"{name} for a video");
     }
 }

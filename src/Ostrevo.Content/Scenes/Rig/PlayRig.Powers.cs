@@ -30,6 +30,7 @@ public sealed partial class PlayRig
         Character.StrongArmsEffect = PowerEffects.Aura(HeroNode, Palette.Accent, strength: 1.5f);
         (Hub.BuffBar, Hub.BuffBarFiller) = PowerBar("Strong arms", Icons.Dumbbell, Palette.Accent);
         var button = Hud.Powers.ActionButton("Arms", Icons.Dumbbell, Key.Digit1, Hub.ActiveStrongArms);
+        button.Node.MoveToIndex(0);
         Show(button.Does(() => Player.Fire_Sound_Method(PowerSounds.PowerUp)).Node, () => IsFreeForPower);
     }
 
@@ -37,13 +38,20 @@ public sealed partial class PlayRig
     {
         const float Stowed = 0.01f;
         var arm = Hero.Skeleton[forearm].AddChild(new Node("Strong arm") { LocalScale = new Vector3(Stowed) });
-        var model = arm.AddChild("Gauntlet").With(new MeshView { Mesh = PowerModels.Gauntlet, Material = new Material() });
+        var model = arm.AddChild("Gauntlet")
+            .With(new MeshView { Mesh = PowerModels.Gauntlet, Material = new Material() });
         Show(model, () => arm.LocalScale.X > 2f * Stowed);
 
         // Deadly only while he swings it.
         var fist = arm.AddChild(new Node("Fist") { Layer = Layers.IgnoreRays, LocalPosition = Vector3.Down * 0.45f })
-            .With(new SphereCollider { Radius = 0.4f, IsTrigger = true }, new PunchEnemyDied { Hit = FightSounds.Finisher });
-        Show(fist, () => Character.StrongArms && Player.m_Animator.State().StartsWith(HeroMachine.ComboState, StringComparison.Ordinal));
+            .With(
+                new SphereCollider { Radius = 0.4f, IsTrigger = true },
+                new PunchEnemyDied { Hit = FightSounds.Finisher }
+            );
+        Show(fist, () =>
+            Character.StrongArms
+            && Player.m_Animator.State().StartsWith(HeroMachine.ComboState, StringComparison.Ordinal)
+        );
         return arm.Add(new TweenPlayer { Make = node => node.TweenScale(1f, 0.35f).Eased(Ease.BackOut) });
     }
 
@@ -52,7 +60,7 @@ public sealed partial class PlayRig
         var fries = HeroNode.AddChild("Fries").Hidden();
         PersonBody.Skin(fries, Hero.Skeleton, PowerModels.Fries, new Material { Colour = Hero.View.Material.Colour });
         var (bar, fill) = PowerBar("Fries", Icons.Burger, Palette.Health);
-        var change = HeroNode.Add(
+        var change = Hub.Node.Add(
             new PlayerTransformation
             {
                 MainCharacter = [Hero.View.Node, Scalp],
@@ -62,7 +70,9 @@ public sealed partial class PlayRig
                 Puff = Quickchange,
             }
         );
-        Show(Hud.Powers.ActionButton("Fries", Icons.Burger, Key.Digit3, change.TransformPlayer).Node, () => IsFreeForPower);
+        Show(Hud.Powers.ActionButton("Fries", Icons.Burger, Key.Digit3, change.TransformPlayer).Node, () =>
+            IsFreeForPower
+        );
     }
 
     /// <summary>A hidden chip under the money, for the time that a power has left.</summary>
@@ -78,5 +88,6 @@ public sealed partial class PlayRig
     private void Hint(string icon, string text, Func<bool> due) =>
         Show(Hud.Prompts.Chip(icon, Palette.Accent, text, out _).Named(text), due);
 
-    private void Show(Node node, Func<bool> holds) => Hub.Node.Add(new ShowWhile { Target = node.Hidden(), Holds = holds });
+    private void Show(Node node, Func<bool> holds) =>
+        Hub.Node.Add(new ShowWhile { Target = node.Hidden(), Holds = holds });
 }

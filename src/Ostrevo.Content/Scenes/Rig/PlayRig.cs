@@ -29,6 +29,7 @@ public sealed partial class PlayRig
         AddQuickPanel();
         AddDrinks();
         AddGuns();
+        AddPowers();
         AddRescueOffers();
         AddCars();
     }

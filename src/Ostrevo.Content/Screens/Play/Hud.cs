@@ -31,6 +31,7 @@ public sealed class Hud
 
         Shortcuts = SideRow(Screen, "Shortcuts", row: 0);
         Pockets = SideRow(OnFoot, "Pockets", row: 1);
+        Powers = SideRow(OnFoot, "Powers", row: 2);
 
         Panels = root.Screen("Panels", ScreenOrder.Panels);
     }
@@ -72,6 +73,9 @@ public sealed class Hud
 
     /// <summary>The row under that, on foot only, for what the hero carries.</summary>
     public Node Pockets { get; }
+
+    /// <summary>The third row, for the powers on the number keys.</summary>
+    public Node Powers { get; }
 
     /// <summary>A canvas in front of all this, for dialogs.</summary>
     public Node Panels { get; }

@@ -7,15 +7,11 @@ public sealed class PhoneScreen
     private const float Height = 760f;
     private const float Inner = 376f;
 
-    public static StateMachine Sliding { get; } =
-        new(
-            "Phone",
-            plan =>
-            {
-                plan.Base.State(Held("Away", Height + 120f)).To("Up", 0.22f, When.On(AnimParameters.PhoneUp));
-                plan.Base.State(Held("Up", 0f)).To("Away", 0.22f, When.Off(AnimParameters.PhoneUp));
-            }
-        );
+    public static StateMachine Sliding { get; } = new("Phone", plan =>
+        {
+            plan.Base.State(Held("Away", Height + 120f)).To("Up", 0.22f, When.On(AnimParameters.PhoneUp));
+            plan.Base.State(Held("Up", 0f)).To("Away", 0.22f, When.Off(AnimParameters.PhoneUp));
+        });
 
     private readonly Node glass;
 
@@ -58,7 +54,11 @@ public sealed class PhoneScreen
     public void OpenDialPad() => (Phone.DialPadButton.Active, Phone.DialingPanel.Active) = (false, true);
 
     private static Clip Held(string name, float down) =>
-        Clip.FromKeys(name, loops: true, [new NodeKey(0f, Vector3.UnitY * down), new NodeKey(1f, Vector3.UnitY * down)]);
+        Clip.FromKeys(
+            name,
+            loops: true,
+            [new NodeKey(0f, Vector3.UnitY * down), new NodeKey(1f, Vector3.UnitY * down)]
+        );
 
     private void AddHome()
     {
@@ -106,7 +106,9 @@ public sealed class PhoneScreen
         Phone.CutCall = CallButton("Hang up", Palette.Health, Key.Enter).Hidden();
 
         Button CallButton(string text, Colour face, Key key) =>
-            Phone.CallingPanel.TextButton(text, face, Palette.Ink, Phone.DeActiveSmartPhone, key).At(Anchor.Bottom, y: -64f);
+            Phone
+                .CallingPanel.TextButton(text, face, Palette.Ink, Phone.DeActiveSmartPhone, key)
+                .At(Anchor.Bottom, y: -64f);
     }
 
     private Node Page(string name, out Node column)
@@ -117,5 +119,6 @@ public sealed class PhoneScreen
     }
 
     private void AddCloseButton(Node page) =>
-        page.SecondaryButton("Put away", Phone.DeActiveSmartPhone, Key.Escape).At(Anchor.Bottom, y: -24f).OtherKey = Key.T;
+        page.SecondaryButton("Put away", Phone.DeActiveSmartPhone, Key.Escape).At(Anchor.Bottom, y: -24f).OtherKey =
+            Key.T;
 }

@@ -9,12 +9,6 @@ public sealed partial class GameplayManager
     /// <summary>While set, most blows do not reach the player.</summary>
     public bool ArmsStrong { get; set; }
 
-    /// <summary>Whether the strong arms are on.</summary>
-    public bool ActiveSuperArm { get; set; }
-
-    /// <summary>Whether the player has turned into the alternate character.</summary>
-    public bool ActiveFiresCharacter { get; set; }
-
     /// <summary>While a mission's completion shows.</summary>
     public bool TaskFinished { get; set; }
 

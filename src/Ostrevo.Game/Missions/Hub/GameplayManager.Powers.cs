@@ -26,6 +26,7 @@ public sealed partial class GameplayManager
 
     public bool ActiveSuperArm { get; private set; }
 
+    /// <summary>Whether the player has turned into the alternate character.</summary>
     public bool ActiveFiresCharacter { get; set; }
 
     public bool ActiveJetpack { get; set; }
@@ -38,7 +39,7 @@ public sealed partial class GameplayManager
 
     public bool AnyPowerActive => ActiveHighJump || ActiveSuperArm || ActiveFiresCharacter || ActiveJetpack;
 
-    public bool HandsFull => BananaGun || playerTpsController.gun_name_selected is not null;
+    public bool HandsFull => ActiveBananaPistol || BananaGun || playerTpsController.gun_name_selected is not null;
 
     public bool JetpackRefused => ActiveHighJump || ActiveSuperArm || ActiveFiresCharacter || Riding;
 
@@ -46,7 +47,7 @@ public sealed partial class GameplayManager
 
     private bool Riding => playerTpsController.Drive || !player.ActiveInScene;
 
-    public void RefusePower() => ShowCheat(PowerRefusal);
+    public void RefusePower() => Say(PowerRefusal);
 
     public void ActiveSuperJump()
     {
@@ -60,7 +61,7 @@ public sealed partial class GameplayManager
     {
         SuperJumpTimer = 0f;
         SuperJump = ActiveHighJump = SuperJumpBar.Active = false;
-        AdsController.Instance?.ShowRewardedAd(null);
+        AdsController.Instance?.ShowRewardedAd();
     }
 
     public void ActiveStrongArms()

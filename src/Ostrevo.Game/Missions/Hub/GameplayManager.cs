@@ -49,11 +49,13 @@ public sealed partial class GameplayManager : Component
     {
         Run(FadeImage());
         StartBanners();
+        GiveFirstGrenades();
     }
 
     protected override void OnFrame()
     {
         SwitchCameras();
+        TimePowers();
         ShowFuel();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class GameplayManager
     public LayerMask validSpawnLayer;
 
     /// <summary>Shows a message on the bar, afresh if the bar is up already.</summary>
-    public void ShowCheat(string message)
+    public void Say(string message)
     {
         CheatBar.Active = false;
         CheatText.Text = message;
@@ -67,17 +67,17 @@ public sealed partial class GameplayManager
                 return false;
             case Cheat.SuperJump:
                 ActiveSuperJump();
-                ShowCheat("Super Jump Activated");
+                Say("Super Jump Activated");
                 break;
             case Cheat.Jetpack:
                 playerTpsController.fly_click();
-                ShowCheat("Jet Pack Activated");
+                Say("Jet Pack Activated");
                 break;
             case Cheat.Car:
-                ShowCheat(SpawnObjectNearPlayer() ? "Spawn Car Activated" : "No room for a car here");
+                Say(SpawnObjectNearPlayer() ? "Spawn Car Activated" : "No room for a car here");
                 break;
             default:
-                ShowCheat("Invalid Code");
+                Say("Invalid Code");
                 break;
         }
         return true;

@@ -52,6 +52,8 @@ public sealed class HelicopterControlSwitch : Component
     private void SetFlying(bool flying)
     {
         var player = Hub.playerTpsController;
+        if (flying && Player_Tps_Controller.isflying)
+            player.fly_off();
         HelicopterControl = ControlPanel.Enabled = HelicopterCameraRig.Active = flying;
         HelicopterControls.Active = flying;
         Hub.HelicopterDropBtn?.Active = flying;

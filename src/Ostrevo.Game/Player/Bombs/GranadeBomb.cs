@@ -18,8 +18,7 @@ public sealed class GranadeBomb : ThrownBomb
 
     protected override bool IsSpent => HasExploded;
 
-    public float GetRemainingFuseTime() =>
-        HasExploded ? 0f : MathF.Max(fuseTime - (Clock.Now - throwTime ?? 0f), 0f);
+    public float GetRemainingFuseTime() => HasExploded ? 0f : MathF.Max(fuseTime - (Clock.Now - throwTime ?? 0f), 0f);
 
     public void Explode()
     {

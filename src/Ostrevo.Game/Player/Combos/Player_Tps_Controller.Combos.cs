@@ -24,6 +24,15 @@ public sealed partial class Player_Tps_Controller
         cross_instant_action_panel();
     }
 
+    /// <summary>For a power that brings a combo of its own, whether or not that one is unlocked.</summary>
+    public void SwitchCombo(Melee_Combos_Selection combo)
+    {
+        LowerComboFlags(AnimParameters.HeroCombos.Count);
+        melee_combo_selected = combo;
+        if (gun_name_selected is null)
+            ShowInUse(comboManager.combos[(int)combo].Icon);
+    }
+
     public void Instant_action()
     {
         PlaySpeed.SetUnlessFrozen(QuickPanelTimeScale);

@@ -13,6 +13,7 @@ public sealed partial class Player_Tps_Controller
     {
         ResetCond = false;
         LowerFists();
+        EndSpecialAttacks();
         free_look_cam_script.smooth = camera_smooth_follow_when_not_shooting;
         default_player_rot_pos();
     }
@@ -42,7 +43,7 @@ public sealed partial class Player_Tps_Controller
         Cancel(ResetFight);
         ResetCond = false;
         RaiseGun();
-        if (gun_name_selected is null)
+        if (!TrySpecialAttack() && gun_name_selected is null)
             RaiseFists();
         if (PlaySpeed.WaitsForInput)
             RestoreTimeScale(TimeRestoreSeconds);
@@ -52,6 +53,7 @@ public sealed partial class Player_Tps_Controller
     private void ReleaseAction()
     {
         LowerGun();
+        DouseLaser();
         if (!ResetCond)
         {
             ResetCond = true;

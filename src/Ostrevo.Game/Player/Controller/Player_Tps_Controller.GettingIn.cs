@@ -37,6 +37,13 @@ public sealed partial class Player_Tps_Controller
     {
         if (run_player || Drive || ragdoll_script_functionality.ragdolled)
             return;
+        if (Hub.ActiveFiresCharacter)
+        {
+            Hub.Say("Fires is not know how to drive");
+            return;
+        }
+        if (isflying)
+            fly_off();
         car_drive_btn.Active = kick_btn.Active = false;
         if (object_that_hit is not { ActiveInScene: true, Parent: { } node })
             return;

@@ -87,6 +87,7 @@ public sealed partial class Player_Tps_Controller : Component
         StartPools();
         StartVitals();
         StartGuns();
+        StartPowers();
         Hub.Cube.Active = true;
         After(1f, Offcube);
     }
@@ -94,6 +95,8 @@ public sealed partial class Player_Tps_Controller : Component
     protected override void OnLateFrame()
     {
         KeepStaminaFloor();
+        if (tp_character.HardLand)
+            Camera_Zoom_Land();
         if (WaitOutPause())
             return;
         KeepCrosshair();

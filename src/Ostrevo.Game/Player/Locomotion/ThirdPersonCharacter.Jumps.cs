@@ -21,9 +21,17 @@ public sealed partial class ThirdPersonCharacter
         if (Player_Tps_Controller.shoot_pressed)
             return;
         if (Player_Tps_Controller.tps_controller is { PlayerInSafeZone: true })
-            GameplayManager.Current.ActivityUnavailable();
-        else
+            Hub.ActivityUnavailable();
+        else if (!GameplayManager.SuperJump)
+        {
             PlayerJump();
+            SuperJumping = false;
+        }
+        else if (!SuperJumping)
+        {
+            SuperPlayerJump();
+            SuperJumping = true;
+        }
     }
 
     public void Jumpressed() => Move(Vector3.Zero, crouch: false, jump: true);
@@ -50,5 +58,9 @@ public sealed partial class ThirdPersonCharacter
         m_GroundCheckDistance = UsualGroundCheckDistance;
     }
 
-    private void HandleAirborneMovement() => m_Rigidbody.AddForce(Physics.Gravity * (m_GravityMultiplier * 2f - 1f));
+    private void HandleAirborneMovement()
+    {
+        m_Rigidbody.AddForce(Physics.Gravity * (m_GravityMultiplier * 2f - 1f));
+        BrakeSuperJump();
+    }
 }

@@ -33,7 +33,9 @@ public sealed partial class ThirdPersonCharacter : Component
 
     public bool isEndlessRunActive { get; private set; }
 
-    public bool StrongArms { get; private set; }
+    private static GameplayManager Hub => GameplayManager.Current;
+
+    private static Player_Tps_Controller Player => Hub.playerTpsController;
 
     public void StartEndlessRun() => isEndlessRunActive = true;
 
@@ -48,6 +50,11 @@ public sealed partial class ThirdPersonCharacter : Component
         if (Player_Tps_Controller.shoot_pressed)
         {
             MoveAiming(move);
+            return;
+        }
+        if (Player_Tps_Controller.isflying)
+        {
+            Fly(move);
             return;
         }
 
@@ -72,9 +79,17 @@ public sealed partial class ThirdPersonCharacter : Component
         m_Rigidbody.Locks = BodyLocks.Rotation;
     }
 
+    protected override void OnFrame()
+    {
+        WatchTakeOffAndLanding();
+        ShowBombs();
+    }
+
+    protected override void OnLateFrame() => WatchTheGround();
+
     protected override void OnRootMotion()
     {
-        if (m_IsGrounded && Clock.Delta > 0f)
+        if (m_IsGrounded && !Player_Tps_Controller.isflying && !pushingOff && Clock.Delta > 0f)
             m_Rigidbody.Velocity = (m_Animator.RootShift * m_MoveSpeedMultiplier / Clock.Delta) with
             {
                 Y = m_Rigidbody.Velocity.Y,

@@ -37,7 +37,10 @@ public sealed class ThirdPersonUserControl : Component
         if (Pause_functionality.pause || Find<RagdollHelper>() is { ragdolled: true })
             return;
         Jumpcheck |= TouchInput.Released(TouchNames.Jump);
-        m_Character.Move(WantedMove(), crouch: Keys.Held(Key.C), jump: TouchInput.Pressed(TouchNames.Jump));
+        bool jump = TouchInput.Pressed(TouchNames.Jump);
+        if (jump && GameplayManager.SuperJump)
+            m_Character.Jump();
+        m_Character.Move(WantedMove(), crouch: Keys.Held(Key.C), jump && !GameplayManager.SuperJump);
     }
 
     private Vector3 WantedMove()

@@ -40,7 +40,7 @@ public sealed class PlayerTransformation : Component
         foreach (var part in MainCharacter)
             part.Active = !toFries;
         FillImage.Amount = 1f;
-        Get<MultiCamerasInAttack>().StopComboCameras();
-        Puff.Spawn(Node.Position, Quaternion.Identity);
+        Hub.playerTpsController.attackCameras.StopComboCameras();
+        Puff.Spawn(Hub.player.Position, Quaternion.Identity);
     }
 }

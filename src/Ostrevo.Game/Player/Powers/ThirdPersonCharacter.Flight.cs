@@ -107,7 +107,13 @@ public sealed partial class ThirdPersonCharacter
 
     private void WatchTheGround()
     {
-        landingDistance = Physics.Ray(Node.Position + Vector3.Up * 0.1f, Vector3.Down, out var ground, DeepestDrop, ground_layer)
+        landingDistance = Physics.Ray(
+            Node.Position + Vector3.Up * 0.1f,
+            Vector3.Down,
+            out var ground,
+            DeepestDrop,
+            ground_layer
+        )
             ? ground.Distance
             : DeepestDrop;
         if (landingDistance > DiveOfferedAbove && landingAllow)

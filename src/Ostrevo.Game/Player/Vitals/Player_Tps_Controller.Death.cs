@@ -11,9 +11,6 @@ public sealed partial class Player_Tps_Controller
     public Node NotEnoughMoney;
     public Node NoInternet;
 
-    /// <summary>Whether the super form is on.</summary>
-    public bool Active_Super_Kestor { get; private set; }
-
     /// <summary>Asks for a rewarded ad, or says that there is none to be had.</summary>
     public void WatchVideoFor(Action reward)
     {
