@@ -13,6 +13,7 @@ public static partial class CityScene
         rig.Populate(CityPlan.PavementLoops);
         CityTraffic.Add(rig);
         AddLooseMoney(scene);
+        DrinkMachines.Add(rig, Places.WeaponShop * new Pose(new Vector3(-9f, 0f, 0.6f), 180f));
         AddGuns(scene);
         rig.AddPowerPad(Places.PowerPad);
     }

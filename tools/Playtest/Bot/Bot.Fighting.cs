@@ -6,13 +6,6 @@ internal sealed partial class Bot
     private const float EngageDistance = 2.5f;
     private const float GiveChaseDistance = 4f;
 
-    /// <summary>Everyone who is alive and on foot, nearest first.</summary>
-    public IEnumerable<Generic_Health_System> People =>
-        Scenes
-            .FindAll<Generic_Health_System>()
-            .Where(person => !person.IsDead && person.enemy_subscribe.types_of_ai != AI_Types.Sit_in_car)
-            .OrderBy(person => DistanceTo(person.Node.Position));
-
     /// <summary>Attacks until someone has been hurt.</summary>
     public void Strike(Generic_Health_System victim)
     {
@@ -39,10 +32,10 @@ internal sealed partial class Bot
     }
 
     /// <summary>Fights the nearest of some people, again and again, until none of them is left.</summary>
-    public void FightAll(Func<Generic_Health_System, bool> isFoe)
+    public void FightAll(Func<EnemySubscribe, bool> isFoe)
     {
-        while (People.FirstOrDefault(isFoe) is { } foe)
-            Fight(foe);
+        while (PeopleAround.FirstOrDefault(isFoe) is { } foe)
+            Fight(foe.Get<Generic_Health_System>());
     }
 
     /// <summary>Picks an unlocked combo from the quick panel.</summary>

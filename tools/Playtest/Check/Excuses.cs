@@ -36,7 +36,6 @@ internal static class Excuses
         [typeof(AdForce)] = "a mission's set piece will place it",
         [typeof(CheckActive)] = "the menus will place it",
         [typeof(EnableDisable)] = "the missions will place it",
-        [typeof(TriggerAndCollision)] = "the missions will place it",
         [typeof(LookAtPlayer)] = "the missions' signs will place it",
         [typeof(TimeScaleController)] = "a panel that freezes play will place it",
         [typeof(Hover)] = "a mission's fly-past will place it",

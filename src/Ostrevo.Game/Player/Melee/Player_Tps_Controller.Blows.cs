@@ -7,7 +7,7 @@ public sealed partial class Player_Tps_Controller
     private const float FinisherShove = 40f;
 
     /// <summary>The shove feeds on the body's own speed, and would grow without end.</summary>
-    private const float FastestShove = 9f;
+    private const float FastestShove = 4.5f;
 
     /// <summary>A blow that takes this much health shakes the camera in full.</summary>
     private const float HeavyBlow = 60f;

@@ -119,18 +119,20 @@ public sealed partial class Player_Tps_Controller
             return;
         body.agent.Speed = 0f;
         float step = MathF.Min(speed * Clock.Delta, way.Length() - StrikingDistance);
-        float radius = Get<CapsuleCollider>().Radius;
+
+        // Thinner than the capsule, since a sweep misses what it touches from the start.
+        float half = Get<CapsuleCollider>().Radius / 2f;
         if (
             Physics.SweepSphere(
                 Node.Position + Vector3.Up * 0.6f,
-                radius * 0.9f,
+                half,
                 way.Unit,
                 out var wall,
-                step,
+                step + half,
                 tp_character.ground_layer
             )
         )
-            step = wall.Distance;
+            step = MathF.Max(wall.Distance - half, 0f);
         Node.Position += way.Unit * step;
     }
 

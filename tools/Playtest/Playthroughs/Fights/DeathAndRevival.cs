@@ -1,0 +1,102 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>The hero stirs up trouble and stands still for it, three times over, to try each way back.</summary>
+internal sealed class DeathAndRevival : Playthrough
+{
+    public override void PrepareSave() => Wallet.Balance = Player_Tps_Controller.RevivalPrice;
+
+    public override void Play(Bot bot)
+    {
+        bot.EnterCity();
+        var player = bot.Player;
+
+        TakeABeating(bot);
+        bot.Shot("near-death");
+        bot.Tap(Key.Enter);
+        ExpectControl(bot, "the video's refill");
+
+        Die(bot);
+        bot.Shot("knocked-out");
+        int balance = Wallet.Balance;
+        bot.Tap(Key.B);
+        bot.Expect("the revival is paid for", Wallet.Balance == balance - Player_Tps_Controller.RevivalPrice);
+        bot.Wait(0.8f);
+        bot.Shot("getting-up");
+        ExpectControl(bot, "the paid revival");
+
+        Die(bot);
+        if (!Wallet.CanAfford(Player_Tps_Controller.RevivalPrice))
+        {
+            bot.Tap(Key.B);
+            bot.Read("Not enough money");
+            bot.Wait(0.3f);
+            bot.Shot("no-money");
+            bot.Tap(Key.Escape);
+            bot.Expect("the hero is still down", player.lose_panel.Active);
+        }
+        bot.Tap(Key.Enter);
+        bot.Read("Rebooted");
+        ExpectControl(bot, "the revival by video");
+    }
+
+    private static void TakeABeating(Bot bot)
+    {
+        var player = bot.Player;
+        bool Failing() => player.watch_video_get_health.Active;
+        bot.AnswersOffers = false;
+        for (int round = 0; !Failing(); round++)
+        {
+            bot.Expect("someone beats the hero up", round < 20);
+            float before = player.player_health;
+            if (bot.Within(4f, () => player.player_health < before))
+            {
+                bot.Frame();
+                bot.Shot("hurt");
+                bot.Within(15f, Failing);
+            }
+            else
+                Provoke(bot, Failing);
+        }
+        bot.Expect("play is frozen", Clock.Scale == 0f && Pause_functionality.pause);
+        bot.Until("a video is ready", () => AdsController.Instance!.IsRewardedAdAvailable(), 30f);
+        bot.Wait(0.3f);
+    }
+
+    private static void Provoke(Bot bot, Func<bool> failing)
+    {
+        if (bot.Player.no_stamina_panel.Active)
+            bot.Tap(Key.Escape);
+        var victim = bot.Spot("someone to provoke", _ => true);
+        bot.Fight(victim, until: () => failing() || bot.Player.no_stamina_panel.Active);
+    }
+
+    private static void Die(Bot bot)
+    {
+        TakeABeating(bot);
+        bot.Tap(Key.Escape);
+        bot.Read("KNOCKED OUT");
+        var head = bot.Player.m_Animator[Bone.Head];
+        bot.Until("the hero lies on the ground", () => head.Position.Y < bot.Position.Y + 0.6f, seconds: 5f);
+        bot.Wait(0.8f);
+    }
+
+    private static void ExpectControl(Bot bot, string after)
+    {
+        var player = bot.Player;
+        bot.Until($"play goes on after {after}", () => !Pause_functionality.pause && Clock.Scale == 1f);
+        bot.Expect($"health is back after {after}", player.player_health > 50f);
+        bot.Until("the hero is on his feet", () => !player.ragdoll_script_functionality.ragdolled);
+        bot.AnswersOffers = true;
+
+        // Any one way may be barred by a wall or an attacker.
+        var start = bot.Position;
+        bool walks = new[] { Key.S, Key.A, Key.D, Key.W, Key.S, Key.A }.Any(key =>
+        {
+            bot.Hold(key);
+            bool moved = bot.Within(1.5f, () => bot.DistanceTo(start) > 3f && player.m_Animator.IsIn(AnimStates.Grounded));
+            bot.Release(key);
+            return moved;
+        });
+        bot.Expect($"the hero walks after {after}", walks);
+    }
+}
