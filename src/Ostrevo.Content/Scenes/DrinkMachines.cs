@@ -25,7 +25,7 @@ public static class DrinkMachines
             .Clear(Palette.Panel)
             .Text(icon, new Rect(0f, 12f, 192f, 120f), Fonts.Bold, 96f, colour)
             .Text(terms, new Rect(8f, 136f, 176f, 80f), Fonts.Bold, 60f, Palette.Text);
-        var front = new MeshBuilder().Panel(new Vector3(0f, 1.35f, 0.41f), new Vector2(0.84f, 0.98f), Colour.White);
+        var front = new MeshBuilder().Panel(new Vector3(0f, 1.35f, 0.41f), new Vector2(0.84f, 0.98f), Colour.White, Patch.Whole);
 
         var machine = pair.AddChild(new Node("Machine") { Layer = Layers.Ground, LocalPosition = Vector3.Right * x });
         machine.With(new MeshView { Mesh = cabinet.Build(), Material = new Material() }, new BoxCollider { Centre = centre, Size = size });

@@ -74,7 +74,7 @@ public sealed class MeleeTests
         yard.Hold(Key.MouseLeft, 0.8f);
         Assert.NotSame(yard.Rig.MainCamera, Camera.Shown);
 
-        yard.Player.m_Animator.Play(AnimStates.KBHighKOAir);
+        yard.Player.m_Animator.Play(AnimStates.HitFrontMedium);
         yard.Game.Frames(2);
 
         Assert.Same(yard.Rig.MainCamera, Camera.Shown);

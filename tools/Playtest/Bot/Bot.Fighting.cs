@@ -3,8 +3,10 @@ namespace Ostrevo.Playtest;
 // Fighting with the fists: run at someone, and hold the attack once the hero will close the gap by himself.
 internal sealed partial class Bot
 {
-    private const float EngageDistance = 2.5f;
-    private const float GiveChaseDistance = 4f;
+    private const float EngageDistance = 3f;
+    private const float ArmsLength = 1.5f;
+    private const float GiveChaseDistance = 4.5f;
+    private const float RoundSeconds = 5f;
 
     /// <summary>Attacks until someone has been hurt.</summary>
     public void Strike(Generic_Health_System victim)
@@ -16,14 +18,21 @@ internal sealed partial class Bot
     /// <summary>Fights someone until he is dead or gone, or something else holds. Whoever is nearer gets hit first.</summary>
     public void Fight(Generic_Health_System foe, Func<bool>? until = null, float seconds = 90f)
     {
+        float engage = EngageDistance;
         for (float end = SecondsPlayed + seconds; !Over(); )
         {
             Expect($"{foe.Node.Name} is beaten within {seconds} s", SecondsPlayed < end);
-            WalkTo(() => foe.Node.Position, EngageDistance, sprint: Gap() > EngageDistance, until: Over);
+
+            // Aiming for the very spot keeps the sprint up long enough to catch someone who flees.
+            WalkTo(() => foe.Node.Position, within: 0f, sprint: true, until: () => Over() || Gap() <= engage);
+            int before = foe.health;
             Hold(Key.MouseLeft);
-            Within(end - SecondsPlayed, () => Over() || Gap() > GiveChaseDistance, Watch);
+            Within(RoundSeconds, () => Over() || Gap() > GiveChaseDistance, Watch);
             Release(Key.MouseLeft);
             Frame();
+
+            // After a round without a hit there may be a fence between the two.
+            engage = foe.health == before && Gap() <= engage ? ArmsLength : EngageDistance;
         }
 
         float Gap() => DistanceTo(foe.Node.Position);

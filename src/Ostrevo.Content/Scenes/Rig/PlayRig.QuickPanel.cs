@@ -21,12 +21,8 @@ public sealed partial class PlayRig
         var grid = QuickChoices.Grid(5);
         Combos = Player.comboManager = Scene.Add("Combos").Add(new ComboManager { playerController = Player });
         Combos.combos = [.. ComboStyle.All.Select((style, index) => ComboRow(grid, style, index))];
-        Combos.HighLighter = [.. Combos.combos.Select(combo => Highlight(combo.ScrollBtn.Node))];
         Combos.combos[(int)Player.melee_combo_selected].Icon.Active = true;
     }
-
-    private static Node Highlight(Node tile) =>
-        tile.Box(Colour.Clear, Theme.Radius).Bordered(Palette.Accent, 4f).Node.At(Anchor.Centre).Filling().Hidden();
 
     private Combo ComboRow(Node grid, ComboStyle style, int index)
     {
@@ -39,6 +35,7 @@ public sealed partial class PlayRig
             .Named($"{style.Name} in use")
             .Hidden();
         Player.instant_selection_icons.Add(chip);
+        tile.Add(new InUseBorder { Chip = chip });
         return new Combo
         {
             comboName = style.Name,

@@ -19,7 +19,7 @@ public sealed partial class PlayRig
         Player.no_stamina_panel = Offer(
             "Out of stamina",
             Icons.Bolt,
-            "A video refills it, and mends some health too. Catching your breath gives back a fifth.",
+            "A video refills it, and mends some health too.\nCatching your breath gives back a fifth.",
             out var answers
         );
         var purchase = Offer(
@@ -52,12 +52,12 @@ public sealed partial class PlayRig
         answers.PrimaryButton(WatchVideo, () => Player.WatchVideoFor(Player.continue_get_health_reward), Key.Enter);
     }
 
-    // Low on the screen, so that the fall can be seen above it.
+    // High on the screen, so that the fall can be seen below it.
     private void AddLosePanel()
     {
         Player.lose_panel = Hud.Panels.Overlay("Knocked out", dimming: 0.35f).With(new FreezingPanel());
-        Player.lose_panel.HudText("KNOCKED OUT", 96f).Tinted(Palette.Health).At(Anchor.Top, y: 152f);
-        var body = Player.lose_panel.Panel("Panel", 1120f).At(Anchor.Bottom, y: -Theme.Margin);
+        Player.lose_panel.HudText("KNOCKED OUT", 96f).Tinted(Palette.Health).At(Anchor.Top, y: 120f);
+        var body = Player.lose_panel.Panel("Panel", 1120f).At(Anchor.Top, y: 264f);
         body.Body("The mechanic can reboot you right here, good as new.");
         var answers = body.Row();
         answers.SecondaryButton("Menu", Player.menu, Key.Escape);

@@ -7,8 +7,8 @@ public sealed partial class ComboManager : Component
     public int selectedComboIndex;
     public Player_Tps_Controller playerController;
 
-    /// <summary>One for each combo. Only the selected one shows.</summary>
-    public Node[] HighLighter;
+    /// <summary>For the shop, one for each combo. Only the selected one shows.</summary>
+    public Node[] HighLighter = [];
 
     public static ComboManager? comboManager
     {

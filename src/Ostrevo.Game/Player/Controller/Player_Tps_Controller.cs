@@ -40,8 +40,8 @@ public sealed partial class Player_Tps_Controller : Component
     /// <summary>From the first step towards a car's door until the player stands beside it again.</summary>
     public bool Drive { get; private set; }
 
-    /// <summary>Attackers leave the player unharmed while this is set.</summary>
-    public bool Immunity { get; private set; }
+    /// <summary>Attackers leave the player unharmed while this is set, and until he is back on his feet after a fall.</summary>
+    public bool Immunity { get => field || AnimStates.IsOnTheFloor(m_Animator.State()); private set; }
 
     public bool PlayerInSafeZone { get; set; }
 

@@ -5,6 +5,8 @@ public sealed partial class Player_Tps_Controller
 {
     public const int RevivalPrice = 250;
 
+    private const int MenuScene = 1;
+
     /// <summary>The near-death offer.</summary>
     public Node watch_video_get_health;
     public Node lose_panel;
@@ -45,6 +47,7 @@ public sealed partial class Player_Tps_Controller
 
     public void RevivePlayer()
     {
+        Cancel(wait_menu);
         RaiseHealthTo(default_saved_health);
         ragdoll_script_functionality.player_retrive();
         lose_panel.Active = false;
@@ -70,7 +73,7 @@ public sealed partial class Player_Tps_Controller
     private void wait_menu()
     {
         Pause_functionality.pause = false;
-        Scenes.Load(SceneNames.Menu);
+        Scenes.Load(MenuScene);
     }
 
     private void OfferHealth()

@@ -88,13 +88,15 @@ internal sealed class DeathAndRevival : Playthrough
         bot.Until("the hero is on his feet", () => !player.ragdoll_script_functionality.ragdolled);
         bot.AnswersOffers = true;
 
-        // Any one way may be barred by a wall or an attacker.
+        // Any one way may be barred by a wall, and a ring of attackers has to be thinned out first.
         var start = bot.Position;
         bool walks = new[] { Key.S, Key.A, Key.D, Key.W, Key.S, Key.A }.Any(key =>
         {
             bot.Hold(key);
             bool moved = bot.Within(1.5f, () => bot.DistanceTo(start) > 3f && player.m_Animator.IsIn(AnimStates.Grounded));
             bot.Release(key);
+            if (!moved)
+                bot.Tap(Key.MouseLeft, seconds: 4f);
             return moved;
         });
         bot.Expect($"the hero walks after {after}", walks);
