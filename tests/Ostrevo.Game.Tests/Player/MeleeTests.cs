@@ -41,7 +41,9 @@ public sealed class MeleeTests
     [Fact]
     public void The_hero_does_not_rush_through_a_wall_at_his_target()
     {
-        using var yard = new Yard(rig => rig.Scene.Add(Yard.Slab(new Vector3(0f, 1f, 1.5f), new Vector3(60f, 2f, 0.2f))));
+        using var yard = new Yard(rig =>
+            rig.Scene.Add(Yard.Slab(new Vector3(0f, 1f, 1.5f), new Vector3(60f, 2f, 0.2f)))
+        );
         yard.Add(PeopleYard.Thug, 0f, 3.5f);
 
         yard.Hold(Key.MouseLeft, 2f);
@@ -80,6 +82,22 @@ public sealed class MeleeTests
         Assert.Same(yard.Rig.MainCamera, Camera.Shown);
         Assert.Equal(700f, yard.Rig.MainCamera.Far);
         Assert.False(yard.Player.Immunity);
+    }
+
+    [Fact]
+    public void A_car_within_reach_can_be_kicked_away()
+    {
+        using var yard = new CarYard();
+        Assert.False(yard.Player.kick_btn.Active);
+        InputQueue.Press(Key.D);
+        Assert.True(yard.Game.Until(() => yard.Player.kick_btn.Active));
+        InputQueue.Release(Key.D);
+
+        yard.Game.Tap(Key.F);
+        yard.Game.Seconds(1f);
+
+        Assert.True(yard.Car.Node.Position.X > 12f, $"The car is at {yard.Car.Node.Position}.");
+        Assert.InRange(yard.Car.Car_health, 0, 10);
     }
 
     private static List<int> Attack(Yard yard, Melee_Combos_Selection combo, Generic_Health_System foe, int blows)

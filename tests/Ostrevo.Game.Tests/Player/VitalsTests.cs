@@ -58,7 +58,9 @@ public sealed class VitalsTests
         yard.Game.Tap(Key.Enter);
 
         Assert.Equal((stamina, balance), (player.player_stamina, Wallet.Balance));
-        Assert.False(player.no_stamina_panel.Active || player.watch_video_get_full_stamina.Active || Pause_functionality.pause);
+        Assert.False(
+            player.no_stamina_panel.Active || player.watch_video_get_full_stamina.Active || Pause_functionality.pause
+        );
     }
 
     [Fact]

@@ -50,7 +50,8 @@ internal sealed partial class Bot
     /// <summary>Picks an unlocked combo from the quick panel.</summary>
     public void EquipCombo(int index)
     {
-        Tap(Key.X);
+        // An offer that comes up in the same moment swallows the key.
+        Until("the quick panel opens", () => Player.instant_action_gun_combo_panel.Active, meanwhile: () => Tap(Key.X));
         Click(Player.comboManager.combos[index].ScrollBtn);
         Until("play goes on", () => Mouse.Captured);
     }

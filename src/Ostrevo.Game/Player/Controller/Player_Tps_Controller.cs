@@ -41,7 +41,11 @@ public sealed partial class Player_Tps_Controller : Component
     public bool Drive { get; private set; }
 
     /// <summary>Attackers leave the player unharmed while this is set, and until he is back on his feet after a fall.</summary>
-    public bool Immunity { get => field || AnimStates.IsOnTheFloor(m_Animator.State()); private set; }
+    public bool Immunity
+    {
+        get => field || AnimStates.IsOnTheFloor(m_Animator.State());
+        private set;
+    }
 
     public bool PlayerInSafeZone { get; set; }
 

@@ -88,17 +88,21 @@ internal sealed class DeathAndRevival : Playthrough
         bot.Until("the hero is on his feet", () => !player.ragdoll_script_functionality.ragdolled);
         bot.AnswersOffers = true;
 
-        // Any one way may be barred by a wall, and a ring of attackers has to be thinned out first.
-        var start = bot.Position;
-        bool walks = new[] { Key.S, Key.A, Key.D, Key.W, Key.S, Key.A }.Any(key =>
+        // By now he may be hemmed in by the police, so it is his own steps that count and not how far he gets.
+        var (walked, last) = (0f, bot.Position);
+        foreach (var key in new[] { Key.S, Key.A, Key.D, Key.W, Key.S, Key.A })
         {
             bot.Hold(key);
-            bool moved = bot.Within(1.5f, () => bot.DistanceTo(start) > 3f && player.m_Animator.IsIn(AnimStates.Grounded));
+            bot.Within(1.5f, () => walked > 2f, CountSteps);
             bot.Release(key);
-            if (!moved)
-                bot.Tap(Key.MouseLeft, seconds: 4f);
-            return moved;
-        });
-        bot.Expect($"the hero walks after {after}", walks);
+        }
+        bot.Expect($"the hero walks after {after}", walked > 2f);
+
+        void CountSteps()
+        {
+            if (player.m_Animator.IsIn(AnimStates.Grounded) && player.tp_character.m_ForwardAmount > 0.5f)
+                walked += MathF.Max(Vector3.Dot(bot.Position - last, player.Node.Forward), 0f);
+            last = bot.Position;
+        }
     }
 }

@@ -36,7 +36,9 @@ internal sealed class EveryCombo : Playthrough
             foe = bot.Spot("someone to fight", _ => true);
             bot.Fight(foe, until: () =>
             {
-                played |= bot.Player.m_Animator.State().StartsWith($"{AnimParameters.HeroCombos[combo]} ", StringComparison.Ordinal);
+                played |= bot
+                    .Player.m_Animator.State()
+                    .StartsWith($"{AnimParameters.HeroCombos[combo]} ", StringComparison.Ordinal);
                 return false;
             });
         } while (!foe.IsDead || !played);

@@ -22,7 +22,10 @@ internal sealed class OutOfBreath : Playthrough
 
         bot.WatchesRewardedAds = false;
         AskForVideo(bot);
-        bot.Expect("a skipped video gives the offer and the sound back", bot.CanUse("Catch breath") && !Listener.Paused);
+        bot.Expect(
+            "a skipped video gives the offer and the sound back",
+            bot.CanUse("Catch breath") && !Listener.Paused
+        );
         bot.WatchesRewardedAds = true;
         AskForVideo(bot);
         bot.Expect("a watched one refills stamina", player.player_stamina >= 100f && !Pause_functionality.pause);
