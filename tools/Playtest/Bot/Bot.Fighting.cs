@@ -8,6 +8,13 @@ internal sealed partial class Bot
     private const float GiveChaseDistance = 4.5f;
     private const float RoundSeconds = 5f;
 
+    /// <summary>Everyone who is alive and on foot, nearest first.</summary>
+    public IEnumerable<Generic_Health_System> People =>
+        Scenes
+            .FindAll<Generic_Health_System>()
+            .Where(person => !person.IsDead && person.enemy_subscribe.types_of_ai != AI_Types.Sit_in_car)
+            .OrderBy(person => DistanceTo(person.Node.Position));
+
     /// <summary>Attacks until someone has been hurt.</summary>
     public void Strike(Generic_Health_System victim)
     {
@@ -41,10 +48,10 @@ internal sealed partial class Bot
     }
 
     /// <summary>Fights the nearest of some people, again and again, until none of them is left.</summary>
-    public void FightAll(Func<EnemySubscribe, bool> isFoe)
+    public void FightAll(Func<Generic_Health_System, bool> isFoe)
     {
-        while (PeopleAround.FirstOrDefault(isFoe) is { } foe)
-            Fight(foe.Get<Generic_Health_System>());
+        while (People.FirstOrDefault(isFoe) is { } foe)
+            Fight(foe);
     }
 
     /// <summary>Picks an unlocked combo from the quick panel.</summary>
