@@ -17,6 +17,10 @@ public static class Tags
 
     /// <summary>Wheels and sensors, which must not pass for the untagged body of the player's car.</summary>
     public const string CarPart = "Car_Part";
+
+    /// <summary>A mission's trigger, which must not pass for that body either.</summary>
+    public const string Zone = "Zone";
+    public const string MissionCarDetector = "mission_player_detector";
     public const string SeatTrigger = "car_sit_trigger";
 
     public const string Building = "Buildings";

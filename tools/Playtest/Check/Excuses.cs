@@ -11,6 +11,12 @@ internal static class Excuses
 
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {
+        [typeof(EnemyManager)] = "the Underworld will place it",
+        [typeof(Give_Target_to_enemy_mission_based_generic)] = "the Underworld will place it",
+        [typeof(EnemyPatroling)] = "the Underworld will place it",
+        [typeof(PlayerDetection)] = "the Underworld will place it",
+        [typeof(HealthBar)] = "the Underworld will place it",
+        [typeof(HealthBarLookAt)] = "the Underworld will place it",
         [typeof(SceneLoad)] = "the menu and the play screen will place it",
         [typeof(CommercialAds)] = "the play screen will place it",
         [typeof(CountdownTimer)] = "the timed missions will place it",

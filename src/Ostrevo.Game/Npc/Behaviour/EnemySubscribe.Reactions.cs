@@ -39,6 +39,15 @@ public sealed partial class EnemySubscribe
     public void which_action_behaviour_should_perform_next(int surrounding_radius) =>
         AlarmNeighbours(surrounding_radius, fighter: null, rousesFighters: false);
 
+    /// <summary>A mission's order to attack, which holds even if an earlier shot has used up this life's one alarm.</summary>
+    internal void TurnOnPlayer(int radius)
+    {
+        if (!Node.ActiveInScene || health_script.IsDead)
+            return;
+        just_one_time = false;
+        which_action_behaviour_should_perform_next(Player?.Node, radius);
+    }
+
     public void Sound_Method(Sound clip) => audio_source.PlayOnce(clip);
 
     public void Random_sound_picker_run() => Sound_Method(Chance.Pick(run_sounds));
