@@ -51,6 +51,31 @@ internal sealed partial class Bot
         Wait(0.2f);
     }
 
+    /// <summary>Drives near to a place, by way of the island's far side for as long as the police are after the hero.</summary>
+    public void DriveUnnoticedTo(Vector3 place, float within)
+    {
+        const float CarefulSpeed = 17f;
+        bool IsHunted() =>
+            Stars > 0
+            || PeopleAround.Any(person =>
+                person.ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting
+            );
+
+        for (int detour = 0; detour < 12; detour++)
+        {
+            if (Stars == 0)
+            {
+                DriveTo(place, within, CarefulSpeed, until: () => Stars > 0);
+                if (!IsHunted())
+                    return;
+            }
+            var far = Places.SpawnPoints.MaxBy(spawn => DistanceTo(spawn.Bay.Position))!.Bay.Position;
+            var left = Position;
+            DriveTo(far, within: 20f, CarefulSpeed, until: () => Stars == 0 && DistanceTo(left) > 90f);
+        }
+        throw new PlaythroughFailure("The police could not be shaken off.");
+    }
+
     /// <summary>Stands in the way of the traffic until a car has stopped for the hero.</summary>
     public main_car_ai_script StopACar()
     {

@@ -44,6 +44,7 @@ internal static class Excuses
         [typeof(EnableDisable)] = "the missions will place it",
         [typeof(LookAtPlayer)] = "the missions' signs will place it",
         [typeof(TimeScaleController)] = "a panel that freezes play will place it",
+        [typeof(SpawnCarContainer)] = "AirDrop.CallIn spawns it from an event list, which the check cannot see into",
         [typeof(Hover)] = "a mission's fly-past will place it",
     };
 }

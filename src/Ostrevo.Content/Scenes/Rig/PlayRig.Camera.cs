@@ -34,11 +34,11 @@ public sealed partial class PlayRig
             new SmoothCameraFollow
             {
                 Enabled = false,
-                followSpeed = 20f,
+                followSpeed = 11f,
                 distanceBehind = 2f,
                 heightAbove = 0.3f,
                 lookAheadAmount = 6f,
-                rotationSpeed = 1.5f,
+                rotationSpeed = 0.7f,
             }
         );
 

@@ -24,7 +24,8 @@ public static class Tunes
             song.Beat(Drums.Kick, 0.6f, ..22, "x...x...x...x...");
             song.Beat(Drums.Hat, 0.25f, .., "o.x.o.x.o.x.o.xo");
             song.Beat(Drums.Cymbal, 0.25f, 12..13, "x...............");
-        }
+        },
+        name: "Night Drive"
     );
 
     public static readonly Sound IslandTime = Sequencer.Tune(
@@ -48,7 +49,8 @@ public static class Tunes
             song.Beat(Drums.Hat, 0.2f, .., "xoxoxoxoxoxoxoxo");
             song.Beat(Drums.Tom, 0.3f, 7..8, "..........xoxxox");
         },
-        swing: 0.28f
+        swing: 0.28f,
+        name: "Island Time"
     );
 
     public static readonly Sound RustBelt = Sequencer.Tune(
@@ -70,7 +72,8 @@ public static class Tunes
             song.Beat(Drums.Hat, 0.28f, ..16, "x.o.x.o.x.o.x.o.");
             song.Beat(Drums.OpenHat, 0.2f, 16.., "x...x...x...x...");
             song.Beat(Drums.Cymbal, 0.3f, .., "x" + new string('.', 63));
-        }
+        },
+        name: "Rust Belt"
     );
 
     public static readonly Sound CornerCafe = Sequencer.Tune(
@@ -91,7 +94,8 @@ public static class Tunes
             song.Beat(Drums.Snare.LowPass(3500f), 0.5f, .., "....x.......x.......x....o..x..o");
             song.Beat(Drums.Hat, 0.17f, .., "x.xox.x.x.xox.xo");
         },
-        swing: 0.33f
+        swing: 0.33f,
+        name: "Corner Cafe"
     );
 
     public static readonly Sound Menu = Sequencer.Tune(

@@ -1,11 +1,11 @@
 namespace Ostrevo.Content;
 
 /// <summary>Who sits at the wheel.</summary>
-public static class CarDrivers
+internal static class CarDrivers
 {
-    public static readonly Template[] Civilians = Seated(AI_Types.Civilian_AI, Looks.Civilians);
-    public static readonly Template[] Officers = Seated(AI_Types.Police_AI, Looks.Police);
+    public static readonly Template[] Civilians = Seated(Townsfolk.Driver, Looks.Civilians.Count);
+    public static readonly Template[] Officers = Seated(Townsfolk.Officer, Looks.Police.Count);
 
-    public static Template[] Seated(AI_Types kind, IEnumerable<Look> looks) =>
-        [.. looks.Select(look => new Template(() => People.Build(new PersonPlan(kind, look) { Seated = true })))];
+    private static Template[] Seated(Func<int, PersonPlan> person, int count) =>
+        [.. Enumerable.Range(0, count).Select(number => (person(number) with { Seated = true }).Template)];
 }

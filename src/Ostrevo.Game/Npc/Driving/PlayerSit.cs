@@ -6,10 +6,13 @@ public sealed class PlayerSit : Component
     /// <summary>In kilometres an hour.</summary>
     private const float FastSpeed = 100f;
 
+    /// <summary>Well before a city car smokes, so that the player has time to get out.</summary>
+    private const float SmokingHealth = 40f;
+
     public Node CARVO_Car_Sit_Transform;
     public Node Wind;
 
-    /// <summary>Shown when the city car that this twin stands in for has begun to smoke.</summary>
+    /// <summary>Shown when the city car that this twin stands in for is badly damaged.</summary>
     public Node Smoke;
     public float lerpSpeed = 5f;
 
@@ -24,7 +27,7 @@ public sealed class PlayerSit : Component
     protected override void OnFrame()
     {
         var swap = GameplayManager.Current.carPickManager;
-        Smoke.Active = swap.MainCar?.Find<main_car_ai_script>() is { car_health_down_smoke.Active: true };
+        Smoke.Active = swap.MainCar?.Find<main_car_ai_script>() is { Car_health: <= SmokingHealth };
         bool fast = Wind.Active = car.Speed > FastSpeed;
         if (car.BoostInput >= 0.5f)
             return;

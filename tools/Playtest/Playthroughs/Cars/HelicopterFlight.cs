@@ -13,7 +13,7 @@ internal sealed class HelicopterFlight : Playthrough
         var craft = swap.Helicopter;
         bot.Expect("no flight is on offer from afar", !bot.CanUse("Fly"));
         bot.TakeCar();
-        bot.DriveTo(CityPlan.RoadNear(Places.Helipad.Position).Nearest(Places.Helipad.Position), within: 8f);
+        bot.DriveUnnoticedTo(CityPlan.RoadNear(Places.Helipad.Position).Nearest(Places.Helipad.Position), within: 8f);
         bot.LeaveCar();
         bot.WalkTo(craft.Node.Position, until: () => hub.HelicopterPickBtn!.Active);
         bot.Shot("pad");

@@ -12,8 +12,8 @@ internal sealed class StealACar : Playthrough
         CrossTheCity(bot);
         RunDryAndRefuel(bot);
         TryEveryModel(bot);
-        KnockSomeoneDown(bot);
         CancelAnEntry(bot);
+        KnockSomeoneDown(bot);
         BlowACarUp(bot);
     }
 
@@ -55,20 +55,17 @@ internal sealed class StealACar : Playthrough
 
     private static void RunDryAndRefuel(Bot bot)
     {
-        for (int leg = 0; leg < 6 && bot.Car.Fuel > 35f; leg++)
-            bot.DriveTo(Places.SpawnPoints[leg % Places.SpawnPoints.Count].Bay.Position, within: 15f);
-
-        // The rest goes in circles on the quay, out of everybody's way.
-        bot.DriveTo(Places.Quay, within: 3f);
+        // The rest of the tank is burnt with the bumper against the workshop, out of everybody's way.
+        var yard = Places.MechanicsYard;
+        bot.DriveUnnoticedTo(yard.Position, within: 4f);
         bot.Until(
             "the tank is dry",
             () => Hub.Refuel,
-            seconds: 700f,
+            seconds: 400f,
             () =>
             {
-                bot.Hold(Key.W, bot.Car.Speed < 12f);
-                bot.Hold(Key.Space);
-                bot.Hold(Key.D);
+                bot.SteerTowards(yard.ToWorld(new Vector3(-4f, 0f, 34f)));
+                bot.Hold(Key.W, bot.Car.Speed < 15f);
             }
         );
         bot.ReleaseAll();
@@ -87,7 +84,7 @@ internal sealed class StealACar : Playthrough
             var car = untried.Select(model => bot.ParkedCar(model)).MinBy(car => bot.DistanceTo(car.Node.Position))!;
             int model = car.Get<TrafficCarId>().CarID;
             untried.Remove(model);
-            bot.DriveTo(car.Node.Position, within: 14f);
+            bot.DriveUnnoticedTo(car.Node.Position, within: 14f);
             bot.LeaveCar();
             bot.TakeCar(car);
             bot.Expect($"twin {model} stands in", bot.Car == Hub.carPickManager.CARVO_Cars[model]);
@@ -96,10 +93,30 @@ internal sealed class StealACar : Playthrough
         }
     }
 
+    private static void CancelAnEntry(Bot bot)
+    {
+        bot.DriveUnnoticedTo(Places.Quay, within: 5f);
+        bot.Tap(Key.E);
+        bot.Until("the hero steps out", () => bot.Player.car_ai_get_components!.car_door.LocalAngles.Y > 40f);
+        bot.Wait(0.4f);
+        bot.Shot("getting-out");
+        bot.Until("the hero is on foot", () => !bot.Player.Drive);
+
+        var car = bot.Player.car_ai_get_components!;
+        bot.WalkTo(car.Node.PointToWorld(new Vector3(-2f, 0f, -5f)));
+        bot.WalkUpTo(car);
+        bot.Tap(Key.E);
+        bot.Expect("the hero goes for the door", bot.Player.Drive);
+        bot.Tap(Key.S);
+        bot.Expect("a step cancels the entry", !bot.Player.Drive && !Hub.StopDestroyAiCars);
+        bot.TakeCar(car);
+    }
+
     private static void KnockSomeoneDown(Bot bot)
     {
         for (int attempt = 0; attempt < 10; attempt++)
         {
+            bot.DriveUnnoticedTo(Places.SpawnPoints[(attempt + 3) % Places.SpawnPoints.Count].Bay.Position, within: 20f);
             var victim = bot.Spot("a pedestrian", person => person.types_of_ai == AI_Types.Civilian_AI);
             bool IsOver() => victim.IsDead || !victim.Node.Active;
             bot.DriveTo(() => victim.Node.Position, within: 14f, until: IsOver);
@@ -117,30 +134,11 @@ internal sealed class StealACar : Playthrough
         throw new PlaythroughFailure("Nobody was knocked down.");
     }
 
-    private static void CancelAnEntry(Bot bot)
-    {
-        bot.DriveTo(Places.Quay, within: 5f);
-        bot.Tap(Key.E);
-        bot.Until("the hero steps out", () => bot.Player.car_ai_get_components!.car_door.LocalAngles.Y > 40f);
-        bot.Wait(0.4f);
-        bot.Shot("getting-out");
-        bot.Until("the hero is on foot", () => !bot.Player.Drive);
-
-        var car = bot.Player.car_ai_get_components!;
-        bot.WalkTo(car.Node.PointToWorld(new Vector3(-2f, 0f, -5f)));
-        bot.WalkUpTo(car);
-        bot.Tap(Key.E);
-        bot.Expect("the hero goes for the door", bot.Player.Drive);
-        bot.Tap(Key.S);
-        bot.Expect("a step cancels the entry", !bot.Player.Drive && !Hub.StopDestroyAiCars);
-    }
-
     // A kick leaves a car smoking, and the first wall that it meets does the rest.
     private static void BlowACarUp(Bot bot)
     {
-        bot.TakeCar(bot.Player.car_ai_get_components);
         var car = bot.CarsAround.First(FacesAWall);
-        bot.DriveTo(car.Node.Position, within: 16f);
+        bot.DriveUnnoticedTo(car.Node.Position, within: 16f);
         bot.LeaveCar();
         for (int kick = 0; kick < 8 && !car.IsWrecked; kick++)
         {
