@@ -18,11 +18,11 @@ internal static class CarEffects
     public static void AddFireball(Node wreck)
     {
         var shell = wreck.Children[0];
-        shell.AddChild("Smoke", Vector3.Up * 1.4f).Add(Smoke(size: 1.9f));
-        shell.AddChild("Fire", Vector3.Up * 0.9f).Add(Fire(rate: 30f, burst: 0, size: 1.2f, speed: 1f));
+        shell.AddChild("Smoke", Vector3.Up * 2.6f).Add(Smoke(size: 1.9f));
+        shell.AddChild("Fire", Vector3.Up * 1.5f).Add(Fire(rate: 36f, burst: 0, size: 1.1f, speed: 1f));
 
         var blast = wreck.AddChild("Blast", Vector3.Up);
-        blast.AddChild("Fireball").Add(Fire(rate: 0f, burst: 34, size: 3f, speed: 11f));
+        blast.AddChild("Fireball").Add(Fire(rate: 0f, burst: 48, size: 2.6f, speed: 16f));
         blast.AddChild("Embers").Add(Embers(count: 50, speed: 17f));
         var bang = blast.AddSource(GunSounds.Explosions[0]);
         (bang.PlayOnEnable, bang.NearDistance, bang.FarDistance) = (true, 20f, 200f);
@@ -73,11 +73,12 @@ internal static class CarEffects
             Rate = rate,
             Burst = burst,
             Shape = EmitterShape.Sphere(0.7f),
-            Lifetime = (0.5f, 0.9f),
+            Lifetime = (0.3f, 1.2f),
             Speed = (speed * 0.3f, speed),
             Drag = 4f,
             Gravity = -0.9f,
             Size = (size * 0.6f, size),
+            OtherColour = Colour.Hex(0xFF9A66),
             SizeOverLife = Billow,
             ColourOverLife = new Gradient(
                 Palette.Sunlight,
