@@ -57,21 +57,31 @@ internal sealed partial class Bot
         const float CarefulSpeed = 17f;
         bool IsHunted() =>
             Stars > 0
-            || PeopleAround.Any(person =>
-                person.ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting
-            );
+            || PeopleAround.Any(person => person.ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting);
 
         for (int detour = 0; detour < 12; detour++)
         {
+            // The police may shoot his car from under him.
+            if (DrivableCar.Current is null)
+            {
+                Until(
+                    "the hero is on his feet",
+                    () => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled,
+                    30f
+                );
+                TakeCar();
+            }
             if (Stars == 0)
             {
                 DriveTo(place, within, CarefulSpeed, until: () => Stars > 0);
-                if (!IsHunted())
+                if (!IsHunted() && DrivableCar.Current is not null)
                     return;
             }
+            if (DrivableCar.Current is null)
+                continue;
             var far = Places.SpawnPoints.MaxBy(spawn => DistanceTo(spawn.Bay.Position))!.Bay.Position;
             var left = Position;
-            DriveTo(far, within: 20f, CarefulSpeed, until: () => Stars == 0 && DistanceTo(left) > 90f);
+            DriveTo(far, within: 20f, until: () => Stars == 0 && DistanceTo(left) > 90f);
         }
         throw new PlaythroughFailure("The police could not be shaken off.");
     }

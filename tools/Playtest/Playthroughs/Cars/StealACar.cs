@@ -13,8 +13,8 @@ internal sealed class StealACar : Playthrough
         RunDryAndRefuel(bot);
         TryEveryModel(bot);
         CancelAnEntry(bot);
-        KnockSomeoneDown(bot);
         BlowACarUp(bot);
+        KnockSomeoneDown(bot);
     }
 
     private static void DragADriverOut(Bot bot)
@@ -95,7 +95,7 @@ internal sealed class StealACar : Playthrough
 
     private static void CancelAnEntry(Bot bot)
     {
-        bot.DriveUnnoticedTo(Places.Quay, within: 5f);
+        bot.DriveUnnoticedTo(Places.MechanicsYard.Position, within: 5f);
         bot.Tap(Key.E);
         bot.Until("the hero steps out", () => bot.Player.car_ai_get_components!.car_door.LocalAngles.Y > 40f);
         bot.Wait(0.4f);
@@ -112,34 +112,13 @@ internal sealed class StealACar : Playthrough
         bot.TakeCar(car);
     }
 
-    private static void KnockSomeoneDown(Bot bot)
-    {
-        for (int attempt = 0; attempt < 10; attempt++)
-        {
-            bot.DriveUnnoticedTo(Places.SpawnPoints[(attempt + 3) % Places.SpawnPoints.Count].Bay.Position, within: 20f);
-            var victim = bot.Spot("a pedestrian", person => person.types_of_ai == AI_Types.Civilian_AI);
-            bool IsOver() => victim.IsDead || !victim.Node.Active;
-            bot.DriveTo(() => victim.Node.Position, within: 14f, until: IsOver);
-            bot.Within(6f, IsOver, () =>
-                bot.Hold(Key.W, bot.SteerTowards(victim.Node.Position) < 30f || bot.Car.Speed < 15f)
-            );
-            bot.ReleaseAll();
-            if (!victim.IsDead)
-                continue;
-            bot.Wait(0.2f);
-            bot.Shot("knocked-down");
-            bot.Expect("the police are after the hero", Bot.Stars > 0);
-            return;
-        }
-        throw new PlaythroughFailure("Nobody was knocked down.");
-    }
-
     // A kick leaves a car smoking, and the first wall that it meets does the rest.
     private static void BlowACarUp(Bot bot)
     {
         var car = bot.CarsAround.First(FacesAWall);
         bot.DriveUnnoticedTo(car.Node.Position, within: 16f);
         bot.LeaveCar();
+        var own = bot.Player.car_ai_get_components;
         for (int kick = 0; kick < 8 && !car.IsWrecked; kick++)
         {
             car = bot.CarsAround.First(FacesAWall);
@@ -153,7 +132,30 @@ internal sealed class StealACar : Playthrough
         bot.Shot("explosion");
         bot.Wait(1.5f);
         bot.Shot("wreck");
+        bot.TakeCar(own);
         bot.Until("the wreck is cleared away", () => !car.Node.Active);
+    }
+
+    private static void KnockSomeoneDown(Bot bot)
+    {
+        for (int attempt = 0; attempt < 10; attempt++)
+        {
+            var victim = bot.Spot("a pedestrian", person => person.types_of_ai == AI_Types.Civilian_AI);
+            bool IsOver() => victim.IsDead || !victim.Node.Active;
+            bot.DriveTo(() => victim.Node.Position, within: 14f, until: IsOver);
+            bot.Within(6f, IsOver, () =>
+                bot.Hold(Key.W, bot.SteerTowards(victim.Node.Position) < 30f || bot.Car.Speed < 15f)
+            );
+            bot.ReleaseAll();
+            if (!victim.IsDead)
+                continue;
+            bot.Wait(0.2f);
+            bot.Shot("knocked-down");
+            bot.Expect("the police are after the hero", Bot.Stars > 0);
+            bot.LeaveCar();
+            return;
+        }
+        throw new PlaythroughFailure("Nobody was knocked down.");
     }
 
     private static bool FacesAWall(main_car_ai_script car) =>
