@@ -57,12 +57,16 @@ internal sealed partial class Bot
         const float CarefulSpeed = 17f;
         bool IsHunted() =>
             Stars > 0
-            || PeopleAround.Any(person => person.ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting);
+            || People.Any(person =>
+                person.enemy_subscribe.ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting
+            );
+
+        bool HasLostCar() => DrivableCar.Current is null;
 
         for (int detour = 0; detour < 12; detour++)
         {
             // The police may shoot his car from under him.
-            if (DrivableCar.Current is null)
+            if (HasLostCar())
             {
                 Until(
                     "the hero is on his feet",
@@ -73,15 +77,15 @@ internal sealed partial class Bot
             }
             if (Stars == 0)
             {
-                DriveTo(place, within, CarefulSpeed, until: () => Stars > 0);
-                if (!IsHunted() && DrivableCar.Current is not null)
+                DriveTo(place, within, CarefulSpeed, until: () => Stars > 0 || HasLostCar());
+                if (!IsHunted() && !HasLostCar())
                     return;
             }
-            if (DrivableCar.Current is null)
+            if (HasLostCar())
                 continue;
             var far = Places.SpawnPoints.MaxBy(spawn => DistanceTo(spawn.Bay.Position))!.Bay.Position;
             var left = Position;
-            DriveTo(far, within: 20f, until: () => Stars == 0 && DistanceTo(left) > 90f);
+            DriveTo(far, within: 20f, until: () => HasLostCar() || (Stars == 0 && DistanceTo(left) > 90f));
         }
         throw new PlaythroughFailure("The police could not be shaken off.");
     }
