@@ -76,7 +76,10 @@ internal sealed class DeathAndRevival : Playthrough
         bot.Tap(Key.Escape);
         bot.Read("KNOCKED OUT");
         var head = bot.Player.m_Animator[Bone.Head];
-        bot.Until("the hero lies on the ground", () => head.Position.Y < bot.Position.Y + 0.6f, seconds: 5f);
+        bot.Expect("the hero has gone limp", bot.Player.ragdoll_script_functionality.ragdolled);
+
+        // A wall may prop him up.
+        bot.Until("the hero has slumped", () => head.Position.Y < bot.Position.Y + 1.3f, seconds: 5f);
         bot.Wait(0.8f);
     }
 
