@@ -44,6 +44,9 @@ public sealed record GunStyle(
     {
         var gun = Model.AddTo(grip);
         gun.Active = false;
+
+        // Seen from behind, a pistol of its true size would be lost in the fist.
+        gun.LocalScale = new Vector3(Model.IsLong ? 1.1f : 1.3f);
         var port = gun.AddChild("Ejection port", new Vector3(0.03f, WeaponParts.Bore, 0.08f));
         var spine = GunnerClips.Aimed(Model.IsLong).ChestAngles / 2f;
         return new Guns

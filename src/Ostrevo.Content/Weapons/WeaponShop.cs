@@ -7,7 +7,7 @@ public static partial class WeaponShop
     private static readonly Pose Counter = new(new Vector3(0f, 900f, 0f), 30f);
 
     /// <summary>The middle of the ring that opens the shop: close to the door, so that passers-by miss it.</summary>
-    public static Vector3 Doorstep => Places.WeaponShop.ToWorld(Vector3.Forward * 1.2f);
+    public static Vector3 Doorstep => Places.WeaponShop.ToWorld(Vector3.Forward * 1.5f);
 
     public static Node AddDoorstep(Scene scene)
     {
@@ -39,6 +39,7 @@ public static partial class WeaponShop
                 CastsShadow = false,
             }
         );
+        room.AddChild("Lamp", new Vector3(-0.4f, 1.6f, -1.4f)).Add(new Light { Colour = Palette.Sunlight, Intensity = 0.45f });
         var shop = root.Add(
             new WeaponSelectionManager
             {
@@ -69,8 +70,8 @@ public static partial class WeaponShop
 
     private static Node Exhibit(Node room, WeaponModel model)
     {
-        var stand = room.AddChild("Stand", Vector3.Up * 0.58f);
-        var gun = GunPickup.AddExhibit(stand, model, length: model.IsLong ? 1.45f : 0.8f);
+        var stand = room.AddChild("Stand", Vector3.Up * 0.62f);
+        var gun = GunPickup.AddExhibit(stand, model, length: model.IsLong ? 1.4f : 0.68f);
         gun.LocalAngles = new Vector3(-6f, 70f, 0f);
         gun.Add(
             new TweenPlayer
@@ -97,8 +98,8 @@ public static partial class WeaponShop
             .Cylinder(Vector3.Zero, 0.55f, 0.05f, Palette.Accent, sides: 24)
             .Cylinder(Vector3.Zero, 0.52f, 0.07f, Palette.Slate, sides: 24)
             .Box(
-                new(0f, 0.75f, 2.45f),
-                new(2.9f, 1.7f, 0.06f),
+                new(-0.3f, 0.7f, 2.45f),
+                new(3.1f, 1.55f, 0.06f),
                 new Paint(Palette.Sandstone, Palette.Chalk),
                 bevel: 0.02f
             );
@@ -110,7 +111,7 @@ public static partial class WeaponShop
             );
         foreach (var (index, gun) in GunModels.All.Where(model => model.IsLong).Index())
         {
-            foreach (float x in (float[])[-2.25f, 2.05f])
+            foreach (float x in (float[])[-2.7f, 1.7f])
             {
                 using var _ = mesh.At(new Vector3(x, 0.1f + 0.36f * index, 2.42f), yaw: 90f);
                 mesh.Add(gun.Mesh);

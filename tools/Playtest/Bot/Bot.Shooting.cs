@@ -65,7 +65,7 @@ internal sealed partial class Bot
 
     /// <summary>One frame of holding the left button. A panel that has come and gone makes it press anew.</summary>
     public void PullTrigger() =>
-        Hold(Key.MouseLeft, !held.Contains(Key.MouseLeft) || Touch_joystick_optimise.action_joystick_touch);
+        Hold(Key.MouseLeft, !Keys.Held(Key.MouseLeft) || Touch_joystick_optimise.action_joystick_touch);
 
     /// <summary>With the gun in hand: closes in until there is a clear shot, and fires until he is dead.</summary>
     public void Shoot(Generic_Health_System victim, Func<bool>? until = null, float seconds = 40f)

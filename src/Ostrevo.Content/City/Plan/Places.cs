@@ -34,7 +34,7 @@ public static class Places
     public static Vector3 ParcelRoof => new(157f, Level + 17.4f, -160f);
 
     /// <summary>On the pavement at the shop's door, facing it.</summary>
-    public static Pose WeaponShop => new(new Vector3(-18f, Level, 49.8f), 0f);
+    public static Pose WeaponShop => new(new Vector3(-15f, Level, 49.8f), 0f);
 
     public static Vector3 MarketSquare => new(45f, Level, 66f);
 

@@ -43,8 +43,15 @@ public sealed partial class PlayRig
         fire.Synced = Touch_joystick_optimise.Publish;
 
         Wheel = WeaponWheel.Add(Hud.Panels);
-        Hud.Pockets.ActionButton("Guns", Icons.Gun, Key.Tab, Wheel.ActiveWeaponWheel);
         Hud.Powers.ActionButton("Banana", Icons.Leaf, Key.Digit2, Hub.ActiveBananaGun);
+        Hud.Pockets.ActionButton("Guns", Icons.Gun, Key.Tab, Wheel.ActiveWeaponWheel).OnUp.Add(CloseTappedWheel);
+    }
+
+    /// <summary>A tap of a single frame is over before the wheel can take the key from its button.</summary>
+    private void CloseTappedWheel()
+    {
+        if (Wheel.Select.Active && Mouse.Captured && !Keys.Held(Key.Tab))
+            Wheel.Close();
     }
 
     private void AddGunReadouts()
@@ -63,11 +70,11 @@ public sealed partial class PlayRig
         Player.total_bullets = counter.Text(" / 0", 26f, Fonts.Bold).Tinted(Theme.Muted);
 
         // Four ticks round the crosshair's dot, which spring apart at each shot.
-        var ticks = Player.crosshair.Screen("Sights", ScreenOrder.Hud - 1).Group("Ticks").Sized(52f, 52f);
+        var ticks = Player.crosshair.Screen("Sights", ScreenOrder.Hud - 1).Group("Ticks").Sized(68f, 68f);
         foreach (var side in (Vector2[])[Anchor.Top, Anchor.Bottom, Anchor.Left, Anchor.Right])
         {
-            var (width, height) = side.X == Anchor.Centre.X ? (6f, 16f) : (16f, 6f);
-            ticks.Box(Palette.Text, 2f).Bordered(Palette.Ink.WithAlpha(0.7f), 1.5f).Sized(width, height).At(side);
+            var (width, height) = side.X == Anchor.Centre.X ? (8f, 20f) : (20f, 8f);
+            ticks.Box(Palette.Text, 2f).Bordered(Palette.Ink.WithAlpha(0.85f), 2f).Sized(width, height).At(side);
         }
         Player.crosshair_ui_anim = ticks.Add(new Puppeteer(CrosshairKick));
     }

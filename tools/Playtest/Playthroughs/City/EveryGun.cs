@@ -36,7 +36,7 @@ internal sealed class EveryGun : Playthrough
     private static void BuyAll(Bot bot)
     {
         bot.WalkTo(Places.WeaponShop.ToWorld(new Vector3(1.5f, 0f, -3f)), sprint: true);
-        bot.Face(WeaponShop.Doorstep);
+        bot.Face(WeaponShop.Doorstep + Vector3.Right * 2f);
         bot.Shot("doorstep");
         bot.EnterWeaponShop();
         bot.Wait(0.3f);
@@ -55,6 +55,7 @@ internal sealed class EveryGun : Playthrough
     {
         var pickup = Scenes.ActiveNodes().First(node => node.Tag == Tags.PistolPickup);
         bot.WalkTo(pickup.Position, within: 4f, sprint: true);
+        bot.Face(pickup.Position + bot.Player.Node.Right * 1.5f);
         bot.Shot("pickup");
         bot.WalkTo(pickup.Position, within: 0f, until: () => !pickup.ActiveInScene);
         bot.Until(
