@@ -7,18 +7,18 @@ public static partial class WeaponShop
     private static readonly Pose Counter = new(new Vector3(0f, 900f, 0f), 30f);
 
     /// <summary>The middle of the ring that opens the shop: close to the door, so that passers-by miss it.</summary>
-    public static Vector3 Doorstep => Places.WeaponShop.ToWorld(Vector3.Forward * 1.5f);
+    public static Vector3 Doorstep => Places.WeaponShop.ToWorld(Vector3.Forward * 0.65f);
 
     public static Node AddDoorstep(Scene scene)
     {
         var doorstep = scene.Add(new Node("Weapon shop") { LocalPosition = Doorstep, Layer = Layers.IgnoreRays });
         doorstep.ShowOnMap(Icons.Gun, Palette.Accent);
-        var marker = GunPickup.AddHalo(doorstep, radius: 0.8f);
+        var marker = GunPickup.AddHalo(doorstep, radius: 0.6f);
         GunPickup.AddExhibit(marker.AddChild("Sign", Vector3.Up * 1.3f), GunModels.Pistol, 0.7f).Add(new Spinner());
         return doorstep.With(
             new SphereCollider
             {
-                Radius = 0.45f,
+                Radius = 0.35f,
                 Centre = Vector3.Up,
                 IsTrigger = true,
             },
@@ -39,7 +39,8 @@ public static partial class WeaponShop
                 CastsShadow = false,
             }
         );
-        room.AddChild("Lamp", new Vector3(-0.4f, 1.6f, -1.4f)).Add(new Light { Colour = Palette.Sunlight, Intensity = 0.45f });
+        room.AddChild("Lamp", new Vector3(-0.4f, 1.6f, -1.4f))
+            .Add(new Light { Colour = Palette.Sunlight, Intensity = 0.2f });
         var shop = root.Add(
             new WeaponSelectionManager
             {
@@ -100,7 +101,7 @@ public static partial class WeaponShop
             .Box(
                 new(-0.3f, 0.7f, 2.45f),
                 new(3.1f, 1.55f, 0.06f),
-                new Paint(Palette.Sandstone, Palette.Chalk),
+                new Paint(Palette.Seafoam.Shaded(0.6f), Palette.Seafoam),
                 bevel: 0.02f
             );
         for (int plank = -12; plank <= 12; plank++)

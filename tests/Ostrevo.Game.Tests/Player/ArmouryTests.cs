@@ -22,7 +22,9 @@ public sealed class ArmouryTests : IDisposable
         yard.Game.Press(Key.Tab);
         yard.Game.Frames(3);
         var (sine, cosine) = float.SinCosPi(degrees / 180f);
-        InputQueue.MoveMouse(new Vector2(cosine, -sine) * reach * yard.Rig.Wheel.Joystick.background.ScreenArea.Width / 2f);
+        InputQueue.MoveMouse(
+            new Vector2(cosine, -sine) * reach * yard.Rig.Wheel.Joystick.background.ScreenArea.Width / 2f
+        );
         yard.Game.Frame();
 
         Assert.Equal(option, yard.Rig.Wheel.lastDirectionOption);

@@ -69,7 +69,10 @@ public sealed class GunFileTests : IDisposable
         yard.Player.Equipped(GunNames.Pistol);
 
         Assert.True(Pistol.equipped_gun_bool);
-        Assert.Equal((damage + 5, range + 10, 25), (yard.Player.damage_selected, yard.Player.range_selected, yard.Player.bullets_in_clip));
+        Assert.Equal(
+            (damage + 5, range + 10, 25),
+            (yard.Player.damage_selected, yard.Player.range_selected, yard.Player.bullets_in_clip)
+        );
     }
 
     [Fact]

@@ -47,7 +47,9 @@ public sealed class ShootingTests : IDisposable
     [Fact]
     public void AShotDamagesACarAndLeavesNothingBehind()
     {
-        var car = Scenes.Place(CityCars.Build(new CarPlan(CarDesigns.Muscle, CarRole.Mission), new Pose(new Vector3(0.7f, 0f, 7f))));
+        var car = Scenes.Place(
+            CityCars.Build(new CarPlan(CarDesigns.Muscle, CarRole.Mission), new Pose(new Vector3(0.7f, 0f, 7f)))
+        );
         Player.Equipped(GunNames.Pistol);
         yard.Game.Seconds(1f);
         int nodes = Scenes.ActiveNodes().Count();
@@ -87,6 +89,21 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
+    public void HeCanShootFromTheJetpackWithoutSinking()
+    {
+        Player.Equipped(GunNames.Ak47);
+        Player.fly_click();
+        yard.Game.Seconds(1.5f);
+        Player.Node.Position = Vector3.Up * 20f;
+        yard.Game.Seconds(0.5f);
+
+        yard.Hold(Key.MouseLeft, 2f);
+
+        Assert.InRange(Player.bullets_in_clip, 15, 20);
+        Assert.InRange(Player.Node.Position.Y, 19.5f, 20.5f);
+    }
+
+    [Fact]
     public void DroppingTheBananaPistolWhileAimingEndsBothTheAimAndThePower()
     {
         var (hub, pivot) = (yard.Rig.Hub, Player.camera_pivot.LocalPosition);
@@ -98,7 +115,9 @@ public sealed class ShootingTests : IDisposable
         yard.Rig.Combos.Equiped(0);
         yard.Game.Seconds(0.5f);
 
-        Assert.False(hub.BananaGun || hub.ActiveBananaPistol || Player_Tps_Controller.shoot_pressed || Player.FireButton.Active);
+        Assert.False(
+            hub.BananaGun || hub.ActiveBananaPistol || Player_Tps_Controller.shoot_pressed || Player.FireButton.Active
+        );
         Assert.Equal((hub.SimpleBullet, pivot), (Player.PistolFlash, Player.camera_pivot.LocalPosition));
     }
 }
