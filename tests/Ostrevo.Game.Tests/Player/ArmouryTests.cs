@@ -42,7 +42,7 @@ public sealed class ArmouryTests : IDisposable
     [Fact]
     public void TheStrongArmsRefuseTheWheelAndTheBananaPistol()
     {
-        Hub.ActiveSuperArm = true;
+        Hub.ActiveStrongArms();
         yard.Rig.Wheel.ActiveWeaponWheel();
         Hub.ActiveBananaGun();
 

@@ -3,7 +3,8 @@ namespace Ostrevo.Playtest;
 /// <summary>Buys all seven guns and uses each, picks one up in the street, and turns somebody into a banana.</summary>
 internal sealed class EveryGun : Playthrough
 {
-    private const int Change = 40;
+    /// <summary>For revivals: the police take a dim view of all this.</summary>
+    private const int Change = 5000;
 
     private static IEnumerable<GunStyle> ForSale =>
         WeaponsWheelManager.GunsByEntry.OfType<string>().Select(GunStyle.Of);
