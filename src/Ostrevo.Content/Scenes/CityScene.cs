@@ -12,6 +12,8 @@ public static partial class CityScene
         rig.ShowCityOnMap();
         rig.Populate(CityPlan.PavementLoops);
         CityTraffic.Add(rig);
+        CityZones.Add(rig, island);
+        Story.Add(rig, island);
         AddLooseMoney(scene);
         DrinkMachines.Add(rig, Places.WeaponShop * new Pose(new Vector3(-9f, 0f, 0.6f), 180f));
         AddGuns(scene);

@@ -30,6 +30,7 @@ public sealed partial class PlayRig
         AddDrinks();
         AddGuns();
         AddPowers();
+        AddStory();
         AddRescueOffers();
         AddCars();
     }

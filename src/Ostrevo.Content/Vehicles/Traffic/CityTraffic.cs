@@ -26,6 +26,16 @@ public static class CityTraffic
         );
     }
 
+    /// <summary>The nearest parking bay in which no car of the city's own is parked.</summary>
+    public static Pose FreeBayNear(Vector3 point) =>
+        CityPlan.ParkingBays.Except(TakenBays).MinBy(bay => Vector3.Distance(bay.Position, point));
+
+    private static Vector3[] Sights => [Places.Helipad.Position, Places.MechanicsYard.Position, Places.Beach, Places.TogaForecourt];
+
+    private static Pose[] BaysAtHand => field ??= [.. Places.SpawnPoints.Select(spawn => spawn.Bay), .. Sights.Select(CityPlan.BayNear)];
+
+    private static IEnumerable<Pose> TakenBays => BaysAtHand.Concat(CityPlan.ParkingBays.Where((_, i) => i % BaysPerCar == 0)).Distinct();
+
     internal static LayerMask Vehicles => LayerMask.Of(Layers.Cars, Layers.TakenCar, Layers.ChaseCars);
 
     private static void AddPool(AI_Manager spawner)
@@ -42,14 +52,11 @@ public static class CityTraffic
 
     private static void AddParkedCars(Scene scene)
     {
-        Vector3[] sights = [Places.Helipad.Position, Places.MechanicsYard.Position, Places.Beach, Places.TogaForecourt];
-        Pose[] atHand = [.. Places.SpawnPoints.Select(spawn => spawn.Bay), .. sights.Select(CityPlan.BayNear)];
-        var bays = atHand.Concat(CityPlan.ParkingBays.Where((_, i) => i % BaysPerCar == 0)).Distinct();
-        foreach (var (index, bay) in bays.Index())
+        foreach (var (index, bay) in TakenBays.Index())
         {
             var plan = Nth(index);
             scene.Add(
-                CityCars.Build(plan with { Rewarded = index >= atHand.Length && plan.Design == CarDesigns.Sports }, bay)
+                CityCars.Build(plan with { Rewarded = index >= BaysAtHand.Length && plan.Design == CarDesigns.Sports }, bay)
             );
         }
     }

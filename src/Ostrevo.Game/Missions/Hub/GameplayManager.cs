@@ -13,7 +13,7 @@ public sealed partial class GameplayManager : Component
     /// <summary>A floor under the player for his first second.</summary>
     public Node Cube;
 
-    /// <summary>Whether a story mission is being played.</summary>
+    /// <summary>Whether the stored mission starts with the scene, without a call.</summary>
     public bool TaskPlay;
 
     public static GameplayManager? instance
@@ -42,12 +42,14 @@ public sealed partial class GameplayManager : Component
         Environment.Active = true;
         Player_Tps_Controller.switch_camera_towards_car = false;
         PlaySpeed.Reset();
+        ReadProgress();
         PlayerStartPosition();
     }
 
     protected override void OnStart()
     {
-        Run(FadeImage());
+        StartTask();
+        MobileAudioManager.Instance?.ResumeSound();
         StartBanners();
         GiveFirstGrenades();
     }

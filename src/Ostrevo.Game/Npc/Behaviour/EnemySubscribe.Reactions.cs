@@ -48,6 +48,13 @@ public sealed partial class EnemySubscribe
         which_action_behaviour_should_perform_next(Player?.Node, radius);
     }
 
+    /// <summary>For a mission's enemy, who needs no provoking.</summary>
+    public void AttackPlayer()
+    {
+        if (!health_script.IsDead)
+            Engage(can_dash ? AI_Behaviour_Actions.Dash_Attack : AI_Behaviour_Actions.Melee_Fight_and_shooting, null);
+    }
+
     public void Sound_Method(Sound clip) => audio_source.PlayOnce(clip);
 
     public void Random_sound_picker_run() => Sound_Method(Chance.Pick(run_sounds));

@@ -1,0 +1,94 @@
+namespace Ostrevo.Content;
+
+// The steps. Each method returns its step, so that a mission can set more on it.
+public sealed partial class Mission
+{
+    private const float WalkRadius = 1.6f;
+    private const float DriveRadius = 5f;
+
+    public TaskOrder Add(TaskOrder step)
+    {
+        Task.Order.Add(step);
+        return step;
+    }
+
+    /// <summary>Does something and goes straight on.</summary>
+    public TaskOrder Do(Action action) => Add(new TaskOrder { TaskEvent = true, Event = [action] });
+
+    public TaskOrder Fight(string objective, params EnemyInfo[] enemies) =>
+        Add(
+            new TaskOrder
+            {
+                Objective = objective,
+                EnemiesFight = true,
+                Enemy = enemies,
+            }
+        );
+
+    public TaskOrder WalkTo(string objective, Vector3 place, int seconds = 120) =>
+        Reach(objective, place, seconds, new TaskDestinationReach { Player = true });
+
+    /// <summary>Any car ends this, so it must lie off the roads.</summary>
+    public TaskOrder DriveTo(string objective, Vector3 place, int seconds = 120) =>
+        Reach(objective, place, seconds, new TaskDestinationReach { Car = true });
+
+    /// <summary>Takes the hero and his car out of the picture until the dialogue that must follow has ended.</summary>
+    public TaskOrder PullIn(string objective, Vector3 place, int seconds = 120) =>
+        Reach(objective, place, seconds, new TaskDestinationReach { Car = true, Player = true });
+
+    /// <summary>Waits until something holds or, without that, until the mission is told to go on.</summary>
+    /// <param name="marker">Shows during the step; see <see cref="Marker"/>.</param>
+    public TaskOrder Await(string objective, Func<bool>? until = null, Node? marker = null) =>
+        Add(
+            new TaskOrder
+            {
+                Objective = objective,
+                EndsWhen = until,
+                Globe = marker,
+            }
+        );
+
+    /// <summary>The mission fails if the car is wrecked first.</summary>
+    public void TakeCar(string objective, main_car_ai_script car)
+    {
+        Await(
+            objective,
+            () => car.IsWrecked || (Rig.Player.IsSeated && Rig.Player.car_ai_get_components == car),
+            Marker(car.Node, Vector3.Zero, Icons.CarSide)
+        );
+        Do(() =>
+        {
+            if (car.IsWrecked)
+                Rig.Hub.TaskFailed();
+        });
+    }
+
+    /// <summary>A hidden node that is pointed out on the screen and the minimap while it is active.</summary>
+    public static Node Marker(Node parent, Vector3 position, string icon)
+    {
+        var marker = parent.AddChild(new Node("Marker") { LocalPosition = position, Active = false });
+        marker.ShowOnMap(icon, Palette.Accent);
+        marker.ShowOnScreen(icon, Palette.Accent);
+        return marker;
+    }
+
+    private TaskOrder Reach(string objective, Vector3 place, int seconds, TaskDestinationReach reach)
+    {
+        float radius = reach.Car ? DriveRadius : WalkRadius;
+        var point = Marker(Node, place, reach.Car ? Icons.Flag : Icons.Walk);
+        point.Layer = Layers.IgnoreRays;
+        point.With(new SphereCollider { IsTrigger = true, Radius = radius }, reach);
+        Beacon.Add(point, radius);
+        reach.CheckpointSound = chime;
+        return Add(
+            new TaskOrder
+            {
+                Objective = objective,
+                DriveDestination = true,
+                DestinationPoint = point,
+                DestinationTarget = point,
+                DestinationEvent = [() => Task.SetTimer(seconds)],
+            }
+        );
+    }
+}

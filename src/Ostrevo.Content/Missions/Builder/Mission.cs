@@ -1,0 +1,75 @@
+using Task = Ostrevo.Game.Task;
+
+namespace Ostrevo.Content;
+
+/// <summary>Builds one story mission. Each call of a step's method adds that step after the ones before.</summary>
+public sealed partial class Mission
+{
+    private readonly EnableDisable run = new();
+    private readonly SoundSource chime;
+
+    /// <param name="start">Where the hero is put, on foot.</param>
+    public Mission(PlayRig rig, string title, string briefing, int cash, Pose start)
+    {
+        (Rig, Description) = (rig, $"<b>{title}</b>\n{briefing}");
+        Node = rig.Scene.Add(new Node(title) { Active = false }).With(run, new DailogueCameraSwitcher());
+        Task = Node.Add(new Task { TaskCash = cash, TaskStartPosition = Place("Start", start) });
+
+        // It has to ring on after the last step has switched the mission off.
+        chime = rig.Hub.Node.AddSource(Stingers.Checkpoint);
+        chime.Positional = false;
+    }
+
+    public PlayRig Rig { get; }
+
+    /// <summary>A root at the origin that is active while the mission runs.</summary>
+    public Node Node { get; }
+
+    public Task Task { get; }
+
+    public string Description { get; }
+
+    public Node Place(string name, Pose pose) => Node.AddChild(new Node(name) { LocalPose = pose });
+
+    /// <summary>Runs before every run's first step: put back here whatever a run changes.</summary>
+    public void AtStart(Action action) => run.OnEnableEvent.Add(action);
+
+    /// <summary>The hero starts indoors, and the first step waits until he has gone out through the door.</summary>
+    public void StartIndoors()
+    {
+        Task.DoorInteraction = true;
+        AtStart(() => Rig.Hub.MovePlayer(Task.TaskStartPosition.Pose));
+    }
+
+    /// <summary>A car that stands whole in its place at every start, and stays in the city afterwards.</summary>
+    public main_car_ai_script Car(CarPlan plan, Pose pose)
+    {
+        var node = Rig.Scene.Add(CityCars.Build(plan, pose));
+        var car = node.Get<main_car_ai_script>();
+        node.Active = false;
+        AtStart(() =>
+        {
+            node.Active = false;
+            (node.Pose, car.environment_car) = (pose, plan.Role == CarRole.Parked);
+            node.Active = true;
+        });
+        return car;
+    }
+
+    /// <summary>Parks a car in the free bay nearest to the start.</summary>
+    public main_car_ai_script CarAtStart(CarDesign design, int paint = 0) =>
+        Car(new CarPlan(design, Paint: paint), CityTraffic.FreeBayNear(Task.TaskStartPosition.Position));
+
+    /// <summary>Someone for a <see cref="Fight"/>, who appears so many seconds into it.</summary>
+    public EnemyInfo Enemy(PersonPlan plan, Pose pose, float delay = 0f)
+    {
+        var node = Rig.Scene.Add(People.Build(plan with { Mission = true }));
+        var health = node.Get<Generic_Health_System>();
+        (node.Active, node.LocalPose, health.Navigation) = (false, pose, node.AddChild("Marks"));
+        health.Navigation.DotOnMap(Palette.Health);
+        health.Navigation.ShowOnScreen(Icons.Skull, Palette.Health, height: 2.9f).HiddenWithin = 12f;
+        health.SkinMesh!.Add(new FadeIn());
+        AtStart(() => node.Pose = pose);
+        return new EnemyInfo(node, delay);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ostrevo.Content;
+
+/// <summary>The story's missions, one to a file, and what they need in the city.</summary>
+public static partial class Story
+{
+    private const float Level = CityPlan.KerbHeight;
+
+    public static void Add(PlayRig rig, Island island)
+    {
+        Mission[] missions = [RudeAwakening(rig), WheelsForMira(rig)];
+
+        var hub = rig.Hub;
+        hub.Tasks = [.. missions.Select(mission => mission.Task)];
+        hub.TaskDescriptions = [.. missions.Select(mission => mission.Description)];
+        hub.RespawnAfterTaskcomplete = [.. Places.SpawnPoints.Select(spawn => AddDriveAway(hub.Node, spawn))];
+        hub.TaskPlay = hub.MissionCall.Enabled = true;
+        hub.NavMeshPathDrawer.Finder.Roads = hub.MinimapPath.Finder.Roads = CityPlan.Route;
+    }
+
+    private static Node AddDriveAway(Node hub, SpawnPoint spawn)
+    {
+        var point = hub.AddChild(new Node("Drive away") { LocalPose = CityTraffic.FreeBayNear(spawn.Pose.Position) });
+        point.AddChild("Beside the door", new Vector3(-1.7f, 0f, -0.4f));
+        return point;
+    }
+
+    private static Pose At(float x, float z, float yaw = 0f) => new(new Vector3(x, Level, z), yaw);
+}

@@ -1,0 +1,107 @@
+namespace Ostrevo.Game;
+
+// Which story mission comes next, and how it begins.
+public sealed partial class GameplayManager
+{
+    private const int StoryChapter = 0;
+    private const int FreeChapter = 1;
+    private const int FirstGrenades = 3;
+    private const float BriefingSeconds = 7f;
+
+    /// <summary>Empty in a scene without a story.</summary>
+    public Task[] Tasks = [];
+    public string[] TaskDescriptions = [];
+    public Label TaskDescriptionsText;
+    public Label[] LevelNumber = [];
+    public Node MainMissionPanel;
+
+    /// <summary>Holds the side missions' markers, which are hidden while a story mission runs.</summary>
+    public Node? SideMissionParent;
+
+    private int? drawnTask;
+
+    public MissionCall MissionCall => field ??= Get<MissionCall>();
+
+    /// <summary>How far the story has got. Past the last mission, they are replayed at random.</summary>
+    public int CurrentTask { get; private set; }
+
+    public Task? RunningTask { get; private set; }
+
+    /// <summary>Whether the running step lets the player throw sticky bombs.</summary>
+    public bool StickyBomb { get; set; }
+
+    public bool IsStoryTold => CurrentTask >= Tasks.Length;
+
+    /// <summary>From a mission's start until the player has it behind him.</summary>
+    public bool IsBusyWithTask => RunningTask is not null || TaskFailedPanel.Active;
+
+    /// <summary>The index of the mission that runs, or else of the one that the next call offers.</summary>
+    public int TaskIndex => IsStoryTold ? drawnTask ??= Chance.Whole(0, Tasks.Length) : CurrentTask;
+
+    public void AcceptMainLevel()
+    {
+        if (IsBusyWithTask || Tasks.Length == 0)
+            return;
+        RemoveFadeImage();
+        DisableSideMission();
+        RunningTask = Tasks[TaskIndex];
+        RunningTask.Node.Active = true;
+        ShowMainMissionPanel();
+    }
+
+    public bool CheckDoorInteraction() => RunningTask is { AwaitsDoor: true };
+
+    public void ActionAfterDoorInteract()
+    {
+        if (CheckDoorInteraction())
+            RunningTask!.StartTask();
+    }
+
+    public void CheckLevelNumber()
+    {
+        foreach (var label in LevelNumber)
+            label.Text = (TaskIndex + 1).ToString();
+    }
+
+    public void DisableSideMission() => SideMissionParent?.Active = false;
+
+    /// <summary>Puts a player who is on foot somewhere else, behind a fade.</summary>
+    public void MovePlayer(Pose pose)
+    {
+        player.Pose = pose;
+        player.SkipSmoothing();
+        playerTpsController.rb.Velocity = Vector3.Zero;
+        PlayerCamera.JumpBehind(player);
+        Run(FadeImage());
+    }
+
+    protected override void OnAppPause(bool paused) => Preferences.SetInt(PreferenceKeys.Avator, 0);
+
+    private void ReadProgress()
+    {
+        CurrentTask = Math.Max(Preferences.GetInt(PreferenceKeys.CurrentTask), 0);
+        TaskPlay &= Preferences.GetInt(PreferenceKeys.SelectedChapter) is not (StoryChapter or FreeChapter);
+        if (Preferences.GetInt(PreferenceKeys.GameplayTutorial) != 0)
+            return;
+        Preferences.SetInt(PreferenceKeys.GrenadeCount, FirstGrenades);
+        Preferences.SetInt(PreferenceKeys.GameplayTutorial, 1);
+    }
+
+    private void StartTask()
+    {
+        Run(FadeImage());
+        if (TaskPlay)
+            AcceptMainLevel();
+    }
+
+    private void ShowMainMissionPanel()
+    {
+        CheckLevelNumber();
+        TaskDescriptionsText.Text = TaskDescriptions[TaskIndex];
+        MainMissionPanel.Active = true;
+        Cancel(HideMainMissionPanel);
+        After(BriefingSeconds, HideMainMissionPanel);
+    }
+
+    private void HideMainMissionPanel() => MainMissionPanel.Active = false;
+}

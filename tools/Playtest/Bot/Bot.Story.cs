@@ -1,0 +1,162 @@
+namespace Ostrevo.Playtest;
+
+// Playing the story: answering the call, and doing whatever the running step asks for.
+internal sealed partial class Bot
+{
+    /// <summary>A driver gets out this far from a place that he has to walk to.</summary>
+    private const float ParkingDistance = 14f;
+
+    private int balanceBeforeStep;
+
+    public GameplayManager Hub => GameplayManager.Current;
+
+    /// <summary>For <see cref="Playthrough.PrepareSave"/>: a player who has got as far as a mission.</summary>
+    public static void SaveStoryAt(int index)
+    {
+        Preferences.SetInt(PreferenceKeys.CurrentTask, index);
+        Wallet.Balance = 400 * index;
+        if (index >= 2)
+            SaveGunAsBought(GunNames.Pistol);
+    }
+
+    /// <summary>Takes a car if need be, and sits in it until the phone rings.</summary>
+    public void AwaitCall()
+    {
+        if (!Player.Drive)
+            TakeCar();
+        Until("the phone rings", () => CanUse("Answer"), seconds: 70f);
+        Wait(0.4f);
+        Shot("call");
+    }
+
+    public void AnswerCall()
+    {
+        AwaitCall();
+        Tap(Key.Enter);
+        Until("the mission begins", () => Hub.RunningTask is not null, seconds: 15f);
+    }
+
+    /// <summary>From the call to the payout, and until play is back in the player's hands.</summary>
+    public void PlayMission()
+    {
+        AnswerCall();
+        var (task, index, progress) = (Hub.RunningTask!, Hub.TaskIndex, Hub.CurrentTask);
+        Wait(0.9f);
+        Shot("briefing");
+        PlaySteps();
+
+        Expect("the mission has been won", Hub.TaskCompleteFade.Active);
+        Expect("its pay is shown", Hub.LevelCompleteText.Text == task.TaskCash.ToString());
+        Expect("its pay is in the wallet", Wallet.Balance >= balanceBeforeStep + task.TaskCash);
+        Wait(0.6f);
+        Shot("complete");
+        Until("the result has gone", () => !Hub.TaskCompleteFade.Active);
+        Until("the hero is at the wheel or on foot", () => Player.IsSeated || !Player.Drive);
+        int next = Math.Min(progress + 1, Hub.Tasks.Length);
+        Expect("the story has moved on", Preferences.GetInt(PreferenceKeys.CurrentTask) == next);
+        Expect("the next level is open", Preferences.GetInt(PreferenceKeys.UnlockLevel(next)) == 1);
+        ExpectEvent($"msn{progress}_acpt");
+        ExpectEvent($"msn{index}_c");
+    }
+
+    public void ExpectEvent(string name) =>
+        Until($"the journal holds {name}", () => Game.Journal().Any(line => line.ToString()!.Contains(name)), 1f);
+
+    /// <summary>Plays the running mission until it has ended, or something else holds between two steps.</summary>
+    public void PlaySteps(Func<bool>? until = null)
+    {
+        while (Hub.RunningTask is { } task && until?.Invoke() != true)
+        {
+            balanceBeforeStep = Wallet.Balance;
+            if (task.AwaitsDoor)
+                WalkTo(Places.OutsideHouse.Position, until: () => !task.AwaitsDoor);
+            Until("a step begins", () => task.Step is not null);
+            var step = task.Step!;
+            bool IsOver() => task.Step != step;
+
+            PlayStep(step, $"step-{task.OrderIndex}", IsOver);
+            ReleaseAll();
+            Until($"\"{step.Objective}\" is done", IsOver, seconds: 40f);
+        }
+    }
+
+    private void PlayStep(TaskOrder step, string name, Func<bool> isOver)
+    {
+        if (step.Dialogue)
+        {
+            Listen(name);
+            return;
+        }
+        Within(1f, isOver);
+        Expect("the player is told what to do", isOver() || step.Objective.Length > 0);
+        Shot(name);
+        if (step.EnemiesFight)
+            WinFight(step, name, isOver);
+        else if (step.DestinationPoint is { } point)
+            Travel(point, step.NeedsCar, name, isOver);
+        else if (step.Globe?.FindAbove<main_car_ai_script>() is { } car)
+            GoAndTake(car);
+    }
+
+    private void Listen(string name)
+    {
+        for (int line = 0; Hub.IsInDialogue; line++)
+        {
+            Until("a line is said", () => CanUse("Next"));
+            int index = Hub.RunningTask!.DialogueIndex;
+            Until("the line is there in full", () => Hub.DialogueText.Revealed >= 1f);
+            if (line < 2)
+                Shot($"{name}-line-{line}");
+            Until("the line is over", () => Hub.RunningTask.DialogueIndex > index, meanwhile: () => Tap(Key.Enter));
+        }
+    }
+
+    private void WinFight(TaskOrder step, string name, Func<bool> isOver)
+    {
+        if (Player.Drive)
+            LeaveCar();
+        var foes = step.Enemy.Select(entry => entry.Enemy.Get<Generic_Health_System>()).ToList();
+        bool armed = foes.Any(foe => foe.enemy_subscribe.useShooting);
+        if (armed && Player.gun_name_selected is null)
+            PickGun(GunNames.Pistol);
+
+        for (int beaten = 0; !isOver(); beaten++)
+        {
+            Until("an enemy comes, or the fight is over", () => isOver() || People.Any(foes.Contains), seconds: 40f);
+            if (People.FirstOrDefault(foes.Contains) is not { } foe)
+                return;
+            if (Player.gun_name_selected is null)
+                Fight(foe);
+            else
+                Shoot(foe);
+            if (beaten == 0)
+                Shot($"{name}-fight");
+        }
+    }
+
+    private void Travel(Node point, bool byCar, string name, Func<bool> isOver)
+    {
+        if (byCar && !Player.Drive)
+            TakeCar();
+        if (Player.Drive)
+        {
+            float half = DistanceTo(point.Position) / 2f;
+            DriveTo(point.Position, until: () => isOver() || DistanceTo(point.Position) < MathF.Max(half, ParkingDistance));
+            Shot($"{name}-road");
+            if (!isOver())
+                DriveTo(() => point.Position, byCar ? 1f : ParkingDistance, until: isOver);
+        }
+        if (byCar || isOver())
+            return;
+        if (Player.Drive)
+            LeaveCar();
+        WalkTo(point.Position, within: 0.3f, until: isOver);
+    }
+
+    private void GoAndTake(main_car_ai_script car)
+    {
+        if (Player.Drive)
+            LeaveCar();
+        TakeCar(car);
+    }
+}

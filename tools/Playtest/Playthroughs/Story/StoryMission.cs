@@ -1,0 +1,22 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>One story mission, from the ringing call to the payout.</summary>
+internal abstract class StoryMission(int index) : Playthrough
+{
+    public override string Name => $"story-{index}";
+
+    public override void PrepareSave() => Bot.SaveStoryAt(index);
+
+    public override void Play(Bot bot)
+    {
+        bot.EnterCity();
+        bot.Shot("start");
+        bot.PlayMission();
+        bot.Wait(1.5f);
+        bot.Shot("after");
+    }
+}
+
+internal sealed class Story0() : StoryMission(0);
+
+internal sealed class Story1() : StoryMission(1);
