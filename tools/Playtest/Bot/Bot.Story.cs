@@ -6,6 +6,8 @@ internal sealed partial class Bot
     /// <summary>A driver gets out this far from a place that he has to walk to.</summary>
     private const float ParkingDistance = 14f;
 
+    private const float RoofHeight = 5f;
+
     private int balanceBeforeStep;
 
     public GameplayManager Hub => GameplayManager.Current;
@@ -90,12 +92,16 @@ internal sealed partial class Bot
         Within(1f, isOver);
         Expect("the player is told what to do", isOver() || step.Objective.Length > 0);
         Shot(name);
+        if (step.Calling)
+            TakePhoneCall(name);
         if (step.EnemiesFight)
             WinFight(step, name, isOver);
         else if (step.DestinationPoint is { } point)
             Travel(point, step.NeedsCar, name, isOver);
         else if (step.Globe?.FindAbove<main_car_ai_script>() is { } car)
             GoAndTake(car);
+        else if (step.Objective.Contains("jetpack"))
+            StartJetpack();
     }
 
     private void Listen(string name)
@@ -109,6 +115,16 @@ internal sealed partial class Bot
                 Shot($"{name}-line-{line}");
             Until("the line is over", () => Hub.RunningTask.DialogueIndex > index, meanwhile: () => Tap(Key.Enter));
         }
+    }
+
+    private void TakePhoneCall(string name)
+    {
+        Until("Mira phones", () => Hub.SmartPhone.AttendCall.CanBeUsed);
+        Tap(Key.Enter);
+        Wait(1.5f);
+        Shot($"{name}-phone");
+        Until("she has hung up", () => !Hub.SmartPhone.isCalling, seconds: 20f);
+        Wait(0.6f);
     }
 
     private void WinFight(TaskOrder step, string name, Func<bool> isOver)
@@ -150,7 +166,19 @@ internal sealed partial class Bot
             return;
         if (Player.Drive)
             LeaveCar();
+        if (MathF.Abs(point.Position.Y - Position.Y) > RoofHeight)
+            FlyOnto(point.Position, name, isOver);
         WalkTo(point.Position, within: 0.3f, until: isOver);
+    }
+
+    private void FlyOnto(Vector3 place, string name, Func<bool> isOver)
+    {
+        if (!Player_Tps_Controller.isflying)
+            StartJetpack();
+        JetTo(place, until: isOver);
+        Shot($"{name}-flight");
+        if (Player_Tps_Controller.isflying)
+            Dive();
     }
 
     private void GoAndTake(main_car_ai_script car)

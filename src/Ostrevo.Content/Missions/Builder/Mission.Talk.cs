@@ -42,6 +42,16 @@ public sealed partial class Mission
         );
     }
 
+    /// <summary>Mira phones first, and the route and the countdown of a destination step wait until she has done.</summary>
+    public void PhoneBefore(TaskOrder destination, string words)
+    {
+        var voice = destination.CallAudio = Voice(Voices.Mechanic, words);
+        (destination.Calling, destination.CallDuration) = (true, voice.Clip!.Seconds);
+        var subtitle = PlayRig.Glass(Rig.Hud.Prompts, "Subtitle", Hud.MiddleWidth).Hidden();
+        subtitle.Text(Signed("Mira", words), 28f, Fonts.Regular).FullWidth();
+        Rig.Hub.Node.Add(new ShowWhile { Target = subtitle, Holds = () => voice.IsPlaying });
+    }
+
     private static string Signed(string name, string line) => $"<b><color=#FFB703>{name}</color></b>\n{line}";
 
     private SoundSource Voice(Speaker speaker, string line)

@@ -124,7 +124,7 @@ public sealed partial class PlayRig
         buttons.PrimaryButton("Next", Hub.SkipDialogue, Key.Enter);
     }
 
-    private static Node Glass(Node parent, string name, float width) =>
+    internal static Node Glass(Node parent, string name, float width) =>
         parent
             .Box(Palette.Ink.WithAlpha(0.86f), Theme.Radius)
             .Bordered(Theme.Hairline)

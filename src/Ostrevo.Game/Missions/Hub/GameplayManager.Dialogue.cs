@@ -25,10 +25,14 @@ public sealed partial class GameplayManager
         DummyPlayer?.Active = true;
         playerStoodDown = DummyPlayer is not null && IsOnHisFeet;
         if (playerStoodDown)
+        {
+            MovePlayer(DummyPlayer!.Pose);
             player.Active = false;
+        }
+        else
+            Run(FadeImage());
         PlayerCamera.Node.Active = PlayerControls.Active = HUD_Radar.Active = false;
         PlaySpeed.SetUnlessFrozen(1f);
-        Run(FadeImage());
         DialogueCameras.StartDailogueCamera();
         After(FirstLineDelay, AudioStartDelay);
     }
@@ -98,11 +102,7 @@ public sealed partial class GameplayManager
             IsInDialogue = DialogueArea.Active = false;
             PlayerCamera.Node.Active = PlayerControls.Active = HUD_Radar.Active = true;
             DummyDailoguePlayer?.Active = false;
-            if (playerStoodDown)
-            {
-                player.Active = true;
-                MovePlayer(DummyDailoguePlayer!.Pose);
-            }
+            player.Active |= playerStoodDown;
         }
         BringCarBack();
     }

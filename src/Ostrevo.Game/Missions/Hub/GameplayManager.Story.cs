@@ -5,7 +5,6 @@ public sealed partial class GameplayManager
 {
     private const int StoryChapter = 0;
     private const int FreeChapter = 1;
-    private const int FirstGrenades = 3;
     private const float BriefingSeconds = 7f;
 
     /// <summary>Empty in a scene without a story.</summary>
@@ -26,9 +25,6 @@ public sealed partial class GameplayManager
     public int CurrentTask { get; private set; }
 
     public Task? RunningTask { get; private set; }
-
-    /// <summary>Whether the running step lets the player throw sticky bombs.</summary>
-    public bool StickyBomb { get; set; }
 
     public bool IsStoryTold => CurrentTask >= Tasks.Length;
 
@@ -68,6 +64,8 @@ public sealed partial class GameplayManager
     /// <summary>Puts a player who is on foot somewhere else, behind a fade.</summary>
     public void MovePlayer(Pose pose)
     {
+        if (Player_Tps_Controller.isflying)
+            playerTpsController.fly_off();
         player.Pose = pose;
         player.SkipSmoothing();
         playerTpsController.rb.Velocity = Vector3.Zero;
@@ -81,10 +79,6 @@ public sealed partial class GameplayManager
     {
         CurrentTask = Math.Max(Preferences.GetInt(PreferenceKeys.CurrentTask), 0);
         TaskPlay &= Preferences.GetInt(PreferenceKeys.SelectedChapter) is not (StoryChapter or FreeChapter);
-        if (Preferences.GetInt(PreferenceKeys.GameplayTutorial) != 0)
-            return;
-        Preferences.SetInt(PreferenceKeys.GrenadeCount, FirstGrenades);
-        Preferences.SetInt(PreferenceKeys.GameplayTutorial, 1);
     }
 
     private void StartTask()

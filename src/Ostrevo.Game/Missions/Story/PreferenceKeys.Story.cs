@@ -8,10 +8,6 @@ public static partial class PreferenceKeys
     /// <summary>0 is the story, 1 the free city, and 2 a mission from the list, which starts at once.</summary>
     public const string SelectedChapter = "SelectedChapter";
 
-    /// <summary>1 once a play scene has been entered.</summary>
-    public const string GameplayTutorial = "GameplayTutorial";
-    public const string GrenadeCount = "GrenadeCount";
-
     /// <summary>The step that the city's tutorial has reached.</summary>
     public const string GangsterTut = "GangsterTut";
     public const string Avator = "Avator";

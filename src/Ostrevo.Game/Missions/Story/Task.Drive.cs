@@ -32,6 +32,11 @@ public sealed partial class Task
 
     private void BeginDrive(TaskOrder step)
     {
+        if (step.Calling)
+        {
+            After(CallDelay, CallOnPhone);
+            return;
+        }
         ShowDestination(step);
         EnableDestination(step);
     }
@@ -51,6 +56,7 @@ public sealed partial class Task
 
     private void EndDrive()
     {
+        HangUp();
         StopTimer();
         Hub.ShowRoute(null);
         Step?.DestinationPoint?.Active = false;

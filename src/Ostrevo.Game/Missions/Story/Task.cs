@@ -6,7 +6,7 @@ namespace Ostrevo.Game;
 /// </summary>
 public sealed partial class Task : Component
 {
-    public List<TaskOrder> Order = [];
+    public new List<TaskOrder> Order = [];
     public int TaskCash;
 
     /// <summary>The mission leaves the player where he is, and waits for him to go out through a door.</summary>

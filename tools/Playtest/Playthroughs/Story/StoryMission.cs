@@ -20,3 +20,12 @@ internal abstract class StoryMission(int index) : Playthrough
 internal sealed class Story0() : StoryMission(0);
 
 internal sealed class Story1() : StoryMission(1);
+
+internal sealed class Story2() : StoryMission(2);
+
+internal sealed class Story3() : StoryMission(3);
+
+internal sealed class Story7() : StoryMission(4)
+{
+    public override string Name => "story-7";
+}
