@@ -132,7 +132,7 @@ internal sealed partial class Bot
         if (Player.Drive)
             LeaveCar();
         var foes = step.Enemy.Select(entry => entry.Enemy.Get<Generic_Health_System>()).ToList();
-        bool armed = foes.Any(foe => foe.enemy_subscribe.useShooting);
+        bool armed = foes.Any(foe => foe.Get<EnemySubscribe>().useShooting);
         if (armed && Player.gun_name_selected is null)
             PickGun(GunNames.Pistol);
 

@@ -3,7 +3,7 @@ namespace Ostrevo.Content;
 // What a story mission shows while it runs. The call stays off until a scene brings missions.
 public sealed partial class PlayRig
 {
-    private static readonly Texture Chevron = new Painter(64, 64)
+    private static readonly Texture Chevron = new Painter(new Texture(64, 64) { Repeats = true })
         .Clear(Colour.White.WithAlpha(0.28f))
         .Polygon(Colour.White, Outline.Of(8f, 32f, 30f, 0f, 54f, 0f, 32f, 32f, 54f, 64f, 30f, 64f))
         .Texture;
@@ -93,7 +93,6 @@ public sealed partial class PlayRig
     /// <summary>A band of arrows that point towards the line's first point.</summary>
     private Node AddGroundLine(string name, Colour colour)
     {
-        Chevron.Repeats = true;
         var paint = new Material
         {
             Colour = colour.WithAlpha(0.9f),
