@@ -14,8 +14,13 @@ public static class CityZones
         Zone(rig.Scene, "Shallows", Coast.Shallows).Add(new Sea { Damage = wading.Hidden() });
         Zone(rig.Scene, "Deep sea", Coast.DeepSea).Add(new Sea { DeepSea = true, Splash = WorldSounds.Splash });
 
-        var plaza = Bounds.Around(Places.Plaza.Centre + Vector3.Up * 3f, new(Places.Plaza.Width, 6f, Places.Plaza.Depth));
-        Zone(rig.Scene, "Safe zone", plaza).With(new PlayerSafeZone()).ShowOnMap(Icons.Shield, Palette.Stamina, clings: false);
+        var plaza = Bounds.Around(
+            Places.Plaza.Centre + Vector3.Up * 3f,
+            new(Places.Plaza.Width, 6f, Places.Plaza.Depth)
+        );
+        Zone(rig.Scene, "Safe zone", plaza)
+            .With(new PlayerSafeZone())
+            .ShowOnMap(Icons.Shield, Palette.Stamina, clings: false);
     }
 
     /// <summary>A trigger that no ray meets.</summary>
@@ -32,7 +37,8 @@ public static class CityZones
         );
     }
 
-    private static Node Zone(Scene scene, string name, Bounds bounds) => Zone(scene.Add(name, bounds.Centre), bounds.Size);
+    private static Node Zone(Scene scene, string name, Bounds bounds) =>
+        Zone(scene.Add(name, bounds.Centre), bounds.Size);
 
     private static void AddDoors(Scene scene, Island island)
     {
@@ -80,16 +86,17 @@ public static class CityZones
     private static StateMachine Swinging(string name, Vector3 angles)
     {
         var (shut, open) = (Held("Shut", Vector3.Zero), Held("Open", angles));
-        return new StateMachine(
-            name,
-            plan =>
-            {
-                plan.Base.State(shut).To(open.Name, 0.45f, When.On(AnimParameters.Open));
-                plan.Base.State(open).To(shut.Name, 0.9f, When.Off(AnimParameters.Open));
-            }
-        );
+        return new StateMachine(name, plan =>
+        {
+            plan.Base.State(shut).To(open.Name, 0.45f, When.On(AnimParameters.Open));
+            plan.Base.State(open).To(shut.Name, 0.9f, When.Off(AnimParameters.Open));
+        });
 
         Clip Held(string state, Vector3 turn) =>
-            Clip.FromKeys($"{name} {state}", loops: true, [new NodeKey(0f, Angles: turn), new NodeKey(1f, Angles: turn)]);
+            Clip.FromKeys(
+                $"{name} {state}",
+                loops: true,
+                [new NodeKey(0f, Angles: turn), new NodeKey(1f, Angles: turn)]
+            );
     }
 }

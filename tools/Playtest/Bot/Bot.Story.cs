@@ -157,7 +157,9 @@ internal sealed partial class Bot
         if (Player.Drive)
         {
             float half = DistanceTo(point.Position) / 2f;
-            DriveTo(point.Position, until: () => isOver() || DistanceTo(point.Position) < MathF.Max(half, ParkingDistance));
+            DriveTo(point.Position, until: () =>
+                isOver() || DistanceTo(point.Position) < MathF.Max(half, ParkingDistance)
+            );
             Shot($"{name}-road");
             if (!isOver())
                 DriveTo(() => point.Position, byCar ? 1f : ParkingDistance, until: isOver);

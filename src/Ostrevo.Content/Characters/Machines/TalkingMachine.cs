@@ -7,14 +7,11 @@ public static class TalkingMachine
 {
     private static readonly Clip Talking = Choreography.Cycle("Talking", 3.6f, Gesture, rate: 30);
 
-    public static readonly StateMachine Definition = new(
-        "Talker",
-        plan =>
-        {
-            plan.Base.State(StandingClips.Idle).To(Talking.Name, 0.25f, When.On(AnimParameters.Talk));
-            plan.Base.State(Talking).To(StandingClips.Idle.Name, 0.3f, When.Off(AnimParameters.Talk));
-        }
-    );
+    public static readonly StateMachine Definition = new("Talker", plan =>
+    {
+        plan.Base.State(StandingClips.Idle).To(Talking.Name, 0.25f, When.On(AnimParameters.Talk));
+        plan.Base.State(Talking).To(StandingClips.Idle.Name, 0.3f, When.Off(AnimParameters.Talk));
+    });
 
     private static Posture Gesture(float phase)
     {

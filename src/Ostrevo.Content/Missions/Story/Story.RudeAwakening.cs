@@ -34,5 +34,10 @@ public static partial class Story
     }
 
     // A gangster at heart, since a plain thug may ignore an attack.
-    private static PersonPlan Thug(int number) => Townsfolk.Thug(number) with { Kind = AI_Types.Gangster_AI, Health = 60 };
+    private static PersonPlan Thug(int number) =>
+        Townsfolk.Thug(number) with
+        {
+            Kind = AI_Types.Gangster_AI,
+            Health = 60,
+        };
 }

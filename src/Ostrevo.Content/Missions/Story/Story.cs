@@ -7,14 +7,28 @@ public static partial class Story
 
     public static void Add(PlayRig rig, Island island)
     {
-        Mission[] missions = [RudeAwakening(rig), WheelsForMira(rig), HeavyCargo(rig), SpecialDelivery(rig), AirMail(rig)];
+        Mission[] missions =
+        [
+            RudeAwakening(rig),
+            WheelsForMira(rig),
+            HeavyCargo(rig),
+            SpecialDelivery(rig),
+            AirMail(rig),
+        ];
 
         var hub = rig.Hub;
         hub.Tasks = [.. missions.Select(mission => mission.Task)];
         hub.TaskDescriptions = [.. missions.Select(mission => mission.Description)];
         hub.RespawnAfterTaskcomplete = [.. Places.SpawnPoints.Select(spawn => AddDriveAway(hub.Node, spawn))];
         rig.Phone.Caller.Text = "Mira";
-        rig.Phone.Phone.CallingPanel.Add(new SoundSource { Clip = PhoneSounds.Ring, Loop = true, PlayOnEnable = true });
+        rig.Phone.Phone.CallingPanel.Add(
+            new SoundSource
+            {
+                Clip = PhoneSounds.Ring,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
         hub.TaskPlay = hub.MissionCall.Enabled = true;
         hub.NavMeshPathDrawer.Finder.Roads = hub.MinimapPath.Finder.Roads = CityPlan.Route;
     }

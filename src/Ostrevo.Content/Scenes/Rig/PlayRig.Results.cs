@@ -5,10 +5,22 @@ public sealed partial class PlayRig
 {
     private void AddResults()
     {
-        Hub.TriggerPanel = Offer("On foot, please", Icons.Walk, "Leave the car and walk into the marker.", out var ok, 720f);
+        Hub.TriggerPanel = Offer(
+            "On foot, please",
+            Icons.Walk,
+            "Leave the car and walk into the marker.",
+            out var ok,
+            720f
+        );
         ok.PrimaryButton("OK", Hub.CloseTriggerPanel, Key.Enter).OtherKey = Key.Escape;
 
-        Hub.GetExtraTimePanel = Offer("Out of time", Icons.Stopwatch, "A video buys you 32 more seconds.", out var late, 880f);
+        Hub.GetExtraTimePanel = Offer(
+            "Out of time",
+            Icons.Stopwatch,
+            "A video buys you 32 more seconds.",
+            out var late,
+            880f
+        );
         late.SecondaryButton("Give up", Hub.CloseExtraTimePanel, Key.Escape);
         late.PrimaryButton(WatchVideo, Hub.GetExtraTimeByAd, Key.Enter);
         Hub.RewardedPanels[(int)RewardPanel.ExtraTime] = Hud.Panels.Toast(Icons.Stopwatch, "32 more seconds", out _);

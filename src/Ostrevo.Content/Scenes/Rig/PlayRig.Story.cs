@@ -22,7 +22,9 @@ public sealed partial class PlayRig
     {
         var chip = Hud.Objective.Chip(Icons.Flag, Palette.Accent, "", out var words).Hidden();
         Hud.Objective.Add(new ObjectiveLine { Chip = chip.With(new Entrance { FromScale = 1.25f }), Words = words });
-        Hub.DestinationTime = Hud.Objective.Chip(Icons.Stopwatch, Palette.Accent, "", out Hub.DestinationTimeText).Hidden();
+        Hub.DestinationTime = Hud
+            .Objective.Chip(Icons.Stopwatch, Palette.Accent, "", out Hub.DestinationTimeText)
+            .Hidden();
     }
 
     private void AddBriefing()
@@ -86,7 +88,11 @@ public sealed partial class PlayRig
             );
         var map = Scene.Add("Route on the map");
         Hub.MinimapPath = map.Add(
-            new MinimapPathRenderer { player = HeroNode, lineRenderer = map.Add(new MinimapRoute { Colour = Palette.Accent }) }
+            new MinimapPathRenderer
+            {
+                player = HeroNode,
+                lineRenderer = map.Add(new MinimapRoute { Colour = Palette.Accent }),
+            }
         );
     }
 

@@ -30,11 +30,14 @@ public static class CityTraffic
     public static Pose FreeBayNear(Vector3 point) =>
         CityPlan.ParkingBays.Except(TakenBays).MinBy(bay => Vector3.Distance(bay.Position, point));
 
-    private static Vector3[] Sights => [Places.Helipad.Position, Places.MechanicsYard.Position, Places.Beach, Places.TogaForecourt];
+    private static Vector3[] Sights =>
+        [Places.Helipad.Position, Places.MechanicsYard.Position, Places.Beach, Places.TogaForecourt];
 
-    private static Pose[] BaysAtHand => field ??= [.. Places.SpawnPoints.Select(spawn => spawn.Bay), .. Sights.Select(CityPlan.BayNear)];
+    private static Pose[] BaysAtHand =>
+        field ??= [.. Places.SpawnPoints.Select(spawn => spawn.Bay), .. Sights.Select(CityPlan.BayNear)];
 
-    private static IEnumerable<Pose> TakenBays => BaysAtHand.Concat(CityPlan.ParkingBays.Where((_, i) => i % BaysPerCar == 0)).Distinct();
+    private static IEnumerable<Pose> TakenBays =>
+        BaysAtHand.Concat(CityPlan.ParkingBays.Where((_, i) => i % BaysPerCar == 0)).Distinct();
 
     internal static LayerMask Vehicles => LayerMask.Of(Layers.Cars, Layers.TakenCar, Layers.ChaseCars);
 
@@ -56,7 +59,13 @@ public static class CityTraffic
         {
             var plan = Nth(index);
             scene.Add(
-                CityCars.Build(plan with { Rewarded = index >= BaysAtHand.Length && plan.Design == CarDesigns.Sports }, bay)
+                CityCars.Build(
+                    plan with
+                    {
+                        Rewarded = index >= BaysAtHand.Length && plan.Design == CarDesigns.Sports,
+                    },
+                    bay
+                )
             );
         }
     }

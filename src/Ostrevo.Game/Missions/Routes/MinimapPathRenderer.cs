@@ -19,7 +19,10 @@ public sealed class MinimapPathRenderer : Component
 
     public void UpdatePath()
     {
-        if (destination.Alive is not { } end || !Finder.Find(player.Position, end.Position, yOffset, lineRenderer.Points))
+        if (
+            destination.Alive is not { } end
+            || !Finder.Find(player.Position, end.Position, yOffset, lineRenderer.Points)
+        )
             lineRenderer.Points.Clear();
     }
 
