@@ -22,6 +22,7 @@ internal sealed partial class Bot(TestGame game)
         game.Frame();
         PassCovers();
         AnswerOffers();
+        DeclineCall();
     }
 
     /// <summary>Lets real time pass, with the keys as they are.</summary>

@@ -28,6 +28,7 @@ internal static class Excuses
         [typeof(SceneJudgeMent)] = "the workshop will place it",
         [typeof(CheckMenuCutscene)] = "the workshop will place it",
         [typeof(Optimizer)] = "the menu and SugarRun will place it",
+        [typeof(DelayedFollow)] = "SugarRun's trailing camera target will place it",
         [typeof(DestroyFireProjectile)] = "the projectiles will place it",
         [typeof(AutoScrollTexture)] = "the route lines will place it",
         [typeof(MaterialOffset)] = "the workshop will place it",
@@ -42,7 +43,6 @@ internal static class Excuses
         [typeof(CheckActive)] = "the menus will place it",
         [typeof(LookAtPlayer)] = "the missions' signs will place it",
         [typeof(TimeScaleController)] = "a panel that freezes play will place it",
-        [typeof(SpawnCarContainer)] = "AirDrop.CallIn spawns it from an event list, which the check cannot see into",
         [typeof(Hover)] = "a mission's fly-past will place it",
     };
 }

@@ -151,17 +151,25 @@ internal sealed class Powers : Playthrough
         bot.Expect($"the {name} hurt someone", false);
     }
 
+    // A blow that comes while the hero gathers himself knocks him out of the leap, so he picks on a passer-by.
     private static void GroundPunch(Bot bot)
     {
-        var victim = Approach(bot, 1.5f);
-        int before = victim.health;
-        bot.Tap(Key.Digit5);
-        bot.Wait(0.5f);
-        bot.Shot("leap");
-        bot.Until("the ground punch has hurt him", () => victim.health < before, seconds: 2f);
-        bot.Wait(1.1f);
-        bot.Shot("ground-punch");
-        bot.Until("it has ended the super form", () => !bot.Player.Active_Super_Kestor);
+        for (int attempt = 0; attempt < 4; attempt++)
+        {
+            var victim = Approach(bot, 1.5f, mind => mind.ai_behaviour_action == AI_Behaviour_Actions.Wander);
+            int before = victim.health;
+            bot.Until("the slam can be used", () => bot.CanUse("Slam"));
+            bot.Tap(Key.Digit5);
+            bot.Wait(0.5f);
+            bot.Shot("leap");
+            if (!bot.Within(2f, () => victim.health < before))
+                continue;
+            bot.Wait(1.1f);
+            bot.Shot("ground-punch");
+            bot.Until("it has ended the super form", () => !bot.Player.Active_Super_Kestor);
+            return;
+        }
+        bot.Expect("the ground punch hurt someone", false);
     }
 
     private static void StrongArms(Bot bot)
@@ -177,11 +185,11 @@ internal sealed class Powers : Playthrough
         bot.Until("the arms have gone", () => !Hub.ActiveSuperArm, seconds: 45f);
     }
 
-    private static Generic_Health_System Approach(Bot bot, float distance)
+    private static Generic_Health_System Approach(Bot bot, float distance, Func<EnemySubscribe, bool>? fits = null)
     {
         for (int attempt = 0; attempt < 8; attempt++)
         {
-            var person = bot.Spot("someone", _ => true);
+            var person = bot.Spot("someone", fits ?? (_ => true));
             bool Gone() => person.IsDead || !person.IsRunning;
             bot.WalkTo(() => person.Node.Position, distance, sprint: true, until: Gone);
             if (!Gone())

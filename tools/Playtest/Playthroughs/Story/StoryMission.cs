@@ -9,6 +9,7 @@ internal abstract class StoryMission(int index) : Playthrough
 
     public override void Play(Bot bot)
     {
+        bot.DeclinesCalls = false;
         bot.EnterCity();
         bot.Shot("start");
         bot.PlayMission();
