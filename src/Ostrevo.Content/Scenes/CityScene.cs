@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrevo.Content;
 
 /// <summary>The island in the afternoon, where the story is played.</summary>
@@ -7,7 +9,14 @@ public static partial class CityScene
 
     private static void Build(Scene scene)
     {
+        // The people's movements and the guns' pictures take as long to work out as the island, and need nothing of it.
+        var meanwhile = System.Threading.Tasks.Task.Run(() =>
+        {
+            _ = (HeroMachine.Definition, PersonMachine.Definition);
+            RuntimeHelpers.RunClassConstructor(typeof(GunPictures).TypeHandle);
+        });
         var island = new Island(scene);
+        meanwhile.Wait();
         var rig = new PlayRig(scene, island.Root, [.. Places.SpawnPoints.Select(spawn => spawn.Pose)]);
         rig.ShowCityOnMap();
         rig.Populate(CityPlan.PavementLoops);
