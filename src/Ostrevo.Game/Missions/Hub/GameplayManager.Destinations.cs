@@ -3,7 +3,8 @@ namespace Ostrevo.Game;
 // What a mission's destination step needs: the route, the countdown with its extra time, and the arrival.
 public sealed partial class GameplayManager
 {
-    private const int ExtraSeconds = 32;
+    /// <summary>What a video buys when a destination's time has run out.</summary>
+    public const int ExtraSeconds = 32;
 
     public NavMeshLineRenderer NavMeshPathDrawer;
     public MinimapPathRenderer MinimapPath;

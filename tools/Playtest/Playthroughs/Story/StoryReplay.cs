@@ -1,0 +1,21 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>With the whole story told, the calls go on and offer its missions again at random, each for its own pay.</summary>
+internal sealed class StoryReplay : Playthrough
+{
+    public override void Play(Bot bot)
+    {
+        // How many missions the story has is known once the city stands; the save is then prepared as for the others.
+        bot.EnterCity();
+        int told = bot.Hub.Tasks.Length;
+        bot.Relaunch(() => Bot.SaveStoryAt(told), Build);
+
+        bot.DeclinesCalls = false;
+        bot.EnterCity();
+        bot.Expect("the story has been told", bot.Hub.IsStoryTold);
+        bot.PlayMission();
+        bot.Expect("a mission of the story was replayed", bot.Hub.IsStoryTold && bot.Hub.Tasks.Length == told);
+        bot.Wait(1.5f);
+        bot.Shot("after");
+    }
+}
