@@ -18,7 +18,6 @@ internal static class Excuses
         [typeof(HealthBar)] = "the Underworld will place it",
         [typeof(HealthBarLookAt)] = "the Underworld will place it",
         [typeof(SceneLoad)] = "the menu and the play screen will place it",
-        [typeof(CommercialAds)] = "the play screen will place it",
         [typeof(CountdownTimer)] = "the timed missions will place it",
         [typeof(RewardEarned)] = "the reward offers will place it",
         [typeof(FunnelEvent)] = "the menu will place it",

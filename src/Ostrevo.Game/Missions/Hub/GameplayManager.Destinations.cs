@@ -42,9 +42,14 @@ public sealed partial class GameplayManager
         GetExtraTime();
     }
 
+    /// <summary>The mission's later destinations start from the extra seconds too, unless they set their own.</summary>
     public void GetExtraTime()
     {
-        RunningTask?.StartTimer(ExtraSeconds);
+        if (RunningTask is { } task)
+        {
+            task.SetTimer(ExtraSeconds);
+            task.StartTimer(task.initialSeconds);
+        }
         HideExtraTimeOffer();
     }
 
