@@ -115,4 +115,35 @@ public sealed class StoryTests
             )
         );
     }
+
+    [Fact]
+    public void A_mission_lost_at_sea_pays_and_leaving_it_brings_the_hero_ashore_and_the_next_call()
+    {
+        var start = new Vector3(0f, 0f, 12f);
+        using var yard = new CarYard(furnish: rig =>
+        {
+            AddStory(rig, (300, mission => mission.WalkTo("Walk", new Vector3(30f, 0f, 30f))));
+            rig.Hub.Tasks[0].TaskStartPosition.Position = start;
+            rig.Hub.TaskPlay = true;
+            Preferences.SetInt(PreferenceKeys.SelectedChapter, 2);
+            var sea = rig.Scene.Add("Deep sea", start).With(new BoxCollider { IsTrigger = true, Size = new(4f) });
+            sea.Add(new Sea { DeepSea = true });
+        });
+        var hub = yard.Hub;
+        Wallet.Balance = 0;
+
+        Assert.True(yard.Game.Until(() => hub.TaskFailedPanel.Active, seconds: 5f));
+        Assert.True(hub.PlayerInSea);
+        Assert.Equal((300, "300"), (Wallet.Balance, hub.TotalFailText.Text));
+
+        // The failure's ad break goes first.
+        yard.Game.Seconds(2.5f);
+        hub.LeaveTask();
+        yard.Game.Seconds(1f);
+        Assert.False(hub.PlayerInSea || hub.TaskFailedPanel.Active || hub.IsBusyWithTask);
+        Assert.True(Vector3.Distance(yard.Player.Node.Position, start) > 5f);
+        Assert.Equal(1f, Clock.Scale);
+        yard.GetIn();
+        Assert.True(yard.Game.Until(() => hub.MissionCall.isCallActive, seconds: 5f));
+    }
 }

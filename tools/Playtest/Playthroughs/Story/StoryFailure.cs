@@ -34,6 +34,7 @@ internal sealed class StoryFailure : Playthrough
     {
         bot.AnswerCall();
         bot.Expect("the courier's mission is on", bot.Hub.TaskIndex == Courier);
+        bot.ExpectEvent($"msn{Courier}_acpt");
         bot.PlaySteps(until: () => bot.Hub.RunningTask?.Step is { DriveDestination: true });
         bot.Expect("the drive is under way", bot.Hub.RunningTask?.Step is { DriveDestination: true });
     }
