@@ -88,7 +88,7 @@ internal sealed partial class Bot
             meanwhile: () => Hold(Key.W, LookTowards(OpenSea) < 60f)
         );
         ReleaseAll();
-        Wait(1f);
-        Shot("drowning");
+        Wait(0.3f);
+        Shot("sinking");
     }
 }
