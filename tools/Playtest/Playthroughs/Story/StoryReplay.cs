@@ -13,8 +13,11 @@ internal sealed class StoryReplay : Playthrough
         bot.DeclinesCalls = false;
         bot.EnterCity();
         bot.Expect("the story has been told", bot.Hub.IsStoryTold);
-        bot.PlayMission();
-        bot.Expect("a mission of the story was replayed", bot.Hub.IsStoryTold && bot.Hub.Tasks.Length == told);
+        for (int replay = 0; replay < 2; replay++)
+        {
+            bot.PlayMission();
+            bot.Expect("the story is still told", bot.Hub.IsStoryTold && bot.Hub.CurrentTask == told);
+        }
         bot.Wait(1.5f);
         bot.Shot("after");
     }
