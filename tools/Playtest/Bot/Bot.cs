@@ -21,6 +21,7 @@ internal sealed partial class Bot(TestGame game)
         frames++;
         game.Frame();
         PassCovers();
+        SitOutBreak();
         AnswerOffers();
         DeclineCall();
     }
