@@ -27,6 +27,7 @@ public static partial class CityScene
         DrinkMachines.Add(rig, Places.WeaponShop * new Pose(new Vector3(-9f, 0f, 0.6f), 180f));
         AddGuns(scene);
         rig.AddPowerPad(Places.PowerPad);
+        rig.AddAdBreaks();
     }
 
     /// <summary>A bundle in plain view of each start.</summary>

@@ -6,7 +6,11 @@ public static class GameScenes
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
         LoaderScene.Definition,
-        CityScene.Definition,
+        // The city stands in for the menu, so that the way home leads somewhere until the menu is built.
+        CityScene.Definition with
+        {
+            Aliases = ["MainMenu", "Menu"],
+        },
         CityScene.Definition,
     ];
 }

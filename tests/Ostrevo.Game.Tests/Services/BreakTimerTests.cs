@@ -36,6 +36,25 @@ public class BreakTimerTests
     }
 
     [Fact]
+    public void AnOfferThatComesUpDuringTheBreakKeepsPlayFrozenAfterIt()
+    {
+        var (panel, offer) = (new Node("Panel"), new Node("Offer") { Active = false }.With(new FreezingPanel()));
+        var timer = new CommercialAds { Panel = panel, cycleDuration = 4f };
+        using var game = new TestGame(scene =>
+        {
+            scene.Add("Timer").Add(timer);
+            scene.Add(offer);
+        });
+
+        game.Seconds(1.5f);
+        Assert.True(panel.Active && Clock.Scale == 0f);
+        offer.Active = true;
+        game.Seconds(3.5f);
+        Assert.False(panel.Active);
+        Assert.Equal(0f, Clock.Scale);
+    }
+
+    [Fact]
     public void TheRewardCounterCountsRealSecondsAndHidesItself()
     {
         var counter = new RewardedAdCounter { countdownText = new Label() };

@@ -21,12 +21,33 @@ internal sealed partial class Bot
             SaveGunAsBought(GunNames.Pistol);
     }
 
-    /// <summary>Takes a car if need be, and sits in it until the phone rings.</summary>
+    /// <summary>
+    /// Takes a car if need be, and sits in it until the phone rings. The police, after a fight, may wreck it from
+    /// under him: then he takes another, and drives away from them while they hunt him.
+    /// </summary>
     public void AwaitCall()
     {
-        if (!Player.Drive)
-            TakeCar();
-        Until("the phone rings", () => CanUse("Answer"), seconds: 70f);
+        bool Rings() => CanUse("Answer");
+        bool IsOnFoot() => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled;
+        for (int attempt = 0; !Rings(); attempt++)
+        {
+            Expect("the phone has rung by now", attempt < 6);
+            if (!Player.IsSeated)
+            {
+                Until("the hero is at the wheel or on his feet", () => Player.IsSeated || IsOnFoot(), seconds: 30f);
+                if (!Player.IsSeated)
+                    TakeCar();
+            }
+            if (Stars == 0)
+                Within(40f, () => Rings() || Stars > 0 || !Player.IsSeated);
+            else
+            {
+                var far = Places.SpawnPoints.MaxBy(spawn => DistanceTo(spawn.Bay.Position))!.Bay.Position;
+                DriveTo(far, within: 20f, until: () => Rings() || Stars == 0 || !Player.IsSeated);
+            }
+        }
+        Within(3f, () => DrivableCar.Current is not { Speed: > 5f }, () => Hold(Key.Space));
+        ReleaseAll();
         Wait(0.4f);
         Shot("call");
     }

@@ -21,6 +21,7 @@ internal sealed partial class Bot(TestGame game)
         frames++;
         game.Frame();
         PassCovers();
+        SitOutBreak();
         AnswerOffers();
         DeclineCall();
     }
@@ -68,5 +69,13 @@ internal sealed partial class Bot(TestGame game)
     {
         held.Clear();
         game.Relaunch(later);
+    }
+
+    /// <summary>Closes the game, prepares its save folder as a playthrough does before it starts, and starts it again.</summary>
+    public void Relaunch(Action prepare, IReadOnlyList<SceneDefinition> scenes)
+    {
+        held.Clear();
+        game.Relaunch([new SceneDefinition("Preparation", _ => prepare())]);
+        game.Relaunch(scenes);
     }
 }

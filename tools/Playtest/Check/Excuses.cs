@@ -18,8 +18,8 @@ internal static class Excuses
         [typeof(HealthBar)] = "the Underworld will place it",
         [typeof(HealthBarLookAt)] = "the Underworld will place it",
         [typeof(SceneLoad)] = "the menu and the play screen will place it",
-        [typeof(CommercialAds)] = "the play screen will place it",
-        [typeof(CountdownTimer)] = "the timed missions will place it",
+        [typeof(CountdownTimer)] =
+            "the Trials' timed level will place it; a story destination counts down with its own clock",
         [typeof(RewardEarned)] = "the reward offers will place it",
         [typeof(FunnelEvent)] = "the menu will place it",
         [typeof(FirebaseTriggerLogEvent)] = "the race will place it",

@@ -3,7 +3,8 @@ namespace Ostrevo.Game;
 // What a mission's destination step needs: the route, the countdown with its extra time, and the arrival.
 public sealed partial class GameplayManager
 {
-    private const int ExtraSeconds = 32;
+    /// <summary>What a video buys when a destination's time has run out.</summary>
+    public const int ExtraSeconds = 32;
 
     public NavMeshLineRenderer NavMeshPathDrawer;
     public MinimapPathRenderer MinimapPath;
@@ -41,9 +42,14 @@ public sealed partial class GameplayManager
         GetExtraTime();
     }
 
+    /// <summary>The mission's later destinations start from the extra seconds too, unless they set their own.</summary>
     public void GetExtraTime()
     {
-        RunningTask?.StartTimer(ExtraSeconds);
+        if (RunningTask is { } task)
+        {
+            task.SetTimer(ExtraSeconds);
+            task.StartTimer(task.initialSeconds);
+        }
         HideExtraTimeOffer();
     }
 

@@ -37,11 +37,11 @@ public sealed class CommercialAds : Component
         YourMethodToCall();
     }
 
-    /// <summary>Ends the freeze.</summary>
+    /// <summary>Ends the freeze, unless a panel that came up meanwhile holds play still itself.</summary>
     public void YourMethodToCall()
     {
         Panel?.Active = false;
-        Clock.Scale = 1f;
+        PlaySpeed.SetUnlessFrozen(1f);
     }
 
     protected override void OnStart()
@@ -79,7 +79,7 @@ public sealed class CommercialAds : Component
 
     private IEnumerable<Wait> CountDown()
     {
-        Clock.Scale = 0f;
+        PlaySpeed.Set(0f);
         Panel?.Active = true;
         for (float remaining = countdownDuration; remaining > 0f; remaining -= Clock.RealDelta)
         {
