@@ -100,6 +100,8 @@ internal sealed partial class Bot
             Travel(point, step.NeedsCar, name, isOver);
         else if (step.Globe?.FindAbove<main_car_ai_script>() is { } car)
             GoAndTake(car);
+        else if (step.ActiveStickyBomb)
+            PlantOrBlast(name, isOver);
         else if (step.Objective.Contains("jetpack"))
             StartJetpack();
     }

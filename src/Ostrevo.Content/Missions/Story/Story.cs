@@ -13,6 +13,8 @@ public static partial class Story
             WheelsForMira(rig),
             HeavyCargo(rig),
             SpecialDelivery(rig),
+            SiteClearance(rig, island.BuildingSite),
+            TowerFall(rig, island.TogaTower),
             AirMail(rig),
         ];
 
