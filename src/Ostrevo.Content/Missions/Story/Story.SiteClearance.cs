@@ -15,7 +15,7 @@ public static partial class Story
         var hardHat = Looks.Civilians[4] with { HatColour = Palette.Accent };
         var foreman = mission.Person("Vasko", hardHat, Voices.Man, At(231f, -25f, 320f));
         var meeting = foreman.Node.PointToWorld(Vector3.Forward * 2f);
-        var lens = AddLens(mission.Node, new Vector3(203f, 7f, -30f), site.Node.Position + Vector3.Up * 7f);
+        var lens = AddLens(mission, mission.Node, new Vector3(208f, 13f, -46f), site.Node.Position + Vector3.Up * 13f);
         mission.AtStart(() => lens.Active = false);
         mission.CarAtStart(CarDesigns.Pickup, paint: 2);
 
@@ -33,7 +33,7 @@ public static partial class Story
         );
         mission.PlantBombs(
             "Stick a bomb on each red mark: G throws",
-            [.. ((float[])[214.3f, 222f, 229.7f]).Select(x => new Pose(new Vector3(x, 1.9f, -4.05f), 180f))]
+            [.. ((float[])[214.3f, 222f, 229.7f]).Select(x => new Pose(new Vector3(x, 1.9f, -4.4f), 180f))]
         );
         mission.WalkTo("Get well back, to Vasko at the gate", meeting);
         mission.SetOffBombs("Set off the bombs: press B");
@@ -84,11 +84,21 @@ public static partial class Story
         return building;
     }
 
-    /// <summary>A camera that watches from afar, at points in the world, while it is active. It starts switched off.</summary>
-    private static Node AddLens(Node parent, Vector3 eye, Vector3 subject)
+    /// <summary>
+    /// A camera that watches from afar, at points in the world, while it is active, with the controls put away as in
+    /// a dialogue. It starts switched off.
+    /// </summary>
+    private static Node AddLens(Mission mission, Node parent, Vector3 eye, Vector3 subject)
     {
+        var hub = mission.Rig.Hub;
         var lens = parent.AddChild("Lens");
-        (lens.Pose, lens.Tag, lens.Active) = (new Pose(eye, Quaternion.Facing(subject - eye)), Camera.MainTag, false);
-        return lens.With(new Camera { FieldOfView = 55f, Priority = 10 });
+        (lens.Pose, lens.Active) = (new Pose(eye, Quaternion.Facing(subject - eye)), false);
+        return lens.With(
+            new Camera { FieldOfView = 60f, Priority = 10 },
+            new EnableDisable { OnEnableEvent = [() => Show(false)], OnDisableEvent = [() => Show(true)] }
+        );
+
+        void Show(bool shown) =>
+            hub.PlayerCamera.Node.Active = hub.PlayerControls.Active = hub.HUD_Radar.Active = shown;
     }
 }

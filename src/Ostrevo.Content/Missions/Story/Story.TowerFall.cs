@@ -15,12 +15,12 @@ public static partial class Story
             At(-40f, -31f, 90f)
         );
         var court = Places.TogaForecourt;
-        var lena = mission.Person("Lena", Looks.Civilians[3], Voices.Woman, At(court.X - 4f, court.Z - 9f, 20f));
+        var lena = mission.Person("Lena", Looks.Civilians[3], Voices.Woman, At(court.X + 7f, court.Z + 3f, 220f));
         var demolition = AddTowerDemolition(mission, tower);
         mission.CarAtStart(CarDesigns.Sports, paint: 3);
 
         mission.Do(rig.Hub.GetGrenade);
-        var drive = mission.DriveTo("Drive to the TOGA tower downtown", court - Vector3.Forward * 4f);
+        var drive = mission.DriveTo("Drive to the TOGA tower downtown", court - Vector3.Forward * 9f);
         mission.PhoneBefore(drive, "Lena drew the TOGA tower, and now she wants it gone. Meet her in front of it.");
         mission.WalkTo("Talk to Lena", lena.Node.PointToWorld(Vector3.Forward * 2f));
         mission.Talk(
@@ -38,7 +38,7 @@ public static partial class Story
             mission.Enemy(Gunman(2), At(court.X + 9f, court.Z + 10f, 200f), delay: 4f),
             mission.Enemy(Thug(0), At(court.X - 9f, court.Z + 10f, 160f), delay: 7f)
         );
-        float face = Places.TogaTower.South - 0.05f;
+        float face = Places.TogaTower.South - 0.4f;
         mission.PlantBombs(
             "Stick a bomb on each red mark: G throws",
             [.. ((float[])[-9.5f, -5.5f, 8.5f]).Select(x => new Pose(new Vector3(court.X + x, 1.9f, face), 180f))]
@@ -100,17 +100,18 @@ public static partial class Story
                 Derby =
                 [
                     .. ((float[])[-1f, 1f]).Select(side =>
-                        Demolitions.DustCloud(node, new Vector3(side * width / 3f, 0f, 0f), width * 0.9f, 8f)
+                        Demolitions.DustCloud(node, new Vector3(side * width / 3f, 0f, 0f), width * 1.3f, 14f)
                     ),
-                    Demolitions.DustCloud(node, new Vector3(0f, 0f, south - 6f), width * 0.7f, 4f),
-                    Demolitions.Rubble(node, new Vector3(0f, 40f, south + 1f), width * 0.8f, 20f),
+                    Demolitions.DustCloud(node, new Vector3(0f, 12f, 0f), width * 1.6f, 18f),
+                    Demolitions.DustCloud(node, new Vector3(0f, 0f, south - 8f), width, 4f),
+                    Demolitions.Rubble(tower, new Vector3(0f, 40f, south + 1f), width * 0.8f, 20f),
                 ],
                 _animation = fall,
                 _shake = shake,
                 BuildingDestructionSound = sound,
             }
         );
-        AddLens(node, new Vector3(28f, 6f, -118f), pivot.Position + Vector3.Up * 58f).Active = true;
+        AddLens(mission, node, new Vector3(30f, 8f, -125f), pivot.Position + Vector3.Up * 56f).Active = true;
         return node;
     }
 

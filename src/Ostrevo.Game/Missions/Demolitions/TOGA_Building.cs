@@ -30,9 +30,14 @@ public sealed class TOGA_Building : Component
         Run(TODABlasting());
     }
 
-    protected override void OnEnable() => Blast();
+    // Its effects may lie below it, and they come to life after it: the first blast waits until they have.
+    protected override void OnEnable() => After(0f, Blast);
 
-    protected override void OnDisable() => hasBlasted = false;
+    protected override void OnDisable()
+    {
+        Cancel(Blast);
+        hasBlasted = false;
+    }
 
     private IEnumerator<Wait> TODABlasting()
     {
