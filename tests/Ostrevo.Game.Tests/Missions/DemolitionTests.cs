@@ -5,7 +5,7 @@ namespace Ostrevo.Game.Tests;
 public sealed class DemolitionTests
 {
     [Fact]
-    public void A_building_site_goes_top_floor_first_and_moves_its_mission_on_once_five_seconds_later()
+    public void A_building_site_goes_top_floor_first_moves_its_mission_on_once_five_seconds_later_and_can_be_rebuilt()
     {
         ConstructionBuilding building = null!;
         using var yard = Mission(
@@ -56,12 +56,21 @@ public sealed class DemolitionTests
         yard.Game.Seconds(6f);
         Assert.Equal(2, task.OrderIndex);
 
+        // A replay finds it standing, and it goes off again.
+        building.Rebuild();
+        yard.Game.Frames(2);
+        Assert.True(Standing(building.Floor1) && Standing(building.Floor3));
+        Assert.Equal(new Vector3(-1f, 7f, 40f), building.Floor3[4].Node.Position);
+        building.Blast();
+        yard.Game.Frames(2);
+        Assert.True(Loose(building.Floor3) && building.Floor3[4].Velocity.Y > 19.5f);
+
         static bool Loose(List<Body> floor) => floor.TrueForAll(piece => !piece.IsKinematic);
         static bool Standing(List<Body> floor) => floor.TrueForAll(piece => piece.IsKinematic);
     }
 
     [Fact]
-    public void A_tower_with_four_charges_wins_its_mission_eighteen_seconds_after_the_last()
+    public void A_tower_with_four_charges_wins_its_mission_eighteen_seconds_after_the_last_and_blasts_once()
     {
         TOGA_Building tower = null!;
         Node demolition = null!;
@@ -92,6 +101,7 @@ public sealed class DemolitionTests
         yard.Game.Seconds(0.95f);
         Assert.True(tower.Destroy[3].IsPlaying && !tower._shake.Enabled);
         tower.Blast();
+        Assert.False(tower.Destroy[0].IsPlaying);
         yard.Game.Seconds(0.3f);
         Assert.True(tower._shake.Enabled && tower._animation.Enabled && tower.Derby[0].IsEmitting);
 

@@ -13,7 +13,7 @@ public static partial class Story
         );
         var building = AddDemolition(mission, site);
         var hardHat = Looks.Civilians[4] with { HatColour = Palette.Accent };
-        var foreman = mission.Person("Vasko", hardHat, Voices.Man, At(231f, -25f, 320f));
+        var foreman = mission.Person("Vasko", hardHat, Voices.Man, At(229f, -24f, 160f));
         var meeting = foreman.Node.PointToWorld(Vector3.Forward * 2f);
         var lens = AddLens(mission, mission.Node, new Vector3(208f, 13f, -46f), site.Node.Position + Vector3.Up * 13f);
         mission.AtStart(() => lens.Active = false);

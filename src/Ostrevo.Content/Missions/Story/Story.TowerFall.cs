@@ -63,11 +63,6 @@ public static partial class Story
 
         var node = mission.Place("Demolition", new Pose(pivot.Position));
         node.Active = false;
-        mission.AtStart(() =>
-        {
-            node.Active = false;
-            (pivot.LocalPose, tower.LocalPose, heap.LocalPose) = (upright, Pose.Identity, buried);
-        });
 
         var (width, south) = (Places.TogaTower.Width, -Places.TogaTower.Depth / 2f);
         var shake = tower.Add(
@@ -96,7 +91,7 @@ public static partial class Story
         node.Add(
             new TOGA_Building
             {
-                Destroy = [.. charges.Select((at, i) => Demolitions.Charge(node, "Charge", at, 5f, i))],
+                Destroy = [.. charges.Select((at, i) => Demolitions.Charge(node, "Charge", at, 7f, i))],
                 Derby =
                 [
                     .. ((float[])[-1f, 1f]).Select(side =>
@@ -111,6 +106,12 @@ public static partial class Story
                 BuildingDestructionSound = sound,
             }
         );
+        // A replay finds the tower standing, and waits for its own blasts.
+        mission.AtStart(() =>
+        {
+            (node.Active, fall.Enabled, shake.Enabled) = (false, false, false);
+            (pivot.LocalPose, tower.LocalPose, heap.LocalPose) = (upright, Pose.Identity, buried);
+        });
         AddLens(mission, node, new Vector3(30f, 8f, -125f), pivot.Position + Vector3.Up * 56f).Active = true;
         return node;
     }
