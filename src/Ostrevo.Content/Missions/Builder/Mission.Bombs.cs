@@ -44,7 +44,10 @@ public sealed partial class Mission
         target.ShowOnScreen(Icons.Bomb, Palette.Health, height: 0f).HiddenWithin = 3f;
         target
             .AddChild("Frame", Vector3.Forward * 0.08f)
-            .With(new MeshView { Mesh = Frame, Material = TargetPaint }, new Blinking { duration = 4f });
+            .With(
+                new MeshView { Mesh = Frame, Material = TargetPaint },
+                new Blinking { duration = 3f, finalInterval = 0.5f }
+            );
 
         var zone = target.AddChild("Zone", new Vector3(0f, 0f, 1.2f));
         zone.Layer = Layers.IgnoreRays;
