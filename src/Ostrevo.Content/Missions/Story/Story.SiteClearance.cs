@@ -17,6 +17,18 @@ public static partial class Story
         var meeting = foreman.Node.PointToWorld(Vector3.Forward * 2f);
         var lens = AddLens(mission, mission.Node, new Vector3(208f, 13f, -46f), site.Node.Position + Vector3.Up * 13f);
         mission.AtStart(() => lens.Active = false);
+
+        // The blast reaches the watcher as a jolt that dies away.
+        lens.Add(
+            new BuildingShake
+            {
+                shakeDuration = 2.5f,
+                shakeMagnitude = 0.35f,
+                rampUpDuration = 0f,
+                noiseFrequency = 9f,
+                maxRotationShake = new Vector3(1.5f, 1.5f, 0.8f),
+            }
+        );
         mission.CarAtStart(CarDesigns.Pickup, paint: 2);
 
         mission.Do(rig.Hub.GetGrenade);
@@ -82,23 +94,5 @@ public static partial class Story
         volume.Add(new BuildingDetection { BuildingLayer = Layers.Debris, AvoidBuildingLayer = Layers.Ground });
         mission.AtStart(building.Rebuild);
         return building;
-    }
-
-    /// <summary>
-    /// A camera that watches from afar, at points in the world, while it is active, with the controls put away as in
-    /// a dialogue. It starts switched off.
-    /// </summary>
-    private static Node AddLens(Mission mission, Node parent, Vector3 eye, Vector3 subject)
-    {
-        var hub = mission.Rig.Hub;
-        var lens = parent.AddChild("Lens");
-        (lens.Pose, lens.Active) = (new Pose(eye, Quaternion.Facing(subject - eye)), false);
-        return lens.With(
-            new Camera { FieldOfView = 60f, Priority = 10 },
-            new EnableDisable { OnEnableEvent = [() => Show(false)], OnDisableEvent = [() => Show(true)] }
-        );
-
-        void Show(bool shown) =>
-            hub.PlayerCamera.Node.Active = hub.PlayerControls.Active = hub.HUD_Radar.Active = shown;
     }
 }
