@@ -24,6 +24,9 @@ public static class Layers
     public const int Ragdoll = 10;
     public const int PathNodes = 11;
     public const int Pickups = 12;
+
+    /// <summary>Pieces of a demolished building in flight or scattered: the camera looks through them.</summary>
+    public const int Debris = 13;
     public const int Bombs = 15;
 
     // The nodes of the traffic's loops. Of two loops that share a road, one is on each.

@@ -46,4 +46,41 @@ internal sealed partial class Bot
         Tap(Key.B);
         Until("the bombs are gone", () => Player.tp_character.StickyBombParent.Children.Count == 0);
     }
+
+    /// <summary>Puts a sticky bomb on every marked place of the running mission, or sets them off once all have one.</summary>
+    private void PlantOrBlast(string name, Func<bool> isOver)
+    {
+        if (Player.Drive)
+            LeaveCar();
+        var targets = Hub.RunningTask!.Node.FindAllBelow<StickyBombArea>()
+            .Select(area => area.Node.Parent!)
+            .Where(target => target.ActiveInScene)
+            .ToList();
+        if (targets.Count == 0)
+        {
+            Blast();
+            return;
+        }
+        foreach (var target in targets)
+            PlantOn(target);
+        Shot($"{name}-bombs");
+        Within(1f, isOver);
+    }
+
+    /// <summary>From in front of a target, and nearer or further when a bomb falls short or sticks above it.</summary>
+    private void PlantOn(Node target)
+    {
+        float distance = ThrowDistance - 1f;
+        for (int attempt = 0; target.ActiveInScene; attempt++)
+        {
+            Expect("a few bombs reach the mark", attempt < 8);
+            var spot = target.Position + target.Forward.Flat.Unit * distance;
+            WalkTo(spot with { Y = Position.Y }, within: 0.6f);
+            var bomb = (StickyBomb)ThrowAt(target.Position);
+            Within(3f, () => bomb.IsStuck);
+            if (Within(0.5f, () => !target.ActiveInScene))
+                return;
+            distance += bomb.Node.Position.Y > target.Position.Y + 1f ? 1.5f : -1.5f;
+        }
+    }
 }

@@ -121,6 +121,10 @@ internal sealed partial class Bot
             Travel(point, step.NeedsCar, name, isOver);
         else if (step.Globe?.FindAbove<main_car_ai_script>() is { } car)
             GoAndTake(car);
+        else if (step.ActiveStickyBomb)
+            PlantOrBlast(name, isOver);
+        else if (step.EndsWhen is null)
+            Watch(name, isOver);
         else if (step.Objective.Contains("jetpack"))
             StartJetpack();
     }
@@ -202,6 +206,13 @@ internal sealed partial class Bot
         Shot($"{name}-flight");
         if (Player_Tps_Controller.isflying)
             Dive();
+    }
+
+    /// <summary>A step that the game ends by itself, such as a demolition: a few pictures while it runs.</summary>
+    private void Watch(string name, Func<bool> isOver)
+    {
+        for (int moment = 1; moment <= 3 && !Within(2.5f * moment, isOver); moment++)
+            Shot($"{name}-{moment}");
     }
 
     private void GoAndTake(main_car_ai_script car)

@@ -36,7 +36,6 @@ internal static class Excuses
         [typeof(SwordImpact3D)] = "a show piece that answers every click, which has no place in play",
         [typeof(ComicOutlineController)] = "the missions' boss will place it",
         [typeof(LookAtNearestEnemy)] = "a mission's pointer will place it",
-        [typeof(StickyBombArea)] = "the demolitions will place it",
         [typeof(RunningSound)] = "the boss's cut-scene will place it",
         [typeof(BossCutScene)] = "the boss's cut-scene will place it",
         [typeof(AdForce)] = "a mission's set piece will place it",

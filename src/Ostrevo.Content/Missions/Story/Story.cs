@@ -13,6 +13,8 @@ public static partial class Story
             WheelsForMira(rig),
             HeavyCargo(rig),
             SpecialDelivery(rig),
+            SiteClearance(rig, island.BuildingSite),
+            TowerFall(rig, island.TogaTower),
             AirMail(rig),
         ];
 
@@ -41,4 +43,22 @@ public static partial class Story
     }
 
     private static Pose At(float x, float z, float yaw = 0f) => new(new Vector3(x, Level, z), yaw);
+
+    /// <summary>
+    /// A camera that watches from afar, at points in the world, while it is active, with the controls put away as in
+    /// a dialogue. It starts switched off.
+    /// </summary>
+    private static Node AddLens(Mission mission, Node parent, Vector3 eye, Vector3 subject)
+    {
+        var hub = mission.Rig.Hub;
+        var lens = parent.AddChild("Lens");
+        (lens.Pose, lens.Active) = (new Pose(eye, Quaternion.Facing(subject - eye)), false);
+        return lens.With(
+            new Camera { FieldOfView = 60f, Priority = 10 },
+            new EnableDisable { OnEnableEvent = [() => Show(false)], OnDisableEvent = [() => Show(true)] }
+        );
+
+        void Show(bool shown) =>
+            hub.PlayerCamera.Node.Active = hub.PlayerControls.Active = hub.HUD_Radar.Active = shown;
+    }
 }

@@ -24,5 +24,8 @@ internal sealed class CollisionRules : Component
         Physics.SetLayersCollide(Layers.Ragdoll, Layers.Enemy, false);
         Physics.SetLayersCollide(Layers.Pickups, Layers.Enemy, false);
         Physics.SetLayersCollide(Layers.Pickups, Layers.Ragdoll, false);
+
+        // Falling pieces of a building would pin the hero under them.
+        Physics.SetLayersCollide(Layers.Debris, Layers.Player, false);
     }
 }
