@@ -96,6 +96,8 @@ internal sealed partial class Bot
             TakePhoneCall(name);
         if (step.EnemiesFight)
             WinFight(step, name, isOver);
+        else if (step.DestinationPoint?.FindAbove<BossCar>() is { } boss)
+            Chase(boss, name, isOver);
         else if (step.DestinationPoint is { } point)
             Travel(point, step.NeedsCar, name, isOver);
         else if (step.Globe?.FindAbove<main_car_ai_script>() is { } car)
@@ -171,6 +173,15 @@ internal sealed partial class Bot
         if (MathF.Abs(point.Position.Y - Position.Y) > RoofHeight)
             FlyOnto(point.Position, name, isOver);
         WalkTo(point.Position, within: 0.3f, until: isOver);
+    }
+
+    private void Chase(BossCar boss, string name, Func<bool> isOver)
+    {
+        if (!Player.Drive)
+            TakeCar();
+        FollowCar(boss, until: () => isOver() || (boss.Boss.Travelled > 150f && DistanceTo(boss.Node.Position) < 45f));
+        Shot($"{name}-chase");
+        FollowCar(boss, until: isOver);
     }
 
     private void FlyOnto(Vector3 place, string name, Func<bool> isOver)

@@ -26,7 +26,9 @@ internal sealed class Story2() : StoryMission(2);
 
 internal sealed class Story3() : StoryMission(3);
 
-internal sealed class Story7() : StoryMission(4)
+internal sealed class Story4() : StoryMission(4);
+
+internal sealed class Story7() : StoryMission(5)
 {
     public override string Name => "story-7";
 }
