@@ -90,12 +90,12 @@ public sealed class PathFollower : Component
 
     private void Place(float step)
     {
-        var (front, rear) = (PointAt(Travelled + Wheelbase / 2f), PointAt(Travelled - Wheelbase / 2f));
-        if (Travelled + Wheelbase / 2f > Length)
-            front = rear + (PointAt(Length) - PointAt(Length - Wheelbase)).Unit * Wheelbase;
-        (front, rear) = (OnGround(front), OnGround(rear));
+        var centre = PointAt(Travelled);
+        var chord = (PointAt(Travelled + Wheelbase / 2f) - PointAt(Travelled - Wheelbase / 2f)).Unit;
+        var axle = (chord == Vector3.Zero ? Node.Forward : chord) * (Wheelbase / 2f);
+        var (front, rear) = (OnGround(centre + axle), OnGround(centre - axle));
         var way = front - rear;
-        var pose = new Pose((front + rear) / 2f, way.LengthSquared() > 0f ? Quaternion.Facing(way) : Node.Rotation);
+        var pose = new Pose((front + rear) / 2f, Quaternion.Facing(way));
         if (body is { IsKinematic: true })
         {
             body.MoveTo(pose.Position);
