@@ -26,7 +26,11 @@ internal sealed partial class Bot
         {
             var position = Car.Node.Position;
             if (course.Follow(position) > 14f || Vector3.Distance(goal, Behind()) > 5f)
-                course = Course.Between(position, goal = Behind());
+            {
+                // From a little way back, so that the course starts with the way the car is heading, not a bend.
+                course = Course.Between(position - Car.Node.Forward * 8f, goal = Behind());
+                course.Follow(position);
+            }
             float behind = Vector3.Distance(position, leader.Position) - FollowingGap;
             float speed = ahead.Boss.IsMoving ? ahead.Boss.Speed + CatchingUp * behind : CruisingSpeed;
             DriveAlong(course, Math.Clamp(speed, 0f, CruisingSpeed + 4f));

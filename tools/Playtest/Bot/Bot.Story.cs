@@ -179,10 +179,13 @@ internal sealed partial class Bot
     {
         if (!Player.Drive)
             TakeCar();
-        FollowCar(boss, until: () => isOver() || (boss.Boss.Travelled > 150f && DistanceTo(boss.Node.Position) < 45f));
+        FollowCar(boss, until: () => isOver() || (boss.Boss.Travelled > 150f && IsRightAhead(boss.Node.Position)));
         Shot($"{name}-chase");
         FollowCar(boss, until: isOver);
     }
+
+    private bool IsRightAhead(Vector3 place) =>
+        DistanceTo(place) < 30f && Vector3.Dot(Car.Node.Forward, (place - Car.Node.Position).Unit) > 0.97f;
 
     private void FlyOnto(Vector3 place, string name, Func<bool> isOver)
     {

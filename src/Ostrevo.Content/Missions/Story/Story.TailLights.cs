@@ -21,7 +21,7 @@ public static partial class Story
         mission.WalkTo("Talk to Mira", mira.Node.PointToWorld(Vector3.Forward * 2f));
         mission.Talk(
             mira,
-            "See the black saloon by the kerb? That is the boss's. It is off to see his men.",
+            "See the pink saloon by the kerb? That is the boss's. It is off to see his men.",
             "Shall I ask for a lift?",
             "Follow it. Close behind, he will put his foot down, so do not lose him.",
             "I shall be the most patient car in Ostrevo.",
@@ -74,7 +74,7 @@ public static partial class Story
     /// <summary>The boss's car, and the man at its wheel.</summary>
     private static (BossCar Car, Node Driver) AddBossCar(Mission mission, Vector3[] route)
     {
-        var design = CarDesigns.Saloon with { Paints = [Colour.Hex(0x272C38)] };
+        var design = CarDesigns.Saloon with { Paints = [Colour.Hex(0xC8378C)] };
         var start = new Pose(route[0], (route[1] - route[0]).Heading);
         var node = mission.Place("Boss's car", start);
         node.Layer = Layers.Cars;
