@@ -11,6 +11,19 @@ public sealed class PathFollower : Component
 
     private const float SteeringLock = 33f;
 
+    /// <summary>In metres a second, for pushing on past what will not move.</summary>
+    private const float Creep = 2.5f;
+
+    /// <summary>In metres, left between its front and what it has stopped for.</summary>
+    private const float StandingGap = 1.5f;
+
+    /// <summary>The sphere that looks ahead: about half a car's width, at the height of its bumpers.</summary>
+    private const float Feeler = 0.8f;
+    private const float FeelerHeight = 0.8f;
+
+    /// <summary>The path ahead is felt along in straight pieces of this length.</summary>
+    private const float FeelerStep = 4f;
+
     /// <summary>A ray looks for the ground from this high above the path.</summary>
     private const float Reach = 2f;
 
@@ -30,6 +43,20 @@ public sealed class PathFollower : Component
     public float Wheelbase = 2.6f;
     public float WheelRadius = 0.35f;
 
+    /// <summary>What it slows and stops for, as a driver does. Without it, it goes through whatever is in its way.</summary>
+    public LayerMask? Obstacles;
+
+    /// <summary>From the node to its front, and from there how far it looks ahead along the path, in metres.</summary>
+    public float Nose = 2.2f;
+    public float Sight = 16f;
+
+    /// <summary>In metres a second squared.</summary>
+    public float Braking = 8f;
+    public float Pickup = 6f;
+
+    /// <summary>In seconds: after waiting this long for a way that stays blocked, it creeps on and pushes.</summary>
+    public float Patience = 3f;
+
     /// <summary>Turn about x as the node goes.</summary>
     public Node[] Spinners = [];
 
@@ -39,6 +66,7 @@ public sealed class PathFollower : Component
     private readonly List<Vector3> line = [];
     private readonly List<float> distances = [];
     private Body? body;
+    private float waited;
 
     /// <summary>How far along the path the node has come.</summary>
     public float Travelled { get; private set; }
@@ -47,13 +75,16 @@ public sealed class PathFollower : Component
 
     public bool IsMoving { get; private set; }
 
+    /// <summary>How fast it goes: <see cref="Speed"/>, unless something in the way holds it back.</summary>
+    public float Pace { get; private set; }
+
     public bool HasArrived => line.Count > 0 && Travelled >= Length;
 
     /// <summary>Puts the node at the start of the path and sets off.</summary>
     public void Go()
     {
         Lay();
-        (Travelled, IsMoving) = (0f, line.Count > 1);
+        (Travelled, IsMoving, Pace, waited) = (0f, line.Count > 1, Speed, 0f);
         Place(0f);
         Node.SkipSmoothing();
     }
@@ -82,7 +113,13 @@ public sealed class PathFollower : Component
     {
         if (!IsMoving)
             return;
-        float step = MathF.Max(Speed, 0f) * Clock.Delta;
+        float wanted = MathF.Max(Speed, 0f);
+        float room = MathF.Sqrt(2f * Braking * MathF.Max(Clearance() - StandingGap, 0f));
+        waited = room < Creep ? waited + Clock.Delta : 0f;
+        if (waited > Patience)
+            room = Creep;
+        Pace = MathF.Min(MathF.Min(wanted, room), Pace + Pickup * Clock.Delta);
+        float step = Pace * Clock.Delta;
         Travelled = MathF.Min(Travelled + step, Length);
         Place(step);
         IsMoving = !HasArrived;
@@ -110,6 +147,24 @@ public sealed class PathFollower : Component
             wheel.LocalRotation = Quaternion.FromYaw(Math.Clamp(steer, -SteeringLock, SteeringLock));
         foreach (var wheel in Spinners)
             wheel.Turn(Maths.Degrees(step / WheelRadius), 0f, 0f);
+    }
+
+    /// <summary>How far ahead along the path its front is free, up to <see cref="Sight"/>.</summary>
+    private float Clearance()
+    {
+        if (Obstacles is not { } obstacles)
+            return float.PositiveInfinity;
+        for (float ahead = 0f; ahead < Sight; ahead += FeelerStep)
+        {
+            var from = PointAt(Travelled + Nose + ahead - Feeler) + Vector3.Up * FeelerHeight;
+            var to = PointAt(Travelled + Nose + ahead + FeelerStep - Feeler) + Vector3.Up * FeelerHeight;
+            float length = Vector3.Distance(from, to);
+            if (length < 0.01f)
+                break;
+            if (Physics.SweepSphere(from, Feeler, to - from, out var hit, length, obstacles, ignore: Node))
+                return ahead + hit.Distance;
+        }
+        return float.PositiveInfinity;
     }
 
     private Vector3 OnGround(Vector3 point)

@@ -73,6 +73,30 @@ public sealed class PathFollowerTests : IDisposable
         Assert.InRange(follower.Length, 95f, 97f);
     }
 
+    [Fact]
+    public void ItStopsShortOfWhatIsInItsWayAndInTheEndPushesOn()
+    {
+        const int Cars = 5;
+        var box = new Node("Parked") { Layer = Cars };
+        follower.Obstacles = LayerMask.Of(Cars);
+        follower.Nose = 2f;
+        follower.Patience = 3f;
+        box.LocalPosition = new Vector3(0f, 0.8f, 30f);
+        Scenes.Place(box).Add(new BoxCollider { Size = new Vector3(2f, 1.6f, 4f) });
+
+        follower.Speed = 10f;
+        follower.Go();
+        game.Seconds(4.5f);
+        Assert.Equal(0f, follower.Pace, 0.3f);
+        float stopped = car.Position.Z;
+        Assert.InRange(stopped, 30f - 2f - 2f - 2f, 30f - 2f - 2f);
+
+        float since = Clock.Now;
+        Assert.True(game.Until(() => follower.Pace > 1f, seconds: 4f));
+        Assert.InRange(Clock.Now - since, 0.5f, 3f);
+        Assert.Equal(stopped, car.Position.Z, 0.2f);
+    }
+
     private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(
         (a, b) => Vector3.Distance(a, b) < 0.02f,
         _ => 0

@@ -89,6 +89,8 @@ public static partial class Story
         {
             Path = route,
             Ground = LayerMask.Of(Layers.Ground),
+            Obstacles = LayerMask.Of(Layers.Cars, Layers.TakenCar, Layers.ChaseCars, Layers.Player, Layers.Enemy),
+            Nose = design.Nose.X,
             Wheelbase = design.FrontAxle - design.RearAxle,
             WheelRadius = design.WheelRadius,
             Spinners = [.. model.Wheels.Select(wheel => wheel.Spinner)],
