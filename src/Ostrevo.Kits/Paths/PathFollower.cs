@@ -80,11 +80,11 @@ public sealed class PathFollower : Component
 
     public bool HasArrived => line.Count > 0 && Travelled >= Length;
 
-    /// <summary>Puts the node at the start of the path and sets off.</summary>
+    /// <summary>Puts the node at the start of the path and sets off, picking up speed.</summary>
     public void Go()
     {
         Lay();
-        (Travelled, IsMoving, Pace, waited) = (0f, line.Count > 1, Speed, 0f);
+        (Travelled, IsMoving, Pace, waited) = (0f, line.Count > 1, 0f, 0f);
         Place(0f);
         Node.SkipSmoothing();
     }

@@ -39,8 +39,13 @@ public sealed class PathFollowerTests : IDisposable
         follower.Speed = 1f;
         follower.Go();
         game.Seconds(0.5f);
-        Assert.Equal(new Vector3(0f, 0f, 0.5f), car.Position, Near);
-        Assert.Equal(Maths.Degrees(0.5f / 0.5f), spinner.LocalRotation.AngleTo(Quaternion.Identity), 1f);
+        float pulledAway = 0.5f - 1f / (2f * follower.Pickup);
+        Assert.Equal(new Vector3(0f, 0f, pulledAway), car.Position, Near);
+        Assert.Equal(
+            Maths.Degrees(follower.Travelled / 0.5f),
+            spinner.LocalRotation.AngleTo(Quaternion.Identity),
+            0.1f
+        );
         Assert.Equal(0f, steerer.LocalRotation.AngleTo(Quaternion.Identity), 0.01f);
 
         follower.Speed = 10f;

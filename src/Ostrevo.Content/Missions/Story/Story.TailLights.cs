@@ -25,7 +25,7 @@ public static partial class Story
             "Shall I ask for a lift?",
             "Follow it. Close behind, he will put his foot down, so do not lose him.",
             "I shall be the most patient car in Ostrevo.",
-            "There he goes! Get in your car!"
+            "He is coming out. Quick, get in your car!"
         );
         mission.Await(
             "Get into your car",
