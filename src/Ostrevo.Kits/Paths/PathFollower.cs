@@ -11,6 +11,9 @@ public sealed class PathFollower : Component
 
     private const float SteeringLock = 33f;
 
+    /// <summary>The engine's pitch over its idle, a metre a second.</summary>
+    private const float RevsPerSpeed = 0.05f;
+
     /// <summary>In metres a second, for pushing on past what will not move.</summary>
     private const float Creep = 2.5f;
 
@@ -56,6 +59,12 @@ public sealed class PathFollower : Component
 
     /// <summary>In seconds: after waiting this long for a way that stays blocked, it creeps on and pushes.</summary>
     public float Patience = 3f;
+
+    /// <summary>Its pitch rises with the pace.</summary>
+    public SoundSource? Engine;
+
+    /// <summary>Shown while it slows down or waits.</summary>
+    public Node? BrakeLights;
 
     /// <summary>Turn about x as the node goes.</summary>
     public Node[] Spinners = [];
@@ -118,11 +127,19 @@ public sealed class PathFollower : Component
         waited = room < Creep ? waited + Clock.Delta : 0f;
         if (waited > Patience)
             room = Creep;
+        float before = Pace;
         Pace = MathF.Min(MathF.Min(wanted, room), Pace + Pickup * Clock.Delta);
+        Engine?.Pitch = 1f + Pace * RevsPerSpeed;
+        BrakeLights?.Active = Pace < before - 0.01f || Pace < 0.5f;
         float step = Pace * Clock.Delta;
         Travelled = MathF.Min(Travelled + step, Length);
         Place(step);
         IsMoving = !HasArrived;
+        if (IsMoving)
+            return;
+        Pace = 0f;
+        Engine?.Pitch = 1f;
+        BrakeLights?.Active = false;
     }
 
     private void Place(float step)

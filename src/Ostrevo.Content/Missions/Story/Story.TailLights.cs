@@ -91,6 +91,8 @@ public static partial class Story
             Ground = LayerMask.Of(Layers.Ground),
             Obstacles = LayerMask.Of(Layers.Cars, Layers.TakenCar, Layers.ChaseCars, Layers.Player, Layers.Enemy),
             Nose = design.Nose.X,
+            Engine = engine,
+            BrakeLights = model.BrakeLights,
             Wheelbase = design.FrontAxle - design.RearAxle,
             WheelRadius = design.WheelRadius,
             Spinners = [.. model.Wheels.Select(wheel => wheel.Spinner)],
@@ -106,7 +108,7 @@ public static partial class Story
         mission.AtStart(() =>
         {
             follower.Halt();
-            node.Pose = start;
+            (node.Pose, model.BrakeLights.Active) = (start, false);
         });
         return (boss, driver);
     }
