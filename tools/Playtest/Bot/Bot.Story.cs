@@ -117,6 +117,8 @@ internal sealed partial class Bot
             TakePhoneCall(name);
         if (step.EnemiesFight)
             WinFight(step, name, isOver);
+        else if (step.DestinationPoint?.FindAbove<BossCar>() is { } boss)
+            Chase(boss, name, isOver);
         else if (step.DestinationPoint is { } point)
             Travel(point, step.NeedsCar, name, isOver);
         else if (step.Globe?.FindAbove<main_car_ai_script>() is { } car)
@@ -197,6 +199,18 @@ internal sealed partial class Bot
             FlyOnto(point.Position, name, isOver);
         WalkTo(point.Position, within: 0.3f, until: isOver);
     }
+
+    private void Chase(BossCar boss, string name, Func<bool> isOver)
+    {
+        if (!Player.Drive)
+            TakeCar();
+        FollowCar(boss, until: () => isOver() || (boss.Boss.Travelled > 150f && IsRightAhead(boss.Node.Position)));
+        Shot($"{name}-chase");
+        FollowCar(boss, until: isOver);
+    }
+
+    private bool IsRightAhead(Vector3 place) =>
+        DistanceTo(place) < 30f && Vector3.Dot(Car.Node.Forward, (place - Car.Node.Position).Unit) > 0.97f;
 
     private void FlyOnto(Vector3 place, string name, Func<bool> isOver)
     {

@@ -43,6 +43,26 @@ public static partial class CityPlan
         return [.. route.Append(end).Distinct()];
     }
 
+    /// <summary>A way along the centre lines of the roads, moved over into the middle of the lane on its right.</summary>
+    public static Vector3[] KeepRight(IReadOnlyList<Vector3> way)
+    {
+        var lane = new Vector3[way.Count];
+        for (int i = 0; i < way.Count; i++)
+        {
+            var (before, after) = (way[Math.Max(i - 1, 0)], way[Math.Min(i + 1, way.Count - 1)]);
+            var (inward, outward) = ((way[i] - before).Flat.Unit, (after - way[i]).Flat.Unit);
+            var (first, second) = (i == 0 ? outward : inward, i == way.Count - 1 ? inward : outward);
+
+            // At a corner the two lanes' edges meet further out, by the secant of half the turn.
+            var across = Right(first) + Right(second);
+            float along = Vector3.Dot(across.Unit, Right(first));
+            lane[i] = way[i] + across.Unit * (LaneWidth / 2f / MathF.Max(along, 0.3f));
+        }
+        return lane;
+
+        static Vector3 Right(Vector3 heading) => new(heading.Z, 0f, -heading.X);
+    }
+
     private static (Vector3[], Road[]) LayOutRoads()
     {
         var junctions = new List<Vector3>();

@@ -6,6 +6,11 @@ public sealed partial class Mission
     private const float WalkRadius = 1.6f;
     private const float DriveRadius = 5f;
 
+    /// <summary>In metres from a car that is followed.</summary>
+    private const float CaughtUpDistance = 30f;
+    private const float WarningDistance = 90f;
+    private const float LosingDistance = 150f;
+
     public TaskOrder Add(TaskOrder step)
     {
         Task.Order.Add(step);
@@ -59,6 +64,40 @@ public sealed partial class Mission
         Do(() =>
         {
             if (car.IsWrecked)
+                Rig.Hub.TaskFailed();
+        });
+    }
+
+    /// <summary>
+    /// The route leads to the car, and the step ends when it has reached the end of its path with the hero close by.
+    /// Too far behind, the hero is warned, and then he has lost it: the mission fails.
+    /// </summary>
+    public void Follow(string objective, string warning, BossCar car)
+    {
+        var marker = Marker(car.Node, Vector3.Zero, Icons.Crown);
+
+        // It has no trigger: the car itself is the destination, and it is one for a player at the wheel.
+        marker.Add(new TaskDestinationReach { Car = true });
+        bool lost = false;
+        var step = Add(
+            new TaskOrder
+            {
+                Objective = objective,
+                DriveDestination = true,
+                DestinationPoint = marker,
+                DestinationTarget = marker,
+                DestinationEvent = [() => Task.SetTimer(0)],
+            }
+        );
+        step.EndsWhen = () =>
+        {
+            float distance = Vector3.Distance(car.Node.Position, Rig.Hub.player.Position);
+            (step.Objective, lost) = (distance > WarningDistance ? warning : objective, distance > LosingDistance);
+            return lost || (car.Boss.HasArrived && distance < CaughtUpDistance);
+        };
+        Do(() =>
+        {
+            if (lost)
                 Rig.Hub.TaskFailed();
         });
     }

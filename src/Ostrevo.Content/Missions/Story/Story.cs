@@ -13,6 +13,7 @@ public static partial class Story
             WheelsForMira(rig),
             HeavyCargo(rig),
             SpecialDelivery(rig),
+            TailLights(rig),
             SiteClearance(rig, island.BuildingSite),
             TowerFall(rig, island.TogaTower),
             AirMail(rig),

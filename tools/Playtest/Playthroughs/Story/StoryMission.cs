@@ -26,17 +26,10 @@ internal sealed class Story2() : StoryMission(2);
 
 internal sealed class Story3() : StoryMission(3);
 
-internal sealed class Story5() : StoryMission(4)
-{
-    public override string Name => "story-5";
-}
+internal sealed class Story4() : StoryMission(4);
 
-internal sealed class Story6() : StoryMission(5)
-{
-    public override string Name => "story-6";
-}
+internal sealed class Story5() : StoryMission(5);
 
-internal sealed class Story7() : StoryMission(6)
-{
-    public override string Name => "story-7";
-}
+internal sealed class Story6() : StoryMission(6);
+
+internal sealed class Story7() : StoryMission(7);
