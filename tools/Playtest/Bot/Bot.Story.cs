@@ -100,6 +100,8 @@ internal sealed partial class Bot
             Travel(point, step.NeedsCar, name, isOver);
         else if (step.Globe?.FindAbove<main_car_ai_script>() is { } car)
             GoAndTake(car);
+        else if (step is { EndsWhen: not null, Globe: null } && Stars > 0)
+            FendOff(isOver);
         else if (step.Objective.Contains("jetpack"))
             StartJetpack();
     }
@@ -158,20 +160,38 @@ internal sealed partial class Bot
         {
             float half = DistanceTo(point.Position) / 2f;
             DriveTo(point.Position, until: () =>
-                isOver() || DistanceTo(point.Position) < MathF.Max(half, ParkingDistance)
+                isOver() || HasLostCar() || DistanceTo(point.Position) < MathF.Max(half, ParkingDistance)
             );
             Shot($"{name}-road");
-            if (!isOver())
-                DriveTo(() => point.Position, byCar ? 1f : ParkingDistance, until: isOver);
+            if (!isOver() && !HasLostCar())
+                DriveTo(() => point.Position, byCar ? 1f : ParkingDistance, until: () => isOver() || HasLostCar());
+        }
+
+        // Shot to a wreck on the way, he takes whatever car stands nearest.
+        for (int spare = 0; byCar && !isOver(); spare++)
+        {
+            Expect("a car lasts to the place", spare < 6);
+            Until(
+                "the hero is on his feet",
+                () => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled,
+                30f
+            );
+            if (!TryTakeCar(ParkedCar()) || !Player.IsSeated)
+                continue;
+            Wait(0.5f);
+            DriveTo(() => point.Position, 1f, until: () => isOver() || HasLostCar());
         }
         if (byCar || isOver())
             return;
-        if (Player.Drive)
+        if (Player.Drive && !HasLostCar())
             LeaveCar();
+        Until("the hero is on his feet", () => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled, 30f);
         if (MathF.Abs(point.Position.Y - Position.Y) > RoofHeight)
             FlyOnto(point.Position, name, isOver);
         WalkTo(point.Position, within: 0.3f, until: isOver);
     }
+
+    private static bool HasLostCar() => DrivableCar.Current is null;
 
     private void FlyOnto(Vector3 place, string name, Func<bool> isOver)
     {
@@ -181,6 +201,24 @@ internal sealed partial class Bot
         Shot($"{name}-flight");
         if (Player_Tps_Controller.isflying)
             Dive();
+    }
+
+    /// <summary>Fights whoever the wanted level sends, until the step is over.</summary>
+    private void FendOff(Func<bool> isOver)
+    {
+        const float Reach = 30f;
+        if (Player.Drive)
+            LeaveCar();
+        while (!isOver())
+        {
+            if (People.FirstOrDefault(IsHunter) is { } hunter && DistanceTo(hunter.Node.Position) < Reach)
+                Fight(hunter, until: isOver);
+            else
+                Frame();
+        }
+
+        static bool IsHunter(Generic_Health_System person) =>
+            person is { Tag: Tags.Police or Tags.Army, enemy_subscribe.target: not null };
     }
 
     private void GoAndTake(main_car_ai_script car)

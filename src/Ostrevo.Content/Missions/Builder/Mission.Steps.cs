@@ -51,16 +51,39 @@ public sealed partial class Mission
     /// <summary>The mission fails if the car is wrecked first.</summary>
     public void TakeCar(string objective, main_car_ai_script car)
     {
-        Await(
-            objective,
-            () => car.IsWrecked || (Rig.Player.IsSeated && Rig.Player.car_ai_get_components == car),
-            Marker(car.Node, Vector3.Zero, Icons.CarSide)
-        );
+        Await(objective, () => car.IsWrecked || IsAtTheWheel(car), Marker(car.Node, Vector3.Zero, Icons.CarSide));
         Do(() =>
         {
             if (car.IsWrecked)
                 Rig.Hub.TaskFailed();
         });
+    }
+
+    /// <summary>Has a car dropped by parachute near the hero. The mission fails if it is wrecked before he gets in.</summary>
+    public void TakeDroppedCar(string objective)
+    {
+        main_car_ai_script? car = null;
+        TaskOrder? take = null;
+        Do(() =>
+        {
+            var drop = AirDrop.CallIn(Rig.Player.Node.Position).Get<SpawnCarContainer>();
+            car = drop.Car.Get<main_car_ai_script>();
+            take!.Globe = Marker(drop.Car, Vector3.Zero, Icons.CarSide);
+        });
+        take = Await(objective, () => car is { } dropped && (dropped.IsWrecked || IsAtTheWheel(dropped)));
+        Do(() =>
+        {
+            if (car?.IsWrecked == true)
+                Rig.Hub.TaskFailed();
+        });
+    }
+
+    /// <summary>Waits so many seconds of play.</summary>
+    public TaskOrder HoldOut(string objective, float seconds)
+    {
+        float held = 0f;
+        Do(() => held = 0f);
+        return Await(objective, () => (held += Clock.Delta) >= seconds);
     }
 
     /// <summary>A hidden node that is pointed out on the screen and the minimap while it is active.</summary>
@@ -71,6 +94,8 @@ public sealed partial class Mission
         marker.ShowOnScreen(icon, Palette.Accent);
         return marker;
     }
+
+    private bool IsAtTheWheel(main_car_ai_script car) => Rig.Player.IsSeated && Rig.Player.car_ai_get_components == car;
 
     private TaskOrder Reach(string objective, Vector3 place, int seconds, TaskDestinationReach reach)
     {

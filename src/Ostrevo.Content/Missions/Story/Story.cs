@@ -14,6 +14,8 @@ public static partial class Story
             HeavyCargo(rig),
             SpecialDelivery(rig),
             AirMail(rig),
+            RunForTheBeach(rig),
+            TheBoss(rig),
         ];
 
         var hub = rig.Hub;

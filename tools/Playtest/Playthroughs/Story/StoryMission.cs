@@ -30,3 +30,13 @@ internal sealed class Story7() : StoryMission(4)
 {
     public override string Name => "story-7";
 }
+
+internal sealed class Story8() : StoryMission(5)
+{
+    public override string Name => "story-8";
+}
+
+internal sealed class Story9() : StoryMission(6)
+{
+    public override string Name => "story-9";
+}

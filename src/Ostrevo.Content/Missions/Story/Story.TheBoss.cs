@@ -1,0 +1,111 @@
+namespace Ostrevo.Content;
+
+public static partial class Story
+{
+    /// <summary>Of his run in, and then of a look at him standing.</summary>
+    private const float EntranceSeconds = 1.9f;
+    private const float CutSceneSeconds = 3.4f;
+
+    private static Mission TheBoss(PlayRig rig)
+    {
+        var mission = new Mission(
+            rig,
+            "The boss",
+            "He has come ashore for his diary, with his sword and without his men. Settle it on the sand.",
+            cash: 5000,
+            Places.SpawnPoints[1].Pose
+        );
+        var sand = Places.Beach;
+        var stand = new Pose(sand + new Vector3(1.5f, 0f, 0f), 270f);
+        var (boss, entrance) = AddBoss(mission, stand);
+        var mira = mission.Mechanic(new Pose(sand + new Vector3(-9f, 0f, 4f), 90f));
+        mission.AtStart(() => boss.Node.Active = mira.Node.Active = false);
+        mission.CarAtStart(CarDesigns.Sports, paint: 1);
+
+        var drive = mission.DriveTo("Drive to the beach", sand + new Vector3(-14f, 0f, 0f), seconds: 150);
+        mission.PhoneBefore(drive, "His boat is in. He is on the beach with that sword, and he sent his men home. Go!");
+        mission.WalkTo("Walk out to meet him", stand.ToWorld(Vector3.Forward * 6f));
+        AddEntrance(mission, boss, entrance, stand);
+        mission.Talk(
+            boss,
+            "So you are the toaster that pulled down my tower.",
+            "I prefer to be called an appliance.",
+            "I built this city. I shall cut you into spare parts and sell them back to her.",
+            "She has plenty of spares. Do you?"
+        );
+        mission.Do(() => boss.Node.Active = false);
+        mission.Fight("Defeat the boss", mission.Enemy(Townsfolk.Boss, stand));
+        mission.Do(() => mira.Node.Active = true);
+        mission.WalkTo("Go to Mira", mira.Node.PointToWorld(Vector3.Forward * 2f));
+        mission.Talk(
+            mira,
+            "You did it! The boss is finished, and TOGA with him.",
+            "He left his sword behind. Is it worth anything?",
+            "Less than a city that belongs to itself again.",
+            "And what does a robot do in a free city?",
+            "Whatever he likes. Go on, Kestor. It's all yours."
+        );
+        return mission;
+    }
+
+    /// <summary>His figure for the cut-scene and the talk, with his sword and the outline that marks him out.</summary>
+    private static (Talker Boss, Puppeteer Moves) AddBoss(Mission mission, Pose stand)
+    {
+        var plan = Townsfolk.Boss;
+        var boss = mission.Person("The boss", plan.Look, Voices.Boss, stand, out var body, TalkingMachine.Arriving);
+        boss.Node.LocalScale = new Vector3(plan.Height);
+        MeleeModels.Sword.AddTo(HumanRig.AddGrip(body.Skeleton));
+        body.View.Node.Add(
+            new ComicOutlineController
+            {
+                outlineColor = Palette.Ink,
+                outlineThickness = 0.012f,
+                rimColor = Palette.Health,
+            }
+        );
+        boss.Node.Add(new BossCutScene { audioSource = boss.Node.AddSource(), Run = BodySounds.Footsteps[0] });
+        return (boss, boss.Node.Get<Puppeteer>());
+    }
+
+    /// <summary>He runs in from the sea's edge to his mark, to his own music, seen from the side.</summary>
+    private static void AddEntrance(Mission mission, Talker boss, Puppeteer moves, Pose stand)
+    {
+        var hud = mission.Rig.Hub;
+        var from = stand * new Pose(Vector3.Forward * (-Gaits.Sprint.Speed * EntranceSeconds));
+        var eye = stand.ToWorld(new Vector3(-7f, 1.5f, -3f));
+        var subject = stand.ToWorld(new Vector3(0f, 1.4f, -4f));
+        var scene = mission.Place("Entrance", new Pose(eye, Quaternion.Facing(subject - eye)));
+        scene.Active = false;
+        scene.With(new Camera { FieldOfView = 40f, Priority = 20 });
+        var theme = scene.Add(new RunningSound { audioSource = scene.AddSource(), clip = Stingers.BossEntrance });
+        theme.audioSource.Positional = false;
+
+        float shown = 0f;
+        bool heardBefore = false;
+        mission.Do(() =>
+        {
+            shown = 0f;
+            hud.PlayerControls.Active = hud.HUD_Radar.Active = false;
+            (boss.Node.Active, boss.Node.LocalPose) = (true, from);
+            moves.Play(TalkingMachine.Entrance.Name, fade: 0f, restart: true);
+            scene.Active = true;
+            if (heardBefore)
+                theme.Runfunc();
+            heardBefore = true;
+        });
+        mission.Await("The boss has come", () =>
+        {
+            bool wasRunning = shown < EntranceSeconds;
+            shown += Clock.Delta;
+            if (wasRunning && shown >= EntranceSeconds)
+                moves.Play(StandingClips.Idle.Name, fade: 0.25f);
+            return shown >= CutSceneSeconds;
+        });
+        mission.Do(() =>
+        {
+            scene.Active = false;
+            boss.Node.LocalPose = stand;
+            hud.PlayerControls.Active = hud.HUD_Radar.Active = true;
+        });
+    }
+}
