@@ -86,6 +86,42 @@ public sealed partial class Mission
         return Await(objective, () => (held += Clock.Delta) >= seconds);
     }
 
+    /// <summary>Shows the mission through a camera of its own for a while, with the controls put away.</summary>
+    /// <param name="begin">At the first frame, to set the scene.</param>
+    /// <param name="during">Each frame, with the seconds shown so far.</param>
+    public void CutScene(
+        string objective,
+        Pose camera,
+        float seconds,
+        Action? begin = null,
+        Action<float>? during = null
+    )
+    {
+        var hub = Rig.Hub;
+        var shot = Place("Cut-scene", camera);
+        shot.Active = false;
+        shot.Add(new Camera { FieldOfView = 40f, Priority = 20 });
+        float shown = 0f;
+        Do(() =>
+        {
+            shown = 0f;
+            hub.PlayerControls.Active = hub.HUD_Radar.Active = false;
+            shot.Active = true;
+            begin?.Invoke();
+        });
+        Await(objective, () =>
+        {
+            shown += Clock.Delta;
+            during?.Invoke(shown);
+            return shown >= seconds;
+        });
+        Do(() =>
+        {
+            shot.Active = false;
+            hub.PlayerControls.Active = hub.HUD_Radar.Active = true;
+        });
+    }
+
     /// <summary>A hidden node that is pointed out on the screen and the minimap while it is active.</summary>
     public static Node Marker(Node parent, Vector3 position, string icon)
     {

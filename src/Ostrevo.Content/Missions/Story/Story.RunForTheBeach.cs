@@ -18,7 +18,7 @@ public static partial class Story
         var sand = Places.Beach;
         var waiting = mission.Mechanic(new Pose(sand + new Vector3(10f, 0f, -2f), 270f));
         var depot = At(Places.FootballPitch.Centre.X, Places.FootballPitch.Centre.Z).Position;
-        var alarm = mission.Place("Alarm", new Pose(depot + Vector3.Up * 3f)).AddSource(VehicleSounds.Siren);
+        var alarm = AddCamp(mission, depot);
 
         mission.WalkTo("Talk to Mira", mira.Node.PointToWorld(Vector3.Forward * 2f));
         mission.Talk(
@@ -51,5 +51,52 @@ public static partial class Story
             "Then I shall be standing in the middle of it."
         );
         return mission;
+    }
+
+    private static readonly Colour ArmyGreen = Colour.Hex(0x5B6B3A);
+
+    /// <summary>Crates of the army's on the pitch, and the siren on its post that the hero sets off.</summary>
+    private static SoundSource AddCamp(Mission mission, Vector3 depot)
+    {
+        var camp = mission.Place("Army camp", new Pose(depot));
+        (Vector3 At, float Yaw)[] crates =
+        [
+            (new(-4f, 0f, 3f), 10f),
+            (new(-5.2f, 0f, 1.2f), -8f),
+            (new(4.5f, 0f, -3f), 30f),
+        ];
+        var crate = new MeshBuilder()
+            .Box(Vector3.Up * 0.45f, new Vector3(1.6f, 0.9f, 0.9f), ArmyGreen, bevel: 0.04f)
+            .Box(Vector3.Up * 0.45f, new Vector3(1.62f, 0.12f, 0.92f), Palette.Slate)
+            .Build();
+        foreach (var (at, yaw) in crates)
+            camp.AddChild(new Node("Crate") { LocalPose = new Pose(at, yaw) })
+                .With(
+                    new MeshView { Mesh = crate, Material = new Material() },
+                    new BoxCollider { Centre = Vector3.Up * 0.45f, Size = new Vector3(1.6f, 0.9f, 0.9f) }
+                );
+
+        var post = camp.AddChild("Siren post", new Vector3(2.4f, 0f, 2.4f));
+        post.Add(
+            new MeshView
+            {
+                Mesh = new MeshBuilder().Box(Vector3.Up * 1.3f, new Vector3(0.12f, 2.6f, 0.12f), Palette.Slate).Build(),
+                Material = new Material(),
+            }
+        );
+        var lamp = post.AddChild("Lamp", Vector3.Up * 2.75f);
+        lamp.With(
+            new MeshView
+            {
+                Mesh = new MeshBuilder()
+                    .Box(Vector3.Zero, new Vector3(0.34f, 0.3f, 0.34f), Palette.Health, bevel: 0.05f)
+                    .Box(new Vector3(0.12f, 0f, 0f), new Vector3(0.12f, 0.22f, 0.36f), Palette.Accent)
+                    .Build(),
+                Material = new Material { Lit = false },
+                CastsShadow = false,
+            },
+            new Spinner { DegreesPerSecond = 360f, Bob = 0f }
+        );
+        return lamp.AddSource(VehicleSounds.Siren);
     }
 }

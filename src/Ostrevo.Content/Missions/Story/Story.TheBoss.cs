@@ -5,6 +5,7 @@ public static partial class Story
     /// <summary>Of his run in, and then of a look at him standing.</summary>
     private const float EntranceSeconds = 1.9f;
     private const float CutSceneSeconds = 3.4f;
+    private const float FinaleSeconds = 4f;
 
     private static Mission TheBoss(PlayRig rig)
     {
@@ -24,7 +25,7 @@ public static partial class Story
 
         var drive = mission.DriveTo("Drive to the beach", sand + new Vector3(-14f, 0f, 0f), seconds: 150);
         mission.PhoneBefore(drive, "His boat is in. He is on the beach with that sword, and he sent his men home. Go!");
-        mission.WalkTo("Walk out to meet him", stand.ToWorld(Vector3.Forward * 6f));
+        mission.WalkTo("Walk out to meet him", stand.ToWorld(Vector3.Forward * 4.5f));
         AddEntrance(mission, boss, entrance, stand);
         mission.Talk(
             boss,
@@ -45,6 +46,8 @@ public static partial class Story
             "And what does a robot do in a free city?",
             "Whatever he likes. Go on, Kestor. It's all yours."
         );
+        var (eye, city) = (sand + new Vector3(-26f, 7f, -22f), sand + new Vector3(30f, 6f, 90f));
+        mission.CutScene("Ostrevo is free", new Pose(eye, Quaternion.Facing(city - eye)), FinaleSeconds);
         return mission;
     }
 
@@ -67,45 +70,37 @@ public static partial class Story
         return (boss, boss.Node.Get<Puppeteer>());
     }
 
-    /// <summary>He runs in from the sea's edge to his mark, to his own music, seen from the side.</summary>
+    /// <summary>He runs in to his mark, to his own music, seen from the side.</summary>
     private static void AddEntrance(Mission mission, Talker boss, Puppeteer moves, Pose stand)
     {
-        var hud = mission.Rig.Hub;
         var from = stand * new Pose(Vector3.Forward * (-Gaits.Sprint.Speed * EntranceSeconds));
-        var eye = stand.ToWorld(new Vector3(-7f, 1.5f, -3f));
-        var subject = stand.ToWorld(new Vector3(0f, 1.4f, -4f));
-        var scene = mission.Place("Entrance", new Pose(eye, Quaternion.Facing(subject - eye)));
-        scene.Active = false;
-        scene.With(new Camera { FieldOfView = 40f, Priority = 20 });
-        var theme = scene.Add(new RunningSound { audioSource = scene.AddSource(), clip = Stingers.BossEntrance });
+        var eye = stand.ToWorld(new Vector3(10f, 1.8f, 2.2f));
+        var subject = stand.ToWorld(new Vector3(0f, 1.3f, 2.2f));
+        var music = mission.Place("Boss music", stand);
+        music.Active = false;
+        var theme = music.Add(new RunningSound { audioSource = music.AddSource(), clip = Stingers.BossEntrance });
         theme.audioSource.Positional = false;
 
-        float shown = 0f;
-        bool heardBefore = false;
-        mission.Do(() =>
-        {
-            shown = 0f;
-            hud.PlayerControls.Active = hud.HUD_Radar.Active = false;
-            (boss.Node.Active, boss.Node.LocalPose) = (true, from);
-            moves.Play(TalkingMachine.Entrance.Name, fade: 0f, restart: true);
-            scene.Active = true;
-            if (heardBefore)
-                theme.Runfunc();
-            heardBefore = true;
-        });
-        mission.Await("The boss has come", () =>
-        {
-            bool wasRunning = shown < EntranceSeconds;
-            shown += Clock.Delta;
-            if (wasRunning && shown >= EntranceSeconds)
-                moves.Play(StandingClips.Idle.Name, fade: 0.25f);
-            return shown >= CutSceneSeconds;
-        });
-        mission.Do(() =>
-        {
-            scene.Active = false;
-            boss.Node.LocalPose = stand;
-            hud.PlayerControls.Active = hud.HUD_Radar.Active = true;
-        });
+        mission.CutScene(
+            "The boss has come",
+            new Pose(eye, Quaternion.Facing(subject - eye)),
+            CutSceneSeconds,
+            begin: () =>
+            {
+                (boss.Node.Active, boss.Node.LocalPose) = (true, from);
+                moves.Play(TalkingMachine.Entrance.Name, fade: 0f, restart: true);
+
+                // It plays by itself when first switched on.
+                if (music.Active)
+                    theme.Runfunc();
+                music.Active = true;
+            },
+            during: shown =>
+            {
+                if (shown >= EntranceSeconds && moves.IsIn(TalkingMachine.Entrance.Name))
+                    moves.Play(StandingClips.Idle.Name, fade: 0.25f);
+            }
+        );
+        mission.Do(() => boss.Node.LocalPose = stand);
     }
 }
