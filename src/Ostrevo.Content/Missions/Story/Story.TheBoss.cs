@@ -74,8 +74,8 @@ public static partial class Story
     private static void AddEntrance(Mission mission, Talker boss, Puppeteer moves, Pose stand)
     {
         var from = stand * new Pose(Vector3.Forward * (-Gaits.Sprint.Speed * EntranceSeconds));
-        var eye = stand.ToWorld(new Vector3(10f, 1.8f, 2.2f));
-        var subject = stand.ToWorld(new Vector3(0f, 1.3f, 2.2f));
+        var eye = stand.ToWorld(new Vector3(11f, 1.8f, 1.5f));
+        var subject = stand.ToWorld(new Vector3(0f, 1.3f, 1.5f));
         var music = mission.Place("Boss music", stand);
         music.Active = false;
         var theme = music.Add(new RunningSound { audioSource = music.AddSource(), clip = Stingers.BossEntrance });
