@@ -104,6 +104,9 @@ internal sealed partial class Bot
             FendOff(isOver);
         else if (step.Objective.Contains("jetpack"))
             StartJetpack();
+        // A scene that plays by itself, seen once it has got going.
+        else if (step is { EndsWhen: not null, Globe: null } && !Within(1.2f, isOver))
+            Shot($"{name}-scene");
     }
 
     private void Listen(string name)
@@ -143,6 +146,12 @@ internal sealed partial class Bot
             Until("an enemy comes, or the fight is over", () => isOver() || People.Any(foes.Contains), seconds: 40f);
             if (People.FirstOrDefault(foes.Contains) is not { } foe)
                 return;
+            if (foe.enemy_subscribe.Dash && Player.gun_name_selected is null)
+            {
+                int full = foe.health;
+                Fight(foe, until: () => foe.health <= full / 2);
+                Shot($"{name}-boss", foe);
+            }
             if (Player.gun_name_selected is null)
                 Fight(foe);
             else
