@@ -27,7 +27,7 @@ public static partial class Story
             "Then I shall take another road.",
             "No. Tonight you trip the alarm at their camp on the football pitch, and they all come after you.",
             "All of them? I was built last week.",
-            "Hold out until my car drops in, then run for the beach. Soldiers hate sand."
+            "Hold out until my car drops in, then run for the beach and show me how many you have."
         );
         mission.WalkTo("Trip the alarm at the army's camp", depot);
         mission.Do(() =>
@@ -45,10 +45,10 @@ public static partial class Story
         );
         mission.Talk(
             waiting,
-            "You brought the whole army with you. I am impressed.",
-            "They stopped at the sand. You were right.",
-            "Now the road is empty, and tomorrow the boss walks up it alone.",
-            "Then I shall be standing in the middle of it."
+            "You brought the whole army to the beach. I am impressed.",
+            "They are right behind me. What now?",
+            "Now they chase you round the island all night, and tomorrow the boss's road stands empty.",
+            "Then I had better keep running."
         );
         return mission;
     }
