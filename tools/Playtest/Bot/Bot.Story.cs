@@ -101,7 +101,7 @@ internal sealed partial class Bot
         else if (step.Globe?.FindAbove<main_car_ai_script>() is { } car)
             GoAndTake(car);
         else if (step is { EndsWhen: not null, Globe: null } && Stars > 0)
-            FendOff(isOver);
+            FendOff(isOver, name);
         else if (step.Objective.Contains("jetpack"))
             StartJetpack();
         // A scene that plays by itself, seen once it has got going.
@@ -213,15 +213,19 @@ internal sealed partial class Bot
     }
 
     /// <summary>Fights whoever the wanted level sends, until the step is over.</summary>
-    private void FendOff(Func<bool> isOver)
+    private void FendOff(Func<bool> isOver, string name)
     {
         const float Reach = 30f;
         if (Player.Drive)
             LeaveCar();
-        while (!isOver())
+        for (int fights = 0; !isOver(); )
         {
             if (People.FirstOrDefault(IsHunter) is { } hunter && DistanceTo(hunter.Node.Position) < Reach)
+            {
+                if (fights++ == 0)
+                    Shot($"{name}-hunted", hunter);
                 Fight(hunter, until: isOver);
+            }
             else
                 Frame();
         }
