@@ -102,6 +102,15 @@ public sealed partial class Mission
         shot.Active = false;
         shot.Add(new Camera { FieldOfView = 40f, Priority = 20 });
         float shown = 0f;
+
+        // A run cut short in the middle of the scene gives the controls back to the next.
+        AtStart(() =>
+        {
+            if (!shot.Active)
+                return;
+            shot.Active = false;
+            hub.PlayerControls.Active = hub.HUD_Radar.Active = true;
+        });
         Do(() =>
         {
             shown = 0f;

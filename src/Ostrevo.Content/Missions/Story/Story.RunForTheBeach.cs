@@ -19,6 +19,7 @@ public static partial class Story
         var waiting = mission.Mechanic(new Pose(sand + new Vector3(10f, 0f, -2f), 270f));
         var depot = At(Places.FootballPitch.Centre.X, Places.FootballPitch.Centre.Z).Position;
         var alarm = AddCamp(mission, depot);
+        mission.AtStart(alarm.Stop);
 
         mission.WalkTo("Talk to Mira", mira.Node.PointToWorld(Vector3.Forward * 2f));
         mission.Talk(

@@ -66,7 +66,7 @@ public static partial class Story
                 rimColor = Palette.Health,
             }
         );
-        boss.Node.Add(new BossCutScene { audioSource = boss.Node.AddSource(), Run = BodySounds.Footsteps[0] });
+        boss.Node.Add(new BossCutScene { audioSource = boss.Node.AddSource(), Run = BodySounds.Land });
         return (boss, boss.Node.Get<Puppeteer>());
     }
 
