@@ -89,7 +89,8 @@ public sealed partial class Mission
     /// <summary>Shows the mission through a camera of its own for a while, with the controls put away.</summary>
     /// <param name="begin">At the first frame, to set the scene.</param>
     /// <param name="during">Each frame, with the seconds shown so far.</param>
-    public void CutScene(
+    /// <returns>The camera's node, which may be moved during the scene.</returns>
+    public Node CutScene(
         string objective,
         Pose camera,
         float seconds,
@@ -115,7 +116,7 @@ public sealed partial class Mission
         {
             shown = 0f;
             hub.PlayerControls.Active = hub.HUD_Radar.Active = false;
-            shot.Active = true;
+            (shot.Active, shot.LocalPose) = (true, camera);
             begin?.Invoke();
         });
         Await(objective, () =>
@@ -129,6 +130,7 @@ public sealed partial class Mission
             shot.Active = false;
             hub.PlayerControls.Active = hub.HUD_Radar.Active = true;
         });
+        return shot;
     }
 
     /// <summary>A hidden node that is pointed out on the screen and the minimap while it is active.</summary>

@@ -74,16 +74,18 @@ public static partial class Story
     private static void AddEntrance(Mission mission, Talker boss, Puppeteer moves, Pose stand)
     {
         var from = stand * new Pose(Vector3.Forward * (-Gaits.Sprint.Speed * EntranceSeconds));
-        var eye = stand.ToWorld(new Vector3(11f, 1.8f, 1.5f));
-        var subject = stand.ToWorld(new Vector3(0f, 1.3f, 1.5f));
+        // From the side, following him in, then taking in both of them.
+        var eye = stand.ToWorld(new Vector3(9f, 1.7f, 0f));
+        var pair = stand.ToWorld(new Vector3(0f, 1.3f, 2.2f));
         var music = mission.Place("Boss music", stand);
         music.Active = false;
         var theme = music.Add(new RunningSound { audioSource = music.AddSource(), clip = Stingers.BossEntrance });
         theme.audioSource.Positional = false;
 
-        mission.CutScene(
+        Node? camera = null;
+        camera = mission.CutScene(
             "The boss has come",
-            new Pose(eye, Quaternion.Facing(subject - eye)),
+            new Pose(eye, Quaternion.Facing(from.Position + Vector3.Up * 1.3f - eye)),
             CutSceneSeconds,
             begin: () =>
             {
@@ -99,6 +101,12 @@ public static partial class Story
             {
                 if (shown >= EntranceSeconds && moves.IsIn(TalkingMachine.Entrance.Name))
                     moves.Play(StandingClips.Idle.Name, fade: 0.25f);
+                var subject = shown < EntranceSeconds ? boss.Node.Position + Vector3.Up * 1.3f : pair;
+                camera!.LocalRotation = Quaternion.Slerp(
+                    camera.LocalRotation,
+                    Quaternion.Facing(subject - eye),
+                    Maths.Clamp01(4f * Clock.Delta)
+                );
             }
         );
         mission.Do(() => boss.Node.LocalPose = stand);
