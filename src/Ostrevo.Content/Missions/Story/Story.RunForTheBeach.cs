@@ -18,8 +18,16 @@ public static partial class Story
         var sand = Places.Beach;
         var waiting = mission.Mechanic(new Pose(sand + new Vector3(10f, 0f, -2f), 270f));
         var depot = At(Places.FootballPitch.Centre.X, Places.FootballPitch.Centre.Z).Position;
-        var alarm = AddCamp(mission, depot);
-        mission.AtStart(alarm.Stop);
+        var (alarm, beacon) = AddCamp(mission, depot);
+        void Sound(bool on)
+        {
+            beacon.Enabled = on;
+            if (on)
+                alarm.Play();
+            else
+                alarm.Stop();
+        }
+        mission.AtStart(() => Sound(false));
 
         mission.WalkTo("Talk to Mira", mira.Node.PointToWorld(Vector3.Forward * 2f));
         mission.Talk(
@@ -34,10 +42,10 @@ public static partial class Story
         mission.Do(() =>
         {
             rig.Population.star_change_fifth();
-            alarm.Play();
+            Sound(true);
         });
         mission.HoldOut("Five stars! Hold out until Mira's car comes down", SiegeSeconds);
-        mission.Do(alarm.Stop);
+        mission.Do(() => Sound(false));
         mission.TakeDroppedCar("Get into the car that Mira has dropped");
         mission.WalkTo(
             "Run for the beach, where Mira waits on the sand",
@@ -57,7 +65,7 @@ public static partial class Story
     private static readonly Colour ArmyGreen = Colour.Hex(0x5B6B3A);
 
     /// <summary>Crates of the army's on the pitch, and the siren on its post that the hero sets off.</summary>
-    private static SoundSource AddCamp(Mission mission, Vector3 depot)
+    private static (SoundSource Siren, Spinner Beacon) AddCamp(Mission mission, Vector3 depot)
     {
         var camp = mission.Place("Army camp", new Pose(depot));
         (Vector3 At, float Yaw)[] crates =
@@ -96,8 +104,13 @@ public static partial class Story
                 Material = new Material { Lit = false },
                 CastsShadow = false,
             },
-            new Spinner { DegreesPerSecond = 360f, Bob = 0f }
+            new Spinner
+            {
+                DegreesPerSecond = 360f,
+                Bob = 0f,
+                Enabled = false,
+            }
         );
-        return lamp.AddSource(VehicleSounds.Siren);
+        return (lamp.AddSource(VehicleSounds.Siren), lamp.Get<Spinner>());
     }
 }
