@@ -6,6 +6,7 @@ public static partial class AnimEvents
     public const string Shoot = "Shoot_Event";
     public const string ReloadSound = "ReloadSound";
     public const string FaceTarget = "LookATPublic";
+    public const string BossCutSceneStep = "BossCRun";
 
     public const string LeftPunchSwing = "Left_Punch_Sound_Effect";
     public const string RightPunchSwing = "Right_Punch_Sound_Effect";

@@ -2,6 +2,22 @@ namespace Ostrevo.Game.Tests;
 
 public sealed class VitalsTests
 {
+    [Fact]
+    public void A_hero_knocked_down_near_death_gets_up_once_the_offer_is_taken()
+    {
+        using var yard = Started();
+        var player = yard.Player;
+        player.ragdoll_script_functionality.ragdolled = true;
+        player.player_health_functionality(99.5f);
+        Assert.True(player.watch_video_get_health.Active);
+
+        player.continue_get_health_reward();
+        yard.Game.Seconds(5f);
+
+        Assert.False(player.ragdoll_script_functionality.ragdolled);
+        Assert.Equal(100f, player.player_health);
+    }
+
     [Theory]
     [InlineData(1, 1, 90f)]
     [InlineData(0, 1, 80f)]

@@ -34,6 +34,18 @@ internal sealed partial class Bot
         AwaitSeat();
     }
 
+    /// <summary>As <see cref="TakeCar"/>, but says whether it came off, for a hero who may be set upon on the way.</summary>
+    public bool TryTakeCar(main_car_ai_script car)
+    {
+        bool IsOffered() => Player.car_drive_btn.Active && Player.object_that_hit == car.car_Trigger;
+        WalkTo(() => car.StandSpot.Position, within: 0.3f, until: () => IsOffered() || car.IsWrecked);
+        if (!Within(3f, () => IsOffered() && !Player_Tps_Controller.run_player))
+            return false;
+        if (!Within(5f, () => Player.Drive, () => Tap(Key.E)))
+            return false;
+        return Within(15f, () => Player.IsSeated || !Player.Drive);
+    }
+
     public void AwaitSeat()
     {
         Until("the hero sits at the wheel", () => Player.IsSeated, seconds: 15f);
@@ -60,8 +72,6 @@ internal sealed partial class Bot
             || People.Any(person =>
                 person.enemy_subscribe.ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting
             );
-
-        bool HasLostCar() => DrivableCar.Current is null;
 
         for (int detour = 0; detour < 12; detour++)
         {

@@ -127,8 +127,13 @@ internal sealed partial class Bot
             PlantOrBlast(name, isOver);
         else if (step.EndsWhen is null)
             Watch(name, isOver);
+        else if (step is { EndsWhen: not null, Globe: null } && Stars > 0)
+            FendOff(isOver, name);
         else if (step.Objective.Contains("jetpack"))
             StartJetpack();
+        // A scene that plays by itself, seen once it has got going.
+        else if (step is { EndsWhen: not null, Globe: null } && !Within(1.2f, isOver))
+            Shot($"{name}-scene");
     }
 
     private void Listen(string name)
@@ -168,6 +173,12 @@ internal sealed partial class Bot
             Until("an enemy comes, or the fight is over", () => isOver() || People.Any(foes.Contains), seconds: 40f);
             if (People.FirstOrDefault(foes.Contains) is not { } foe)
                 return;
+            if (foe.enemy_subscribe.Dash && Player.gun_name_selected is null)
+            {
+                int full = foe.health;
+                Fight(foe, until: () => foe.health <= full / 2);
+                Shot($"{name}-boss", foe);
+            }
             if (Player.gun_name_selected is null)
                 Fight(foe);
             else
@@ -185,16 +196,32 @@ internal sealed partial class Bot
         {
             float half = DistanceTo(point.Position) / 2f;
             DriveTo(point.Position, until: () =>
-                isOver() || DistanceTo(point.Position) < MathF.Max(half, ParkingDistance)
+                isOver() || HasLostCar() || DistanceTo(point.Position) < MathF.Max(half, ParkingDistance)
             );
             Shot($"{name}-road");
-            if (!isOver())
-                DriveTo(() => point.Position, byCar ? 1f : ParkingDistance, until: isOver);
+            if (!isOver() && !HasLostCar())
+                DriveTo(() => point.Position, byCar ? 1f : ParkingDistance, until: () => isOver() || HasLostCar());
+        }
+
+        // Shot to a wreck on the way, he takes whatever car stands nearest.
+        for (int spare = 0; byCar && !isOver(); spare++)
+        {
+            Expect("a car lasts to the place", spare < 6);
+            Until(
+                "the hero is on his feet",
+                () => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled,
+                30f
+            );
+            if (!TryTakeCar(ParkedCar()) || !Player.IsSeated)
+                continue;
+            Wait(0.5f);
+            DriveTo(() => point.Position, 1f, until: () => isOver() || HasLostCar());
         }
         if (byCar || isOver())
             return;
-        if (Player.Drive)
+        if (Player.Drive && !HasLostCar())
             LeaveCar();
+        Until("the hero is on his feet", () => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled, 30f);
         if (MathF.Abs(point.Position.Y - Position.Y) > RoofHeight)
             FlyOnto(point.Position, name, isOver);
         WalkTo(point.Position, within: 0.3f, until: isOver);
@@ -212,6 +239,8 @@ internal sealed partial class Bot
     private bool IsRightAhead(Vector3 place) =>
         DistanceTo(place) < 30f && Vector3.Dot(Car.Node.Forward, (place - Car.Node.Position).Unit) > 0.97f;
 
+    private static bool HasLostCar() => DrivableCar.Current is null;
+
     private void FlyOnto(Vector3 place, string name, Func<bool> isOver)
     {
         if (!Player_Tps_Controller.isflying)
@@ -227,6 +256,28 @@ internal sealed partial class Bot
     {
         for (int moment = 1; moment <= 3 && !Within(2.5f * moment, isOver); moment++)
             Shot($"{name}-{moment}");
+    }
+
+    /// <summary>Fights whoever the wanted level sends, until the step is over.</summary>
+    private void FendOff(Func<bool> isOver, string name)
+    {
+        const float Reach = 30f;
+        if (Player.Drive)
+            LeaveCar();
+        for (int fights = 0; !isOver(); )
+        {
+            if (People.FirstOrDefault(IsHunter) is { } hunter && DistanceTo(hunter.Node.Position) < Reach)
+            {
+                if (fights++ == 0)
+                    Shot($"{name}-hunted", hunter);
+                Fight(hunter, until: isOver);
+            }
+            else
+                Frame();
+        }
+
+        static bool IsHunter(Generic_Health_System person) =>
+            person is { Tag: Tags.Police or Tags.Army, enemy_subscribe.target: not null };
     }
 
     private void GoAndTake(main_car_ai_script car)

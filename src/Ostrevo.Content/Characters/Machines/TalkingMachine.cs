@@ -7,11 +7,26 @@ public static class TalkingMachine
 {
     private static readonly Clip Talking = Choreography.Cycle("Talking", 3.6f, Gesture, rate: 30);
 
-    public static readonly StateMachine Definition = new("Talker", plan =>
+    public static readonly StateMachine Definition = new("Talker", Talk);
+
+    /// <summary>The boss's run in his cut-scene, each footfall heard.</summary>
+    public static readonly Clip Entrance = Gaits.Sprint.Bake(
+        "Entrance",
+        new Footfalls(AnimEvents.BossCutSceneStep, AnimEvents.BossCutSceneStep)
+    );
+
+    /// <summary>Also runs in, when told to play <see cref="Entrance"/>.</summary>
+    public static readonly StateMachine Arriving = new("Arriving talker", plan =>
+    {
+        Talk(plan);
+        plan.Base.State(Entrance);
+    });
+
+    private static void Talk(MachinePlan plan)
     {
         plan.Base.State(StandingClips.Idle).To(Talking.Name, 0.25f, When.On(AnimParameters.Talk));
         plan.Base.State(Talking).To(StandingClips.Idle.Name, 0.3f, When.Off(AnimParameters.Talk));
-    });
+    }
 
     private static Posture Gesture(float phase)
     {

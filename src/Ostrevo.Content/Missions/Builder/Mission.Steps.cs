@@ -56,11 +56,7 @@ public sealed partial class Mission
     /// <summary>The mission fails if the car is wrecked first.</summary>
     public void TakeCar(string objective, main_car_ai_script car)
     {
-        Await(
-            objective,
-            () => car.IsWrecked || (Rig.Player.IsSeated && Rig.Player.car_ai_get_components == car),
-            Marker(car.Node, Vector3.Zero, Icons.CarSide)
-        );
+        Await(objective, () => car.IsWrecked || IsAtTheWheel(car), Marker(car.Node, Vector3.Zero, Icons.CarSide));
         Do(() =>
         {
             if (car.IsWrecked)
@@ -102,6 +98,80 @@ public sealed partial class Mission
         });
     }
 
+    /// <summary>Has a car dropped by parachute near the hero. The mission fails if it is wrecked before he gets in.</summary>
+    public void TakeDroppedCar(string objective)
+    {
+        main_car_ai_script? car = null;
+        TaskOrder? take = null;
+        Do(() =>
+        {
+            var drop = AirDrop.CallIn(Rig.Player.Node.Position).Get<SpawnCarContainer>();
+            car = drop.Car.Get<main_car_ai_script>();
+            take!.Globe = Marker(drop.Car, Vector3.Zero, Icons.CarSide);
+        });
+        take = Await(objective, () => car is { } dropped && (dropped.IsWrecked || IsAtTheWheel(dropped)));
+        Do(() =>
+        {
+            if (car?.IsWrecked == true)
+                Rig.Hub.TaskFailed();
+        });
+    }
+
+    /// <summary>Waits so many seconds of play.</summary>
+    public TaskOrder HoldOut(string objective, float seconds)
+    {
+        float held = 0f;
+        Do(() => held = 0f);
+        return Await(objective, () => (held += Clock.Delta) >= seconds);
+    }
+
+    /// <summary>Shows the mission through a camera of its own for a while, with the controls put away.</summary>
+    /// <param name="begin">At the first frame, to set the scene.</param>
+    /// <param name="during">Each frame, with the seconds shown so far.</param>
+    /// <returns>The camera's node, which may be moved during the scene.</returns>
+    public Node CutScene(
+        string objective,
+        Pose camera,
+        float seconds,
+        Action? begin = null,
+        Action<float>? during = null
+    )
+    {
+        var hub = Rig.Hub;
+        var shot = Place("Cut-scene", camera);
+        shot.Active = false;
+        shot.Add(new Camera { FieldOfView = 40f, Priority = 20 });
+        float shown = 0f;
+
+        // A run cut short in the middle of the scene gives the controls back to the next.
+        AtStart(() =>
+        {
+            if (!shot.Active)
+                return;
+            shot.Active = false;
+            hub.PlayerControls.Active = hub.HUD_Radar.Active = true;
+        });
+        Do(() =>
+        {
+            shown = 0f;
+            hub.PlayerControls.Active = hub.HUD_Radar.Active = false;
+            (shot.Active, shot.LocalPose) = (true, camera);
+            begin?.Invoke();
+        });
+        Await(objective, () =>
+        {
+            shown += Clock.Delta;
+            during?.Invoke(shown);
+            return shown >= seconds;
+        });
+        Do(() =>
+        {
+            shot.Active = false;
+            hub.PlayerControls.Active = hub.HUD_Radar.Active = true;
+        });
+        return shot;
+    }
+
     /// <summary>A hidden node that is pointed out on the screen and the minimap while it is active.</summary>
     public static Node Marker(Node parent, Vector3 position, string icon)
     {
@@ -110,6 +180,8 @@ public sealed partial class Mission
         marker.ShowOnScreen(icon, Palette.Accent);
         return marker;
     }
+
+    private bool IsAtTheWheel(main_car_ai_script car) => Rig.Player.IsSeated && Rig.Player.car_ai_get_components == car;
 
     private TaskOrder Reach(string objective, Vector3 place, int seconds, TaskDestinationReach reach)
     {

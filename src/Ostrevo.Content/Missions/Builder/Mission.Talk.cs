@@ -10,10 +10,22 @@ public sealed partial class Mission
     private const float TalkingDistance = 1.9f;
 
     /// <summary>A figure that stands in its place while the mission runs and its node is active.</summary>
-    public Talker Person(string name, Look look, Speaker voice, Pose pose)
+    public Talker Person(string name, Look look, Speaker voice, Pose pose) => Person(name, look, voice, pose, out _);
+
+    /// <param name="body">For dressing him further.</param>
+    /// <param name="machine">By default he only stands and talks.</param>
+    public Talker Person(
+        string name,
+        Look look,
+        Speaker voice,
+        Pose pose,
+        out PersonBody body,
+        StateMachine? machine = null
+    )
     {
         var node = Place(name, pose);
-        node.Add(new Puppeteer(TalkingMachine.Definition, PersonBody.Dress(node, look).Skeleton));
+        body = PersonBody.Dress(node, look);
+        node.Add(new Puppeteer(machine ?? TalkingMachine.Definition, body.Skeleton));
         return new Talker(name, voice, node);
     }
 

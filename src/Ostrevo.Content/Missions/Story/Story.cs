@@ -17,6 +17,8 @@ public static partial class Story
             SiteClearance(rig, island.BuildingSite),
             TowerFall(rig, island.TogaTower),
             AirMail(rig),
+            RunForTheBeach(rig),
+            TheBoss(rig),
         ];
 
         var hub = rig.Hub;

@@ -28,6 +28,16 @@ public static class Stingers
         t.Notes(Bell, "A5 D6+A6", 0.09f).Swish(900f, 4000f, 0.25f, 0.4f).Room(0.8f, 0.6f)
     );
 
+    /// <summary>The boss runs in.</summary>
+    public static readonly Sound BossEntrance = Synth.Clip(3.4f, Loudness.Clear, t =>
+        t.Notes(Brass, "D3+A3 - D3+A3 . F3+C4 - - E3+Bb3 - - D3+A3+D4 - - - - - -", 0.14f, 0.5f)
+            .Notes(RoundBass, "D2 - D2 . F2 - - E2 - - D2 - - - - - -", 0.14f, 0.8f)
+            .Add(Drums.Tom, 0.9f, at: 0f)
+            .Add(Drums.Tom, 0.9f, at: 0.42f)
+            .Add(Drums.Cymbal, 0.5f, at: 1.4f)
+            .Room(1.4f, 0.8f)
+    );
+
     public static readonly Sound Wanted = Synth.Clip(1.2f, Loudness.Clear, t =>
         t.Notes(Brass, "E3+Bb3 . F3+B3 - -", 0.1f, 0.5f).Thump(60f, 0.5f, at: 0.2f).Room(1f, 0.7f)
     );

@@ -23,6 +23,10 @@ public sealed partial class Player_Tps_Controller
     public void continue_get_health_reward()
     {
         RaiseHealthTo(Full);
+
+        // Knocked down by the blow that brought him near death, he would otherwise lie there for good.
+        if (ragdoll_script_functionality.ragdolled)
+            ragdoll_script_functionality.ragdoll_to_anim_with_time();
         CloseHealthOffer();
         CountdownTimer.Current?.ResumeCountdown();
     }

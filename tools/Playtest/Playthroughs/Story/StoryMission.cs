@@ -33,3 +33,7 @@ internal sealed class Story5() : StoryMission(5);
 internal sealed class Story6() : StoryMission(6);
 
 internal sealed class Story7() : StoryMission(7);
+
+internal sealed class Story8() : StoryMission(8);
+
+internal sealed class Story9() : StoryMission(9);
