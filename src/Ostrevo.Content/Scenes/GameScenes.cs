@@ -6,7 +6,11 @@ public static class GameScenes
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
         LoaderScene.Definition,
-        CityScene.Definition,
+        // The City stands in for the menu until the menu is built, so that "home" leads somewhere.
+        CityScene.Definition with
+        {
+            Aliases = ["MainMenu", "Menu"],
+        },
         CityScene.Definition,
     ];
 }
