@@ -43,16 +43,31 @@ public sealed partial class PlayRig
         Screens.NotEnough10k = Notice("Not enough money", Icons.Coins, "That takes more money than you have.");
         Hud.Shortcuts.ActionButton("Pause", Icons.Pause, Key.Escape, Screens.pause_panel).Node.Named("Pause");
 
-        var reward = Hub.TaskCompleteFade.FindNode("Panel")!;
-        var before = Sum(reward, "Before", 28f);
-        var after = Sum(reward, "Win bonus, now", 28f);
-        reward.Add(new WinReward { PreviousCash = before, Coins = after });
+        AddWinReward();
+    }
+
+    // The bonus of a win, between the pay and the new balance. The money chip shows that balance too.
+    private void AddWinReward()
+    {
+        var panel = Hub.TaskCompleteFade.FindNode("Panel")!;
+        var before = panel.Row(4f).Named("Before");
+        before.Text("With the pay  ", 28f).Tinted(Theme.Muted);
+        var previous = before.Text("$0", 32f, Fonts.Bold).Tinted(Palette.Money);
+        var bonus = panel.Row(4f).Named("Win bonus");
+        bonus.Text("Win bonus  ", 28f).Tinted(Theme.Muted);
+        bonus.Text($"+${WinReward.Reward}", 32f, Fonts.Bold).Tinted(Palette.Money);
+        var total = Hub.TotalText.Node.Parent!;
+        before.MoveToIndex(IndexOf(total));
+        bonus.MoveToIndex(IndexOf(total));
+        panel.Add(new WinReward { PreviousCash = previous, Coins = Player.total_score_gameplay });
+
+        int IndexOf(Node row) => panel.Children.ToList().IndexOf(row);
     }
 
     private Node AddPauseScreen(UI_Manager screens, out TweenPlayer[] opening)
     {
         var overlay = Hud.Panels.Overlay("Pause screen").With(new FreezingPanel());
-        var panel = overlay.Panel("Panel", 1280f);
+        var panel = overlay.Panel("Panel", 1400f);
         panel.LocalScale = new Vector3(0.94f);
         var face = panel.Get<Widget>();
         face.Opacity = 0.05f;
@@ -80,12 +95,12 @@ public sealed partial class PlayRig
         Choice(choices.SecondaryButton("Restart", screens.restart).Does(Hub.RestartTask));
         Choice(choices.SecondaryButton("Home", screens.restart).Does(Hub.Home));
 
-        var keys = columns.Column(8f, Anchor.Top).Wide(760f);
+        var keys = columns.Column(8f, Anchor.Top).Wide(880f);
         keys.Heading("Keys");
         var grid = keys.Grid(2, 8f);
         foreach (var (caps, does) in KeyList)
         {
-            var row = grid.Row(12f, Anchor.Left).Wide(372f).Tall(40f);
+            var row = grid.Row(12f, Anchor.Left).Wide(428f).Tall(40f);
             row.KeyCap(caps);
             row.Text(does, 24f).Tinted(Theme.Muted);
         }
@@ -101,7 +116,7 @@ public sealed partial class PlayRig
         var dialog = Hud.Panels.Dialog("Settings", out var body, Icons.Gear, 880f).Named("Settings");
         Setting(body, "Sound", Icons.Volume);
         Setting(body, "Music", Icons.Music);
-        body.Heading("Quality").Aligned(Anchor.Left).FullWidth();
+        body.Heading("Quality");
         body.Caption("Lower levels draw less, for a smoother game on a slow computer.").FullWidth();
         var levels = body.Row(Theme.Gap).Named("Quality");
         foreach (var (level, name) in QualityNames.Index())
