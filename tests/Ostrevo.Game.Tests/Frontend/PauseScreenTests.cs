@@ -51,6 +51,16 @@ public sealed class PauseScreenTests
     }
 
     [Fact]
+    public void RestartUnfreezesPlayForTheReload()
+    {
+        using var game = new TestGame(Build);
+        game.Frame();
+        screens.pause_panel();
+        screens.restart();
+        Assert.Equal((1f, false, false), (Clock.Scale, Pause_functionality.pause, countdown.isPaused));
+    }
+
+    [Fact]
     public void AShopOpenedFromThePauseScreenHandsPlayBackWhole()
     {
         using var game = new TestGame(Build);

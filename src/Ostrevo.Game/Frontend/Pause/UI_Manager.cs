@@ -24,6 +24,9 @@ public sealed partial class UI_Manager : Component
 
     private Routine? closing;
 
+    // A pause in a dialogue, which hides the radar itself, gives it back hidden.
+    private bool radarWasShown = true;
+
     public int getting_score { get; private set; }
 
     /// <summary>The screen is playing its way out, and play resumes when it is done.</summary>
@@ -46,7 +49,8 @@ public sealed partial class UI_Manager : Component
         StopClosing();
         Hub?.NotAllowedToShowAds = true;
         Freeze();
-        Hub?.HUD_Radar.Active = false;
+        if (Hub is { } hub && !pausepanel.Active)
+            (radarWasShown, hub.HUD_Radar.Active) = (hub.HUD_Radar.Active, false);
         pausepanel.Active = true;
         MobileAudioManager.Instance?.PauseSound();
         CountdownTimer.Current?.PauseCountdown();
@@ -59,7 +63,8 @@ public sealed partial class UI_Manager : Component
         Unfreeze();
         pausepanel.Active = false;
         MobileAudioManager.Instance?.ResumeSound();
-        Hub?.HUD_Radar.Active = true;
+        Hub?.HUD_Radar.Active = radarWasShown;
+        radarWasShown = true;
         Player?.show_score_or_money();
         CountdownTimer.Current?.ResumeCountdown();
     }
