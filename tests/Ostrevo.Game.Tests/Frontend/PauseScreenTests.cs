@@ -155,4 +155,20 @@ public sealed class PauseScreenTests
         screen.Active = true;
         Assert.Equal(100 + 2 * WinReward.Reward, Wallet.Balance);
     }
+
+    [Fact]
+    public void TheMoneyTextFollowsTheBalanceWithinAFrame()
+    {
+        Label money = null!;
+        using var game = new TestGame(scene =>
+        {
+            var node = scene.Add("Money");
+            money = node.Add(new Label());
+            node.Add(new UpdateCoins { totalScore = money });
+        });
+        game.Frame();
+        Wallet.Add(250);
+        game.Frame();
+        Assert.Equal("$250", money.Text);
+    }
 }
