@@ -34,10 +34,11 @@ public static class PlaySettings
         }
     }
 
-    /// <summary>Hands the stored settings to the engine, as each scene begins.</summary>
+    /// <summary>Hands the stored settings to the engine, as each scene begins. Until a level is chosen, the engine keeps its own.</summary>
     public static void Apply()
     {
         (Listener.SoundVolume, Listener.MusicVolume) = (Sound, Music);
-        Display.Quality = Quality;
+        if (Preferences.Has(PreferenceKeys.QualityLevel))
+            Display.Quality = Quality;
     }
 }
