@@ -50,7 +50,7 @@ public static class SceneSounds
     public static SoundSource AddMusic(Scene scene, Sound tune, float volume = 1f)
     {
         var source = AddLoop(scene.Add(new Node("Music") { Tag = Tags.Music }), tune);
-        source.Volume = volume;
+        (source.Volume, source.IsMusic) = (volume, true);
         return source;
     }
 

@@ -11,6 +11,20 @@ public static class Listener
     /// <summary>Scales all sound, from 0 to 1.</summary>
     public static float Volume { get; set; } = 1f;
 
+    /// <summary>The player's setting for all but music, from 0 to 1. Unlike <see cref="Volume"/>, no pause lifts it.</summary>
+    public static float SoundVolume
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1f;
+
+    /// <summary>The player's setting for the sources that play music, from 0 to 1.</summary>
+    public static float MusicVolume
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1f;
+
     /// <summary>Holds every sound where it is, except those of sources that ignore the pause.</summary>
     public static bool Paused { get; set; }
 
@@ -21,7 +35,7 @@ public static class Listener
         set => switchedOffInLoad = value ? -1 : Scenes.LoadCount;
     }
 
-    internal static void Reset() => (Volume, Paused, Enabled) = (1f, false, true);
+    internal static void Reset() => (Volume, SoundVolume, MusicVolume, Paused, Enabled) = (1f, 1f, 1f, false, true);
 
     /// <summary>How much of a sound at a place reaches the left and the right ear.</summary>
     internal static Vector2 Hear(Vector3 position, float near, float far)

@@ -81,7 +81,8 @@ internal sealed class Playback(Sound sound, SoundSource? source, bool isOneShot)
     {
         if (!Listener.Enabled || source is { Mute: true })
             return Vector2.Zero;
-        float gain = Volume * Maths.Clamp01(source?.Volume ?? 1f) * (IgnoresPause ? 1f : Listener.Volume);
+        float setting = source is { IsMusic: true } ? Listener.MusicVolume : Listener.SoundVolume;
+        float gain = Volume * Maths.Clamp01(source?.Volume ?? 1f) * setting * (IgnoresPause ? 1f : Listener.Volume);
         if (source is { Positional: true })
             return gain * Listener.Hear(source.Node.Position, source.NearDistance, source.FarDistance);
         return Place is { } place

@@ -19,6 +19,9 @@ public sealed class SoundSource : Component
     /// <summary>Plays on while the listener is paused, whatever the listener's volume.</summary>
     public bool IgnoresPause;
 
+    /// <summary>Follows <see cref="Listener.MusicVolume"/> instead of <see cref="Listener.SoundVolume"/>.</summary>
+    public bool IsMusic;
+
     /// <summary>Heard from where the node is. Otherwise it is the same in both ears, wherever the node is.</summary>
     public bool Positional;
 

@@ -82,6 +82,17 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(right, last.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(false, 0.125f)]
+    [InlineData(true, 0.375f)]
+    public void MusicAndOtherSoundsFollowTheirOwnSetting(bool isMusic, float heard)
+    {
+        source.IsMusic = isMusic;
+        (Listener.SoundVolume, Listener.MusicVolume) = (0.25f, 0.75f);
+        source.Play(steady);
+        Assert.Equal(heard, Listen()[^1].X, 0.001f);
+    }
+
     [Fact]
     public void LoopsStartAndStopWithoutAClick()
     {

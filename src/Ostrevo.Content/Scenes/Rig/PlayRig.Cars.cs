@@ -92,7 +92,7 @@ public sealed partial class PlayRig
             .Node.Named("Radio");
         face.Hugging().Tall(76f).AsRow(Theme.Gap, new Vector2(20f, 0f)).Hidden();
         var speaker = Hub.Node.AddSource();
-        (speaker.Positional, speaker.Loop, speaker.Node.Tag) = (false, true, Tags.Music);
+        (speaker.Positional, speaker.Loop, speaker.IsMusic, speaker.Node.Tag) = (false, true, true, Tags.Music);
         Hub.Node.Add(
             new CarRadio
             {

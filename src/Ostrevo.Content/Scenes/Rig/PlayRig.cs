@@ -33,6 +33,7 @@ public sealed partial class PlayRig
         AddStory();
         AddRescueOffers();
         AddCars();
+        AddPause();
     }
 
     public Scene Scene { get; }
