@@ -100,7 +100,8 @@ public sealed class StoryTests
             hub.AcceptMainLevel();
             int index = hub.TaskIndex;
             drawn.Add(index);
-            paid += hub.Tasks[index].TaskCash;
+            // The completion screen adds its win bonus to the mission's own pay.
+            paid += hub.Tasks[index].TaskCash + WinReward.Reward;
             // A completion holds play for its ad break.
             Assert.True(yard.Game.Until(() => hub.RunningTask is null && Clock.Scale == 1f, seconds: 5f));
             Assert.Equal((paid, hub.Tasks[index].TaskCash.ToString()), (Wallet.Balance, hub.LevelCompleteText.Text));
