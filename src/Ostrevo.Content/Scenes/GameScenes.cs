@@ -6,7 +6,7 @@ public static class GameScenes
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
         LoaderScene.Definition,
-        CityScene.Definition,
+        MainMenuScene.Definition,
         CityScene.Definition,
     ];
 }
