@@ -34,7 +34,6 @@ public static partial class MenuScreens
             UnSelectedImage = Theme.Raised,
             StoreHost = ServiceSettings.StoreHost,
         };
-        AddTopBar(screen, menu);
         menu.Panels =
         [
             Main(screen, menu),
@@ -43,6 +42,7 @@ public static partial class MenuScreens
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
         ];
+        AddTopBar(screen, menu);
         AddProfile(screen, menu);
         menu.AdBreakPanel = screen.Dialog("Ad break", out var body, Icons.Tv, width: 560f);
         body.Body("Back in a moment.");
@@ -64,7 +64,11 @@ public static partial class MenuScreens
         money.At(Anchor.TopRight, -Margin, BelowBanners);
         menu.TotalCoins = [balance];
 
-        var profile = screen.Box(Theme.Glass, Image.Round).Bordered(Theme.Hairline).Node.Named("Profile");
+        // The name and face show on the main panel alone, and not while they are being chosen.
+        var profile = menu.Panels[(int)MenuPanel.Main]
+            .Box(Theme.Glass, Image.Round)
+            .Bordered(Theme.Hairline)
+            .Node.Named("Profile");
         profile.Hugging().Tall(72f).AsRow(16f, new Vector2(8f, 0f)).At(Anchor.TopLeft, Margin, BelowBanners);
         var pictures = profile.Group("Pictures").Sized(56f, 56f);
         menu.ProfileImages =
@@ -94,22 +98,19 @@ public static partial class MenuScreens
         var panel = Side(screen, "Chapters");
         panel.Heading("Choose a chapter");
         Chapter(panel, "Story", Icons.Book, "Pick up where you left off.", () => menu.SelectChapter(0), Key.Digit1);
-
-        var free = panel.Group("Free City").FullWidth().Hugging();
         menu.PlayChapter = Chapter(
-            free,
+            panel,
             "Free City",
             Icons.City,
             "Roam the island as you please.",
             () => menu.SelectChapter(1),
             Key.Digit2
         ).Node;
-        menu.LockedChapter = free.Card("Free City locked").AsRow(16f, new Vector2(24f, 16f));
+        menu.LockedChapter = ChapterCard(panel, "Free City locked");
         menu.LockedChapter.Badge(Icons.Lock, Theme.Muted, 56f);
-        var locked = menu.LockedChapter.Column(4f);
+        var locked = menu.LockedChapter.Column(4f, Anchor.Left);
         locked.Text("Free City", 32f, Fonts.Bold).Tinted(Theme.Muted);
         locked.Caption("Opens when you reach the tenth mission.");
-
         Chapter(
             panel,
             "Missions",
@@ -131,16 +132,24 @@ public static partial class MenuScreens
 
     private static Button Chapter(Node parent, string name, string icon, string note, Action choose, Key key)
     {
-        var card = parent.CardButton(name, choose, key);
-        card.Node.AsRow(16f, new Vector2(24f, 16f));
-        card.Node.Badge(icon, Palette.Accent, 56f);
-        var words = card.Node.Column(4f);
+        var card = ChapterCard(parent, name);
+        card.Badge(icon, Palette.Accent, 56f);
+        var words = card.Column(4f, Anchor.Left);
         words.Text(name, 32f, Fonts.Bold);
         words.Caption(note);
-        card.Node.Spacer();
-        card.Node.KeyCap(key);
-        return card;
+        card.Spacer();
+        card.KeyCap(key);
+        return card.AsButton(choose, key);
     }
+
+    private static Node ChapterCard(Node parent, string name) =>
+        parent
+            .Box(Theme.Raised, Theme.Radius)
+            .Lit()
+            .Node.Named(name)
+            .Hugging()
+            .FullWidth()
+            .AsRow(16f, new Vector2(24f, 16f), Anchor.Left);
 
     private static Node MissionList(Node screen, MainMenuManager menu)
     {
@@ -152,13 +161,13 @@ public static partial class MenuScreens
         for (int level = 0; level < Missions.Length; level++)
         {
             int chosen = level;
-            var button = grid.CardButton($"Mission {level + 1}", () => menu.SelectLevel(chosen));
-            button.Node.AsRow(12f, new Vector2(20f, 12f)).Tall(72f).Wide(380f);
-            button.Node.Text($"{level + 1}", 32f, Fonts.Bold).Tinted(Palette.Accent);
-            button.Node.Text(Missions[level], 26f);
-            var lockBox = button.Node.Box(Palette.Ink.WithAlpha(0.7f), Theme.Radius).Node.Named("Lock").Filling();
-            lockBox.Icon(Icons.Lock, 28f, Theme.Muted).At(Anchor.Right, -20f);
-            buttons.Add(button);
+            var cell = grid.Box(Theme.Raised, Theme.Radius).Lit().Node.Named($"Mission {level + 1}");
+            cell.Sized(380f, 72f).AsRow(12f, new Vector2(20f, 0f), Anchor.Left);
+            cell.Text($"{level + 1}", 32f, Fonts.Bold).Tinted(Palette.Accent);
+            cell.Text(Missions[level], 26f);
+            cell.Spacer();
+            var lockBox = cell.Icon(Icons.Lock, 26f, Theme.Muted).Node.Named("Lock");
+            buttons.Add(cell.AsButton(() => menu.SelectLevel(chosen)));
             locks.Add(lockBox);
         }
         (menu.LockedLevels, menu.LevelButtons) = ([.. locks], [.. buttons]);
