@@ -8,7 +8,7 @@ public sealed record Flags(string Name, Colour First, Colour Second, Colour Thir
         new("Ostrevo", Colour.Hex(0x2FA4B8), Colour.Hex(0xF7F1E3), Colour.Hex(0xFFB703), Icons.Sun),
         new("Varnholm", Colour.Hex(0x3E5066), Colour.Hex(0xE8A87C), Colour.Hex(0x3E5066), Icons.Star, Upright: true),
         new("Kesteria", Colour.Hex(0x7FB069), Colour.Hex(0xF2D7B6), Colour.Hex(0xB5533C), Icons.Leaf),
-        new("Lunmark", Colour.Hex(0xD9776B), Colour.Hex(0x1F2937), Colour.Hex(0xD9776B), Icons.Crown, Upright: true),
+        new("Lunmark", Colour.Hex(0xD9776B), Colour.Hex(0xF7F1E3), Colour.Hex(0xD9776B), Icons.Crown, Upright: true),
         new("Sorvia", Colour.Hex(0x4F8FD9), Colour.Hex(0xFFD9B0), Colour.Hex(0x4F8FD9), Icons.Fish),
         new("Tavrin", Colour.Hex(0xEFE9DD), Colour.Hex(0x9CC5C9), Colour.Hex(0x3AC7F0), Icons.Wind, Upright: true),
     ];

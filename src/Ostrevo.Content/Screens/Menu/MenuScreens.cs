@@ -50,7 +50,7 @@ public static partial class MenuScreens
         return menu;
     }
 
-    private const string Tip = "Tip: a car's horn is no weapon, but its bonnet is.";
+    private const string Tip = "Tip: Shift runs, and Q sets off the Flash run.";
 
     private static SceneLoad With(this SceneLoad load, bool fromMenu)
     {
