@@ -64,3 +64,59 @@ public sealed class MenuCameraTests
         Assert.Equal(-30f, Maths.AngleGap(0f, turner.Node.LocalAngles.X), 1f);
     }
 }
+
+public sealed class OrbitalSmoothCameraTests
+{
+    [Fact]
+    public void ADragTurnsTheCameraOnlyOverTheCameraArea()
+    {
+        var (camera, game) = Stage(out var area);
+        using var running = game;
+        var centre = area.Get<Widget>().ScreenArea.Centre;
+        Drag(game, from: new Vector2(centre.X + 900f, centre.Y));
+        Assert.Equal(0f, camera.currentX);
+        Drag(game, from: centre);
+        Assert.True(camera.currentX > 10f);
+        camera.ResetToInitialRotation();
+        Assert.Equal((0f, 20f), (camera.currentX, camera.currentY));
+    }
+
+    [Fact]
+    public void AWallBetweenBringsTheCameraToJustInFrontOfIt()
+    {
+        var (camera, game) = Stage(out var _);
+        using var running = game;
+        game.Seconds(3f);
+        Assert.Equal(5f, Vector3.Distance(camera.Node.Position, camera.target!.Position), 0.05f);
+
+        var wall = Scenes.Place(new Node("Wall") { Position = camera.target.Position - camera.Node.Forward * 3f });
+        wall.Rotation = camera.Node.Rotation;
+        wall.Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.2f) });
+        game.Seconds(3f);
+        Assert.Equal(3f - 0.1f - 0.2f, Vector3.Distance(camera.Node.Position, camera.target.Position), 0.05f);
+    }
+
+    private static (OrbitalSmoothCamera, TestGame) Stage(out Node area)
+    {
+        var target = new Node("Target") { Position = new Vector3(0f, 1f, 0f) };
+        var camera = new OrbitalSmoothCamera { target = target, collisionMask = LayerMask.All };
+        var canvas = new Node("Canvas").With(new Canvas());
+        area = canvas.AddChild("Area").Add(new Widget { Blocks = true }).Sized(600f, 600f).Node;
+        area.Tag = "CameraArea";
+        var screen = canvas;
+        var game = new TestGame(scene =>
+        {
+            scene.Add(target);
+            scene.Add("Camera").Add(camera);
+            scene.Add(screen);
+        });
+        Display.Size = Canvas.DesignSize;
+        return (camera, game);
+    }
+
+    private static void Drag(TestGame game, Vector2 from)
+    {
+        game.Drag(from, from + new Vector2(200f, 0f));
+        game.Release(Key.MouseLeft);
+    }
+}
