@@ -44,7 +44,10 @@ public static partial class MenuScreens
         ];
         AddTopBar(screen, menu);
         AddProfile(screen, menu);
-        menu.AdBreakPanel = screen.Dialog("Ad break", out var body, Icons.Tv, width: 560f);
+        // Above the loading panel, which asks for the break.
+        menu.AdBreakPanel = scene
+            .Screen("Ad break", ScreenOrder.Alerts)
+            .Dialog("Ad break", out var body, Icons.Tv, width: 560f);
         body.Body("Back in a moment.");
         scene.Add("Main menu").Add(menu);
         return menu;

@@ -29,10 +29,9 @@ internal sealed class MenuSheet : Sheet
         studio.Screen("missions");
         menu.OpenSettingPanel();
         studio.Screen("settings");
-        menu.AdBreakPanel.Active = true;
-        studio.Screen("ad-break");
-        menu.AdBreakPanel.Active = false;
         menu.EnablePanel((int)MenuPanel.Loading);
         studio.Screen("loading");
+        menu.AdBreakPanel.Active = true;
+        studio.Screen("ad-break");
     }
 }
