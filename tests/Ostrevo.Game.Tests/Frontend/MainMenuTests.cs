@@ -121,7 +121,7 @@ public sealed class MainMenuTests
         return game;
     }
 
-    private static void Build(Scene scene)
+    internal static void Build(Scene scene)
     {
         var root = scene.Add("Menu");
         Node Hidden(string name) => root.AddChild(name).Hidden();
