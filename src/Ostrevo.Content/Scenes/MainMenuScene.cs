@@ -12,7 +12,8 @@ public static class MainMenuScene
     {
         SceneSounds.Add(scene);
         var music = SceneSounds.AddMusic(scene, Tunes.Menu);
-        var stage = MenuStage.Add(scene);
-        MenuScreens.Add(scene, stage, music);
+        var hero = MenuStage.Add(scene, out var cars, out var drops);
+        var menu = MenuScreens.Add(scene, hero, music);
+        (menu.Cars, menu.DropEffects) = (cars, drops);
     }
 }

@@ -13,11 +13,10 @@ public static class MenuStage
     private static readonly Vector3 LookAt = new(0f, 2.2f, 0f);
 
     /// <summary>Adds the stage and returns the hero, whom the menu hides on some of its panels.</summary>
-    public static Node Add(Scene scene)
+    public static Node Add(Scene scene, out Node[] cars, out ParticleEmitter[] drops)
     {
         AddCity(scene);
-        var car = scene.Add(new Node("Car") { LocalPose = Spot * new Pose(CarSpot, -62f) });
-        CarModel.Dress(car, CarDesigns.Drivable[0]);
+        cars = Showroom(scene, out drops);
 
         var turntable = scene.Add(new Node("Hero") { LocalPose = Spot * new Pose(HeroSpot, 180f - 18f) });
         var hero = Hero.Dress(turntable);
@@ -30,6 +29,31 @@ public static class MenuStage
         camera.Face(Spot.ToWorld(LookAt));
         camera.Add(new Camera { FieldOfView = 40f, Far = 900f });
         return turntable;
+    }
+
+    /// <summary>
+    /// The showroom's cars, all on the one spot, and the dust that each showing raises. The chosen car stands there
+    /// from the start.
+    /// </summary>
+    private static Node[] Showroom(Scene scene, out ParticleEmitter[] drops)
+    {
+        var spot = Spot * new Pose(CarSpot, -62f);
+        var floor = scene.Add(
+            new Node("Showroom floor") { Layer = Layers.Ground, Position = spot.Position + Vector3.Down * 0.5f }
+        );
+        floor.Add(new BoxCollider { Size = new Vector3(8f, 1f, 8f) });
+        int chosen = Preferences.GetInt(PreferenceKeys.SelectedCar);
+        var cars = new Node[CarDesigns.All.Count];
+        for (int i = 0; i < cars.Length; i++)
+        {
+            var twin = new CarTwin(CarDesigns.All[i]);
+            twin.Node.LocalPose = spot * new Pose(Vector3.Up * CarTwin.RideHeight, 0f);
+            twin.Node.Active = i == chosen;
+            cars[i] = scene.Add(twin.Node.With(new CARVO_Car_MainMenu()));
+        }
+        var dust = scene.Add(new Node("Drop dust") { Position = spot.Position });
+        drops = [Explosions.Puff(dust)];
+        return cars;
     }
 
     /// <summary>The island's buildings and sea, without its rules, people or sounds.</summary>

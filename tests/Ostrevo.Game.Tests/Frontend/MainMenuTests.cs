@@ -111,6 +111,58 @@ public sealed class MainMenuTests
         Assert.Equal(Chosen, menu.MediumQuality.Colour);
     }
 
+    [Fact]
+    public void TheShowroomSellsACarOnceAndWrapsRound()
+    {
+        using var game = Launch(() => Wallet.Balance = 500);
+        var menu = MainMenuManager.Instance!;
+        menu.OpenCarSelection();
+        menu.PreviousCar();
+        Assert.Equal((2, true), (menu.CarIndex, menu.Cars[2].Active));
+        menu.BuyCar();
+        Assert.Equal((500, 0), (Wallet.Balance, Preferences.GetInt(PreferenceKeys.UnlockCar(2))));
+
+        menu.NextCar();
+        menu.NextCar();
+        Assert.Equal(1, menu.CarIndex);
+        Assert.Equal(
+            ["30 %", "75 %", "7 %", "500"],
+            new[] { menu.Bar1Percentage, menu.Bar2Percentage, menu.Bar3Percentage, menu.CarPrice }.Select(text =>
+                text.Text
+            )
+        );
+        Assert.Equal(0.75f, menu.Bar2.Amount);
+        Assert.True(menu.BuyCarBtn.Active && menu.TestDriveBtn.Active && !menu.NextCarBtn.Active);
+        float before = menu.Cars[1].Position.Y;
+        menu.BuyCar();
+        Assert.Equal((0, 1), (Wallet.Balance, Preferences.GetInt(PreferenceKeys.UnlockCar(1))));
+        Assert.True(!menu.BuyCarBtn.Active && !menu.TestDriveBtn.Active && menu.NextCarBtn.Active);
+        Assert.Equal(before + 0.5f, menu.Cars[1].Position.Y, 0.001f);
+
+        Wallet.Balance = 500;
+        menu.BuyCar();
+        Assert.Equal(500, Wallet.Balance);
+        menu.SelectCar();
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SelectedCar));
+
+        menu.OpenMainMenuPanel(false);
+        menu.OpenCarSelection();
+        Assert.Equal((0, "0"), (menu.CarIndex, menu.CarPrice.Text));
+        Assert.True(menu.Cars[0].Active && !menu.Cars[1].Active);
+    }
+
+    [Fact]
+    public void FreeMoneyShowsItsNoticeForAWhile()
+    {
+        using var game = Launch(() => Wallet.Balance = 10);
+        var menu = MainMenuManager.Instance!;
+        menu.Get1000FreeCash();
+        Assert.Equal(1010, Wallet.Balance);
+        Assert.True(menu.RewardPanel.Active);
+        game.Seconds(2.3f);
+        Assert.False(menu.RewardPanel.Active);
+    }
+
     private static TestGame Launch(Action prepare)
     {
         var game = new TestGame(Build);
@@ -127,7 +179,7 @@ public sealed class MainMenuTests
         Node Hidden(string name) => root.AddChild(name).Hidden();
         var menu = new MainMenuManager
         {
-            Panels = [.. Enumerable.Range(0, 5).Select(index => Hidden($"Panel {index}"))],
+            Panels = [.. Enumerable.Range(0, 7).Select(index => Hidden($"Panel {index}"))],
             MainMenuGangster = root.AddChild("Hero"),
             LockedLevels = [.. Enumerable.Range(0, Levels).Select(level => root.AddChild($"Lock {level}"))],
             LevelButtons =
@@ -149,6 +201,19 @@ public sealed class MainMenuTests
             UnSelectedImage = Other,
             StoreHost = "store.example.com",
             AdBreakPanel = Hidden("Ad break"),
+            Cars = [.. Enumerable.Range(0, 3).Select(car => Hidden($"Car {car}"))],
+            NextCarBtn = root.AddChild("Drive"),
+            TestDriveBtn = root.AddChild("Test drive"),
+            BuyCarBtn = root.AddChild("Buy"),
+            Bar1 = root.AddChild("Bar 1").Add(new Image()),
+            Bar2 = root.AddChild("Bar 2").Add(new Image()),
+            Bar3 = root.AddChild("Bar 3").Add(new Image()),
+            Bar1Percentage = root.AddChild("Bar 1 %").Add(new Label()),
+            Bar2Percentage = root.AddChild("Bar 2 %").Add(new Label()),
+            Bar3Percentage = root.AddChild("Bar 3 %").Add(new Label()),
+            CarPrice = root.AddChild("Price").Add(new Label()),
+            carInfos = [new(0.5f, 0.5f, 0.5f, 0), new(0.3f, 0.75f, 0.07f, 500), new(1f, 1f, 1f, 9000)],
+            RewardPanel = Hidden("Reward"),
         };
         root.Add(menu);
     }

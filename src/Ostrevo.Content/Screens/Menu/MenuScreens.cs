@@ -41,6 +41,8 @@ public static partial class MenuScreens
             MissionList(screen, menu),
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
+            screen.Group("Daily rewards").Hidden(),
+            CarShop(screen, menu),
         ];
         AddTopBar(screen, menu);
         AddProfile(screen, menu);
@@ -89,6 +91,7 @@ public static partial class MenuScreens
         TitleCard.Logo(panel, 96f);
         panel.Caption("A harbour city, a gang, and one robot who works for a mechanic.").FullWidth();
         panel.PrimaryButton($"{Icons.Play}  Play", menu.OpenCharacterPanel, Key.Enter).Node.FullWidth();
+        panel.SecondaryButton($"{Icons.Car}  Garage", menu.OpenCarSelection, Key.G).Node.FullWidth();
         panel.SecondaryButton($"{Icons.Gear}  Settings", menu.OpenSettingPanel, Key.S).Node.FullWidth();
         var links = panel.Row();
         links.SecondaryButton($"{Icons.Store}  More games", menu.MoreGames);

@@ -114,4 +114,6 @@ public enum MenuPanel
     Missions = 2,
     Settings = 3,
     Loading = 4,
+    DailyRewards = 5,
+    CarShop = 6,
 }

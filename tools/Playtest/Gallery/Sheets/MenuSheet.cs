@@ -27,6 +27,14 @@ internal sealed class MenuSheet : Sheet
         menu.CheckUnlockLevel();
         menu.EnablePanel((int)MenuPanel.Missions);
         studio.Screen("missions");
+        menu.OpenCarSelection();
+        studio.Game.Seconds(1f);
+        studio.Screen("car-shop");
+        menu.NextCar();
+        menu.NextCar();
+        menu.NextCar();
+        studio.Game.Seconds(1f);
+        studio.Screen("car-shop-muscle");
         menu.OpenSettingPanel();
         studio.Screen("settings");
         menu.EnablePanel((int)MenuPanel.Loading);
