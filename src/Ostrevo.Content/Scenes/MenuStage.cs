@@ -25,9 +25,28 @@ public static class MenuStage
             new AutoSmoothRotate { autoRotationSpeed = new Vector3(0f, 8f, 0f), verticalClamp = Vector2.Zero }
         );
 
+        // The camera circles the point between the hero and the car, while the garage lets the player drag it.
+        var centre = scene.Add(new Node("View centre") { Position = Spot.ToWorld(LookAt) });
+        var sight = LookAt - Eye;
+        float pitch = -Maths.Degrees(MathF.Atan2(sight.Y, new Vector2(sight.X, sight.Z).Length()));
         var camera = scene.Add(new Node("Camera") { Position = Spot.ToWorld(Eye) });
-        camera.Face(Spot.ToWorld(LookAt));
         camera.Add(new Camera { FieldOfView = 40f, Far = 900f });
+        camera.Add(
+            new OrbitalSmoothCamera
+            {
+                target = centre,
+                requiredUITag = Tags.CameraArea,
+                initialRotation = new Vector2(pitch, 0f),
+                distance = sight.Length(),
+                minDistance = 5f,
+                maxDistance = 11f,
+                yMinLimit = pitch,
+                yMaxLimit = 30f,
+                // The default eases by a twentieth of the way per second, far too slowly to follow a drag.
+                rotationSmoothTime = 6f,
+                rotationSpeed = 60f,
+            }
+        );
         return turntable;
     }
 

@@ -17,6 +17,9 @@ public static partial class MenuScreens
     private static Node CarShop(Node screen, MainMenuManager menu)
     {
         var panel = Side(screen, "Car shop");
+        var area = panel.Parent!.AddChild("Camera area").Add(new Widget { Blocks = true }).Node;
+        area.At(Anchor.Left).Sized(1100f, 1080f).Tag = Tags.CameraArea;
+        area.MoveToIndex(0);
         menu.carInfos = CarInfos;
         panel.Heading("Garage");
         var browse = panel.Row(16f).FullWidth().Tall(Theme.ButtonHeight + 24f);

@@ -36,6 +36,13 @@ internal sealed class Garage : Playthrough
         bot.Click("Buy");
         bot.Expect("the car is bought for its price", Owned(Hatchback) && Wallet.Balance == 0);
         bot.Until("the car can be driven", () => menu.NextCarBtn.Active && !menu.BuyCarBtn.Active);
+        var orbit = Scenes.Find<OrbitalSmoothCamera>()!;
+        var size = Display.Size;
+        var (from, to) = (new Vector2(0.15f, 0.6f) * size, new Vector2(0.35f, 0.6f) * size);
+        InputQueue.PointAt(from);
+        bot.Frame();
+        bot.Drag(from, to, seconds: 0.5f);
+        bot.Expect("a drag beside the garage turns the camera round the car", orbit.currentX > 5f);
         bot.Wait(1f);
         bot.Shot("bought");
 
