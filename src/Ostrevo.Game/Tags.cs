@@ -5,6 +5,9 @@ public static class Tags
 {
     public const string Player = "Player";
 
+    /// <summary>The part of a menu screen over which a drag turns its camera.</summary>
+    public const string CameraArea = "CameraArea";
+
     /// <summary>Every other person's tag contains this.</summary>
     public const string Enemy = "Enemy";
     public const string Civilian = "Enemy_Civilian";

@@ -6,11 +6,7 @@ public static class GameScenes
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
         LoaderScene.Definition,
-        // The city stands in for the menu, so that the way home leads somewhere until the menu is built.
-        CityScene.Definition with
-        {
-            Aliases = ["MainMenu", "Menu"],
-        },
+        MainMenuScene.Definition,
         CityScene.Definition,
     ];
 }

@@ -2,13 +2,6 @@ namespace Ostrevo.Playtest;
 
 internal sealed partial class Bot
 {
-    /// <summary>From the launch until the hero stands in the City and the fade has lifted.</summary>
-    public void EnterCity()
-    {
-        PassLoader();
-        AwaitControl();
-    }
-
     public void AwaitControl()
     {
         Until(

@@ -26,7 +26,10 @@ internal sealed class FirstLaunch : Playthrough
         bot.Shot("big-banner");
         bot.Until("the next scene is up", () => Scenes.CurrentIndex == 1);
         bot.Frame();
-        bot.Expect("the banner has gone", Scenes.FindNode("Big banner") is null);
+        bot.Expect(
+            "the menu asks for a profile, beside a big banner of its own",
+            MainMenuManager.Instance is { AvatarPanel.Active: true } && Scenes.FindNode("Big banner") is not null
+        );
 
         var journal = bot.Game.Journal();
         bot.Expect("analytics started once", journal.Count(line => line == "firebase_initialized") == 1);

@@ -1,0 +1,19 @@
+namespace Ostrevo.Content;
+
+/// <summary>The menu, before the hero and his car on a street corner in the afternoon sun.</summary>
+public static class MainMenuScene
+{
+    public static readonly SceneDefinition Definition = new("MainMenu", Build, "Menu");
+
+    /// <summary>Where the menu's loading panel leads.</summary>
+    public const int CityIndex = 2;
+
+    private static void Build(Scene scene)
+    {
+        SceneSounds.Add(scene);
+        var music = SceneSounds.AddMusic(scene, Tunes.Menu);
+        var hero = MenuStage.Add(scene, out var cars, out var drops);
+        var menu = MenuScreens.Add(scene, hero, music);
+        (menu.Cars, menu.DropEffects) = (cars, drops);
+    }
+}

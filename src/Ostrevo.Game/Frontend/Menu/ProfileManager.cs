@@ -1,0 +1,21 @@
+namespace Ostrevo.Game;
+
+/// <summary>The second profile screen: the player's name.</summary>
+public sealed class ProfileManager : Component
+{
+    public Node SaveProfileBtn;
+    public TextField Name;
+
+    public void OnEnd() => SaveProfileBtn.Active = true;
+
+    public void SaveProfile()
+    {
+        Preferences.SetString(PreferenceKeys.PlayerName, Name.Text);
+        if (MainMenuManager.Instance is not { } menu)
+            return;
+        menu.ProfilePanel.Active = false;
+        menu.SetPlayerName();
+        menu.AvatarPanel.Active = menu.ProfilePanel.Active = false;
+        menu.FlagPanel.Active = true;
+    }
+}
