@@ -5,14 +5,15 @@ internal sealed partial class Bot
     private const string DefaultName = "Bolt";
 
     /// <summary>From the launch through the menu's story chapter until the hero stands in the City.</summary>
-    public void EnterCity()
+    /// <param name="chapter">"Story" goes on at the last mission reached; "Free City" where the story stands.</param>
+    public void EnterCity(string chapter = "Story")
     {
         PassLoader();
         AwaitMenu();
         if (MainMenuManager.Instance!.AvatarPanel.Active)
             MakeProfile(DefaultName);
         Click("Play");
-        Click("Story");
+        Click(chapter);
         AwaitCity();
     }
 

@@ -16,6 +16,9 @@ internal sealed partial class Bot
     public static void SaveStoryAt(int index)
     {
         Preferences.SetInt(PreferenceKeys.CurrentTask, index);
+        // The menu's story chapter goes on at the last mission that the player has reached.
+        for (int reached = 0; reached <= index; reached++)
+            Preferences.SetInt(PreferenceKeys.UnlockLevel(reached), 1);
         Wallet.Balance = 400 * index;
         if (index >= 2)
             SaveGunAsBought(GunNames.Pistol);
@@ -280,10 +283,20 @@ internal sealed partial class Bot
             person is { Tag: Tags.Police or Tags.Army, enemy_subscribe.target: not null };
     }
 
+    // Under fire, a blow or a shot can knock the hero away from the door: then he tries again.
     private void GoAndTake(main_car_ai_script car)
     {
         if (Player.Drive)
             LeaveCar();
-        TakeCar(car);
+        for (int attempt = 0; attempt < 4 && !car.IsWrecked; attempt++)
+        {
+            if (TryTakeCar(car) && Player.IsSeated)
+            {
+                Wait(0.5f);
+                return;
+            }
+            Within(1.5f, () => Player.IsSeated);
+        }
+        Expect("the hero has got into the car, or it has been wrecked", Player.IsSeated || car.IsWrecked);
     }
 }

@@ -92,9 +92,9 @@ internal sealed class Pause : Playthrough
         int loads = Scenes.LoadCount;
         bot.Click("Home");
         bot.Until("home has loaded", () => Scenes.LoadCount > loads, seconds: 20f);
-        bot.Expect("home is the menu's place", Scenes.CurrentIndex == 1);
-        bot.AwaitControl();
-        bot.Expect("the new scene is not paused", Clock.Scale == 1f && !Pause_functionality.pause);
+        bot.AwaitMenu();
+        bot.Expect("home is the menu", Scenes.CurrentName == "MainMenu");
+        bot.Expect("the menu is not paused", Clock.Scale == 1f && !Pause_functionality.pause);
     }
 
     private static Slider SoundSlider() =>

@@ -39,7 +39,7 @@ internal sealed class DeathAndRevival : Playthrough
         ExpectControl(bot, "the revival by video");
     }
 
-    internal static void TakeABeating(Bot bot)
+    private static void TakeABeating(Bot bot)
     {
         var player = bot.Player;
         bool Failing() => player.watch_video_get_health.Active;
@@ -70,7 +70,7 @@ internal sealed class DeathAndRevival : Playthrough
         bot.Fight(victim, until: () => failing() || bot.Player.no_stamina_panel.Active);
     }
 
-    internal static void Die(Bot bot)
+    private static void Die(Bot bot)
     {
         TakeABeating(bot);
         bot.Tap(Key.Escape);

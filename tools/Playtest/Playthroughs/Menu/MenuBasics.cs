@@ -115,8 +115,8 @@ internal sealed class MenuBasics : Playthrough
     // Until the pause screen offers a way home, the knocked-out hero's "Menu" is the one.
     private static void GoHome(Bot bot)
     {
-        DeathAndRevival.Die(bot);
-        bot.Click("Menu");
+        bot.Click("Pause");
+        bot.Click("Home");
         bot.AwaitMenu();
         bot.Expect("home is the menu", Scenes.CurrentName == "MainMenu");
     }

@@ -11,6 +11,7 @@ internal abstract class StoryMission(int index) : Playthrough
     {
         bot.DeclinesCalls = false;
         bot.EnterCity();
+        bot.Expect($"the story stands at mission {index}", Preferences.GetInt(PreferenceKeys.CurrentTask) == index);
         bot.Shot("start");
         bot.PlayMission();
         bot.Wait(1.5f);

@@ -10,8 +10,9 @@ internal sealed class StoryReplay : Playthrough
         int told = bot.Hub.Tasks.Length;
         bot.Relaunch(() => Bot.SaveStoryAt(told), Build);
 
+        // The story chapter would go back to the last mission; the free city goes on from the end of the story.
         bot.DeclinesCalls = false;
-        bot.EnterCity();
+        bot.EnterCity("Free City");
         bot.Expect("the story has been told", bot.Hub.IsStoryTold);
         for (int replay = 0; replay < 2; replay++)
         {
