@@ -32,9 +32,16 @@ internal sealed partial class Bot
     {
         bool Rings() => CanUse("Answer");
         bool IsOnFoot() => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled;
-        for (int attempt = 0; !Rings(); attempt++)
+        for (int attempt = 0; !Rings() || Stars > 0; attempt++)
         {
-            Expect("the phone has rung by now", attempt < 6);
+            Expect("the phone has rung by now", attempt < 10);
+
+            // A job is no place to take the police along to: he puts it off until he has shaken them off.
+            if (Rings())
+            {
+                Tap(Key.Escape);
+                Until("the call has been put off", () => !Hub.MissionCall.isCallActive, seconds: 2f);
+            }
             if (!Player.IsSeated)
             {
                 Until("the hero is at the wheel or on his feet", () => Player.IsSeated || IsOnFoot(), seconds: 30f);
