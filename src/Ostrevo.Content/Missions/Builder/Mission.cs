@@ -42,7 +42,8 @@ public sealed partial class Mission
     }
 
     /// <summary>A car that stands whole in its place at every start, and stays in the city afterwards.</summary>
-    public main_car_ai_script Car(CarPlan plan, Pose pose)
+    /// <param name="anyBay">Whether a bay near its place will do when a car stands in that place already.</param>
+    public main_car_ai_script Car(CarPlan plan, Pose pose, bool anyBay = false)
     {
         var node = Rig.Scene.Add(CityCars.Build(plan, pose));
         var car = node.Get<main_car_ai_script>();
@@ -50,7 +51,7 @@ public sealed partial class Mission
         AtStart(() =>
         {
             node.Active = false;
-            (node.Pose, car.environment_car) = (pose, plan.Role == CarRole.Parked);
+            (node.Pose, car.environment_car) = (anyBay ? ClearBayNear(pose) : pose, plan.Role == CarRole.Parked);
             node.Active = true;
         });
         return car;
@@ -58,7 +59,20 @@ public sealed partial class Mission
 
     /// <summary>Parks a car in the free bay nearest to the start.</summary>
     public main_car_ai_script CarAtStart(CarDesign design, int paint = 0) =>
-        Car(new CarPlan(design, Paint: paint), CityTraffic.FreeBayNear(Task.TaskStartPosition.Position));
+        Car(new CarPlan(design, Paint: paint), CityTraffic.FreeBayNear(Task.TaskStartPosition.Position), anyBay: true);
+
+    // The player may have left his own car in the bay, and two cars in one place are thrown apart with a bang.
+    private static Pose ClearBayNear(Pose bay)
+    {
+        const float Clearance = 3f;
+        static bool IsClear(Pose place) =>
+            !Physics.AnyInSphere(place.Position + Vector3.Up, Clearance, CityTraffic.Vehicles);
+        return IsClear(bay)
+            ? bay
+            : CityPlan
+                .ParkingBays.OrderBy(other => Vector3.Distance(other.Position, bay.Position))
+                .FirstOrDefault(IsClear, bay);
+    }
 
     /// <summary>Someone for a <see cref="Fight"/>, who appears so many seconds into it.</summary>
     public EnemyInfo Enemy(PersonPlan plan, Pose pose, float delay = 0f)
