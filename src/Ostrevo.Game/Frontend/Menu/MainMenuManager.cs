@@ -23,6 +23,8 @@ public sealed partial class MainMenuManager : Component
     /// <summary>One picture per avatar. Entry 0 stands for no profile and stays empty.</summary>
     public Node[] ProfileImages;
 
+    private int? shownBalance;
+
     public static MainMenuManager? Instance
     {
         get => field.Alive;
@@ -91,8 +93,12 @@ public sealed partial class MainMenuManager : Component
     // The profile is asked for again after the game has been in the background.
     protected override void OnAppPause(bool paused) => Preferences.SetInt(PreferenceKeys.Avator, 0);
 
+    // Looked at in every frame, so that any change shows at once, but written only when it has changed.
     private void ShowBalance()
     {
+        if (shownBalance == Wallet.Balance)
+            return;
+        shownBalance = Wallet.Balance;
         string balance = Wallet.Balance.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var text in TotalCoins)
             text.Text = balance;
