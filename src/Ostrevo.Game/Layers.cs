@@ -32,4 +32,7 @@ public static class Layers
     // The nodes of the traffic's loops. Of two loops that share a road, one is on each.
     public const int ForwardLanes = 20;
     public const int BackwardLanes = 21;
+
+    /// <summary>Every layer but those that hold only zones and path nodes, which a ray would walk through for nothing.</summary>
+    public static readonly LayerMask Solid = LayerMask.All.Without(IgnoreRays, PathNodes, ForwardLanes, BackwardLanes);
 }

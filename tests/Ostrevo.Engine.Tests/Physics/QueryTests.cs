@@ -65,6 +65,13 @@ public sealed class QueryTests : PhysicsScene
         Assert.True(Physics.Ray(Eye, Vector3.Forward, out hit, ignore: near.Node) && hit.Collider == far);
         near.Node.Active = false;
         Assert.Equal([far], Physics.OverlapSphere(Eye, 4f));
+
+        // Each layer is searched apart, so a node that changes layer must be found under its new one at once.
+        far.Node.Layer = 6;
+        Assert.Empty(Physics.OverlapSphere(Eye, 4f, LayerMask.Of(5)));
+        Assert.Equal([far], Physics.OverlapSphere(Eye, 4f, LayerMask.Of(6)));
+        Assert.True(Physics.Ray(Eye, Vector3.Forward, out hit, layers: LayerMask.Of(6)) && hit.Collider == far);
+        Assert.False(Physics.Ray(Eye, Vector3.Forward, out _, layers: LayerMask.Of(0, 5)));
     }
 
     [Fact]

@@ -18,13 +18,20 @@ internal sealed partial class Bot
             && Vector3.Distance(car.Node.Position, Places.Garage.Position) > 3f
         );
 
-    /// <summary>Walks up to a standing car until it is the one on offer.</summary>
+    /// <summary>Walks up to a standing car until it is the one on offer; runs for it when hunters are close.</summary>
     public void WalkUpTo(main_car_ai_script car)
     {
         bool IsOffered() => Player.car_drive_btn.Active && Player.object_that_hit == car.car_Trigger;
-        WalkTo(() => car.StandSpot.Position, within: 0.3f, until: IsOffered);
+        WalkTo(() => car.StandSpot.Position, within: 0.3f, sprint: IsHunted, until: IsOffered);
         Until("the car is on offer", () => IsOffered() && !Player_Tps_Controller.run_player, seconds: 3f);
     }
+
+    /// <summary>Whether officers or soldiers who are after the hero are close to him.</summary>
+    public bool IsHunted =>
+        People.Any(person =>
+            person is { Tag: Tags.Police or Tags.Army, enemy_subscribe.target: not null }
+            && DistanceTo(person.Node.Position) < 15f
+        );
 
     /// <summary>Walks to a standing car, by default the nearest parked one, and gets in.</summary>
     public void TakeCar(main_car_ai_script? car = null)

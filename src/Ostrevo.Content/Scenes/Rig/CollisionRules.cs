@@ -14,6 +14,9 @@ internal sealed class CollisionRules : Component
                 Physics.SetLayersCollide(nodes, layer, false);
         }
 
+        // Sensors and zones look out for people, cars and props, never for the streets and buildings.
+        Physics.SetLayersCollide(Layers.IgnoreRays, Layers.Ground, false);
+
         // A bomb starts inside its thrower, and would stick to the one thrown before it.
         Physics.SetLayersCollide(Layers.Bombs, Layers.Player, false);
         Physics.SetLayersCollide(Layers.Bombs, Layers.Ragdoll, false);

@@ -37,6 +37,13 @@ public abstract partial class Collider
         NoteMove();
     }
 
+    // Each layer is filed apart.
+    private void NoteNewLayer()
+    {
+        Shape?.DropForbiddenContacts();
+        NoteMove();
+    }
+
     internal void UpdateIndex()
     {
         awaitsIndex = false;
@@ -78,7 +85,7 @@ public abstract partial class Collider
         Life = Simulation.NextLife();
         Node.Moved += noteMove ??= NoteMove;
         Node.AncestryChanged += noteNewOwner ??= NoteNewOwner;
-        Node.LayerChanged += noteNewLayer ??= () => Shape?.DropForbiddenContacts();
+        Node.LayerChanged += noteNewLayer ??= NoteNewLayer;
         NoteNewOwner();
     }
 

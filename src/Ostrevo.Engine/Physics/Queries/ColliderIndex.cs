@@ -4,7 +4,10 @@ using Jitter2.LinearMath;
 
 namespace Ostrevo.Engine;
 
-/// <summary>Finds running colliders by place. It is apart from the solver, so that it can follow nodes at once.</summary>
+/// <summary>
+/// Finds running colliders by place. It is apart from the solver, so that it can follow nodes at once. Each layer has
+/// a tree of its own, so that a search for some layers never walks through the others.
+/// </summary>
 internal static class ColliderIndex
 {
     // Something that moves is filed with this much room, so that it is not filed anew with every step.
@@ -15,8 +18,9 @@ internal static class ColliderIndex
     private static readonly List<Collider> Changed = [];
     private static readonly List<Collider> Found = [];
     private static readonly List<Collider> LivingTriggers = [];
-    private static DynamicTree still = NewTree();
-    private static DynamicTree mobile = NewTree();
+    private static readonly DynamicTree?[] Still = new DynamicTree?[LayerCount];
+    private static readonly DynamicTree?[] Mobile = new DynamicTree?[LayerCount];
+    private const int LayerCount = 32;
 
     public static List<Collider> Triggers => LivingTriggers;
 
@@ -25,7 +29,8 @@ internal static class ColliderIndex
         Changed.Clear();
         Found.Clear();
         LivingTriggers.Clear();
-        (still, mobile) = (NewTree(), NewTree());
+        Array.Clear(Still);
+        Array.Clear(Mobile);
     }
 
     public static void Note(Collider collider) => Changed.Add(collider);
@@ -41,19 +46,23 @@ internal static class ColliderIndex
     public static List<Collider> All()
     {
         CatchUp();
-        var entries = still.Proxies.Concat(mobile.Proxies).Cast<Entry>();
+        var entries = Still.Concat(Mobile).OfType<DynamicTree>().SelectMany(tree => tree.Proxies).Cast<Entry>();
         return [.. entries.Select(entry => entry.Collider).OrderBy(collider => collider.Serial)];
     }
 
-    /// <summary>The colliders whose bounds touch a region, in no order. The next search reuses the list.</summary>
-    public static List<Collider> Near(Bounds region, bool mobileOnly = false)
+    /// <summary>The colliders of some layers whose bounds touch a region, in no order. The next search reuses the list.</summary>
+    public static List<Collider> Near(Bounds region, LayerMask layers, bool mobileOnly = false)
     {
         CatchUp();
         Found.Clear();
         var (sink, box) = (new RegionSink(region), new JBoundingBox(region.Min, region.Max));
-        mobile.Query(ref sink, box);
-        if (!mobileOnly)
-            still.Query(ref sink, box);
+        for (uint bits = layers.Bits; bits != 0; bits &= bits - 1)
+        {
+            int layer = BitOperations.TrailingZeroCount(bits);
+            Mobile[layer]?.Query(ref sink, box);
+            if (!mobileOnly)
+                Still[layer]?.Query(ref sink, box);
+        }
         return Found;
     }
 
@@ -62,20 +71,31 @@ internal static class ColliderIndex
         Vector3 origin,
         Vector3 direction,
         float length,
+        LayerMask layers,
         DynamicTree.RayCastFilterPre consider,
         DynamicTree.RayCastFilterPost keep
     )
     {
         CatchUp();
-        if (still.RayCast(origin, direction, length, consider, keep, out _, out _, out float distance))
-            length = distance;
-        mobile.RayCast(origin, direction, length, consider, keep, out _, out _, out _);
+        foreach (var trees in (ReadOnlySpan<DynamicTree?[]>)[Still, Mobile])
+        {
+            for (uint bits = layers.Bits; bits != 0; bits &= bits - 1)
+            {
+                var tree = trees[BitOperations.TrailingZeroCount(bits)];
+                if (
+                    tree is not null
+                    && tree.RayCast(origin, direction, length, consider, keep, out _, out _, out float distance)
+                )
+                    length = distance;
+            }
+        }
     }
 
     public static void Place(Entry entry)
     {
         var collider = entry.Collider;
-        var (bounds, tree) = (collider.IndexedBounds, collider.IsMobile ? mobile : still);
+        var trees = collider.IsMobile ? Mobile : Still;
+        var (bounds, tree) = (collider.IndexedBounds, trees[collider.Node.Layer] ??= NewTree());
         var travel = bounds.Centre - entry.LastCentre;
         entry.LastCentre = bounds.Centre;
         ListAsTrigger(entry, collider.IsTrigger);

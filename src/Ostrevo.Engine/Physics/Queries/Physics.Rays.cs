@@ -57,7 +57,14 @@ public static partial class Physics
         {
             (ray, hits, nearest) = ((origin, direction.Unit, MathF.Min(length, LongestCast), filter), all, null);
             if (ray.Direction != Vector3.Zero && (origin + ray.Direction).AllFinite && length > 0f)
-                ColliderIndex.Cast(origin, ray.Direction, float.BitIncrement(ray.Length), consider, keep);
+                ColliderIndex.Cast(
+                    origin,
+                    ray.Direction,
+                    float.BitIncrement(ray.Length),
+                    filter.Layers ?? LayerMask.All,
+                    consider,
+                    keep
+                );
             return nearest;
         }
 

@@ -19,8 +19,12 @@ internal static class Overlaps
         ColliderIndex.CatchUp();
         foreach (var trigger in ColliderIndex.Triggers)
         {
+            // A trigger on a layer that meets no other, such as a path's nodes, is only ever searched for.
+            var partners = Physics.PartnersOf(trigger.Node.Layer);
+            if (partners == LayerMask.None)
+                continue;
             var region = trigger.IndexedBounds;
-            foreach (var other in ColliderIndex.Near(region, mobileOnly: !trigger.IsMobile))
+            foreach (var other in ColliderIndex.Near(region, partners, mobileOnly: !trigger.IsMobile))
             {
                 if (Notices(trigger, other) && trigger.Volume.Overlaps(other.Volume.CroppedTo(region)))
                     now.Add(trigger.Life < other.Life ? new(trigger, other) : new(other, trigger));

@@ -29,7 +29,14 @@ public sealed class wheel_script : Component
         var car = body_and_wheel_meshes;
         if (car.rb.IsKinematic || car.rb.IsAsleep)
             return;
-        bool hits = Physics.Ray(Node.Position, -Node.Up, out var ground, radius + suspensionRange, ignore: car.Node);
+        bool hits = Physics.Ray(
+            Node.Position,
+            -Node.Up,
+            out var ground,
+            radius + suspensionRange,
+            Layers.Solid,
+            ignore: car.Node
+        );
         groundDist = hits ? MathF.Max(ground.Distance - radius, 0f) : suspensionRange;
         if (hits != touchGround)
             car.TouchesGround = touchGround = hits;
