@@ -29,8 +29,13 @@ public static partial class MenuScreens
         menu.DailyRewardsManager = rewards;
 
         panel.Heading($"{Icons.Gift}  Daily rewards");
-        var grid = panel.Grid(4, 16f).FullWidth();
-        rewards.reward = [.. Days.Select((data, day) => RewardCard(grid, rewards, (RewardDay)day, data))];
+        var week = panel.Column(Theme.Gap);
+        var (first, second) = (week.Row(Theme.Gap).FullWidth(), week.Row(Theme.Gap).FullWidth());
+        rewards.reward = [.. Days.Select((data, day) => RewardCard(day < 4 ? first : second, (RewardDay)day, data))];
+
+        // The last day's card is the week's prize, as wide as two of the others and the gap between them.
+        var prize = rewards.reward[^1].button.Get<Widget>();
+        (prize.Size.X, prize.Stretch.X) = (Theme.Gap, 2f);
 
         // The countdown shows while no card is due, and so does the reclaim in place of the claim.
         var buttons = panel.Row(16f).FullWidth();
@@ -54,9 +59,9 @@ public static partial class MenuScreens
         return panel.Parent!;
     }
 
-    private static Reward RewardCard(Node grid, DailyRewardsManager rewards, RewardDay day, RewardData[] data)
+    private static Reward RewardCard(Node row, RewardDay day, RewardData[] data)
     {
-        var card = grid.Box(Theme.Raised, Theme.Radius).Lit().Node.Named($"Day {(int)day + 1}");
+        var card = row.Box(Theme.Raised, Theme.Radius).Lit().Node.Named($"Day {(int)day + 1}");
         card.FullWidth().Tall(CardHeight);
         var face = card.Column(6f).At(Anchor.Top, 0f, 14f);
         face.Text($"Day {(int)day + 1}", Theme.SmallText, Fonts.Bold).Tinted(Theme.Muted);
