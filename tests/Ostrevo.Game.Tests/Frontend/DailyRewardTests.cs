@@ -77,9 +77,13 @@ public sealed class DailyRewardTests
         game.Relaunch(new TimeSpan(0, 5, 3, 6, 950));
         rewards = Scenes.Find<DailyRewardsManager>()!;
         Assert.Equal("0:0:1", rewards.remainingTimeText.Text);
+        (rewards.claimButton.Node.Active, rewards.reclaimButton.Node.Active) = (false, true);
         game.Seconds(2.1f);
         Assert.True(DailyRewardsManager.isRewardAvailable);
         Assert.True(rewards.reward[1].claimBtn.Active && !rewards.reward[1].notAvailable.Active);
+        Assert.True(
+            rewards.claimButton is { Interactable: true, Node.Active: true } && !rewards.reclaimButton.Node.Active
+        );
         Assert.False(rewards.remainingTimeBaar.Active);
         game.Seconds(1.5f);
         Assert.Equal("00:00:00", rewards.remainingTimeText.Text);

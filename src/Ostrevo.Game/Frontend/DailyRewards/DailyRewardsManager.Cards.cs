@@ -25,13 +25,14 @@ public sealed partial class DailyRewardsManager
         claimButton.Interactable = isRewardAvailable;
     }
 
-    /// <summary>The countdown, once a second. At the due moment the card opens.</summary>
+    /// <summary>The countdown, once a second. At the due moment the card opens, and the claim with it.</summary>
     public void ChechRemainningTime()
     {
         var now = Clock.Wall;
         if (lastClaimedDate < now && Data.dailyRewardDayCounter < Cards)
         {
             InitializeDailyReward();
+            ShowButtons();
             return;
         }
         var left = targetClaimedDate - now;
