@@ -15,7 +15,7 @@ public static class SceneSounds
         Coin,
         Coins,
         Purchase,
-        Reward,
+        InterfaceSounds.Reward,
         Tick,
         NextLine,
     ];
@@ -34,7 +34,7 @@ public static class SceneSounds
             {
                 clickSound = clicks.Add(new SoundSource { IgnoresPause = true }),
                 ButtonSounds = Buttons,
-                PopUp = [Pop, Toast, Reward],
+                PopUp = [Pop, Toast, InterfaceSounds.Reward],
                 Whoosh = [SlideIn, SlideOut],
             }
         );

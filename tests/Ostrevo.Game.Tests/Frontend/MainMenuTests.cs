@@ -173,7 +173,9 @@ public sealed class MainMenuTests
         return game;
     }
 
-    internal static void Build(Scene scene)
+    internal static void Build(Scene scene) => Menu(scene);
+
+    internal static MainMenuManager Menu(Scene scene)
     {
         var root = scene.Add("Menu");
         Node Hidden(string name) => root.AddChild(name).Hidden();
@@ -215,6 +217,6 @@ public sealed class MainMenuTests
             carInfos = [new(0.5f, 0.5f, 0.5f, 0), new(0.3f, 0.75f, 0.07f, 500), new(1f, 1f, 1f, 9000)],
             RewardPanel = Hidden("Reward"),
         };
-        root.Add(menu);
+        return root.Add(menu);
     }
 }

@@ -38,7 +38,9 @@ internal sealed partial class Bot
         Until("a flag is asked for", () => menu.FlagPanel.Active);
         Click(menu.FlagPanel.Get<CountrySelection>().Highlighter[flag].Parent!.Get<Button>());
         Click("Done");
-        Until("the main panel is up", () => menu.Panels[(int)MenuPanel.Main].Active);
+        Until("the main panel or the daily rewards are up", () =>
+            menu.Panels[(int)MenuPanel.Main].Active || menu.Panels[(int)MenuPanel.DailyRewards].Active
+        );
     }
 
     /// <summary>Past the loading panel and its ad break, until play has faded in.</summary>

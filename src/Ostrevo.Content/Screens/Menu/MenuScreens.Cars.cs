@@ -22,9 +22,10 @@ public static partial class MenuScreens
         area.MoveToIndex(0);
         menu.carInfos = CarInfos;
         panel.Heading("Garage");
-        var browse = panel.Row(16f).FullWidth().Tall(Theme.ButtonHeight + 24f);
+        // The arrows stand at the top of their row, so that their key caps hang inside it.
+        var browse = panel.Row(16f, Anchor.Top).FullWidth().Tall(Theme.ButtonHeight + Theme.KeyCapBelow);
         browse.IconButton("Previous car", Icons.ArrowLeft, menu.PreviousCar, Key.Left);
-        var name = browse.Text("", 32f, Fonts.Bold).FullWidth(2f * Theme.ButtonHeight + 32f);
+        var name = browse.Text("", 32f, Fonts.Bold).FullWidth(2f * Theme.ButtonHeight + 32f).Tall(Theme.ButtonHeight);
         browse.IconButton("Next car", Icons.ArrowRight, menu.NextCar, Key.Right);
         name.Node.Add(new CarName { Menu = menu, Label = name });
 

@@ -41,7 +41,7 @@ public static partial class MenuScreens
             MissionList(screen, menu),
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
-            screen.Group("Daily rewards").Hidden(),
+            DailyRewards(screen, menu),
             CarShop(screen, menu),
         ];
         AddTopBar(screen, menu);
@@ -52,6 +52,9 @@ public static partial class MenuScreens
             .Dialog("Ad break", out var body, Icons.Tv, width: 560f);
         body.Body("Back in a moment.");
         scene.Add("Main menu").Add(menu);
+
+        // Not on its panel, which is hidden when the menu loads: the menu asks it at once whether a card is due.
+        scene.Add("Daily reward manager").Add(menu.DailyRewardsManager);
         return menu;
     }
 
@@ -93,6 +96,7 @@ public static partial class MenuScreens
         panel.PrimaryButton($"{Icons.Play}  Play", menu.OpenCharacterPanel, Key.Enter).Node.FullWidth();
         panel.SecondaryButton($"{Icons.Car}  Garage", menu.OpenCarSelection, Key.G).Node.FullWidth();
         panel.SecondaryButton($"{Icons.Gear}  Settings", menu.OpenSettingPanel, Key.S).Node.FullWidth();
+        panel.SecondaryButton($"{Icons.Gift}  Daily rewards", menu.OpenDailyReward, Key.D).Node.FullWidth();
         var links = panel.Row();
         links.SecondaryButton($"{Icons.Store}  More games", menu.MoreGames);
         links.SecondaryButton($"{Icons.Star}  Rate us", menu.RateUs);

@@ -4,6 +4,9 @@ public static partial class Theme
 {
     public const float ButtonHeight = 72f;
 
+    /// <summary>How far an icon button's key cap hangs below it: its own height and a gap.</summary>
+    public const float KeyCapBelow = 34f + 8f;
+
     private static readonly ControlLooks Looks = new(
         Hovered: new ControlLook(Colour.White.WithAlpha(0.14f)),
         Pressed: new ControlLook(Palette.Ink.WithAlpha(0.25f), Scale: 0.97f),
@@ -33,7 +36,7 @@ public static partial class Theme
         return button;
     }
 
-    /// <summary>A round button that shows only an icon.</summary>
+    /// <summary>A round button that shows only an icon, with its key cap hanging clear below it.</summary>
     public static Button IconButton(
         this Node parent,
         string name,
@@ -45,7 +48,7 @@ public static partial class Theme
         var node = parent.Box(Raised, Image.Round).Lit().Bordered(Hairline).Sized(ButtonHeight, ButtonHeight).Node;
         node.Named(name).Icon(icon, 30f);
         if (key != Key.None)
-            node.KeyCap(key).At(Anchor.Bottom, y: 22f);
+            node.KeyCap(key).At(Anchor.Bottom, y: KeyCapBelow);
         return node.AsButton(onClick, key);
     }
 

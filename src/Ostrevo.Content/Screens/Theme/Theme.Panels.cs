@@ -2,6 +2,9 @@ namespace Ostrevo.Content;
 
 public static partial class Theme
 {
+    /// <summary>How far below the top of the screen a toast comes to rest, clear of the banners.</summary>
+    public const float ToastTop = 176f;
+
     /// <summary>A dark column of a given width, as tall as what is put into it.</summary>
     public static Node Panel(this Node parent, string name, float width)
     {
@@ -53,7 +56,7 @@ public static partial class Theme
     public static Node Toast(this Node parent, string icon, string text, out Label label)
     {
         var toast = parent.Box(Palette.Panel, Image.Round).Lit(0.04f).Bordered(Hairline).Shadowed(24f).Node;
-        toast.Named("Toast").Hugging().At(Anchor.Top, y: 176f).AsRow(Gap, new Vector2(Gap));
+        toast.Named("Toast").Hugging().At(Anchor.Top, y: ToastTop).AsRow(Gap, new Vector2(Gap));
         toast.Badge(icon, Palette.Accent, 56f);
         label = toast.Text(text, 28f);
         label.Size.X = Gap;

@@ -39,10 +39,17 @@ public sealed partial class MainMenuManager : Component
         Panels[PanelIndex].Active = true;
     }
 
+    /// <summary>The main panel, and the daily rewards over it when <paramref name="State"/> allows and one is due.</summary>
     public void OpenMainMenuPanel(bool State)
     {
         EnablePanel((int)MenuPanel.Main);
         MainMenuGangster.Active = true;
+        RewardAvailable = DailyRewardsManager.isRewardAvailable;
+        if (RewardAvailable && State)
+        {
+            DailyRewardsManager.ShowButtons();
+            EnablePanel((int)MenuPanel.DailyRewards);
+        }
     }
 
     public void SetPlayerName()

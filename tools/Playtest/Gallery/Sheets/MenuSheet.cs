@@ -19,6 +19,14 @@ internal sealed class MenuSheet : Sheet
         menu.SetPlayerName();
         menu.OpenMainMenuPanel(false);
         studio.Screen("main");
+        var rewards = menu.DailyRewardsManager;
+        menu.OpenDailyReward();
+        studio.Screen("daily-rewards");
+        rewards.ClaimReward();
+        studio.Screen("daily-rewards-claimed");
+        (rewards.claimButton.Node.Active, rewards.reclaimButton.Node.Active) = (false, true);
+        studio.Game.Seconds(2.5f);
+        studio.Screen("daily-rewards-waiting");
         menu.OpenCharacterPanel();
         studio.Screen("chapters");
         Preferences.SetInt(PreferenceKeys.UnlockLevel(9), 1);
