@@ -27,10 +27,13 @@ internal sealed partial class Bot
     }
 
     /// <summary>Whether officers or soldiers who are after the hero are close to him.</summary>
-    public bool IsHunted =>
+    public bool IsHunted => HuntersWithin(15f);
+
+    /// <summary>Officers and soldiers sent after the hero go on with it when the stars have gone.</summary>
+    public bool HuntersWithin(float metres) =>
         People.Any(person =>
             person is { Tag: Tags.Police or Tags.Army, enemy_subscribe.target: not null }
-            && DistanceTo(person.Node.Position) < 15f
+            && DistanceTo(person.Node.Position) < metres
         );
 
     /// <summary>Walks to a standing car, by default the nearest parked one, and gets in.</summary>
@@ -45,7 +48,7 @@ internal sealed partial class Bot
     public bool TryTakeCar(main_car_ai_script car)
     {
         bool IsOffered() => Player.car_drive_btn.Active && Player.object_that_hit == car.car_Trigger;
-        WalkTo(() => car.StandSpot.Position, within: 0.3f, until: () => IsOffered() || car.IsWrecked);
+        WalkTo(() => car.StandSpot.Position, within: 0.3f, sprint: IsHunted, until: () => IsOffered() || car.IsWrecked);
         if (!Within(3f, () => IsOffered() && !Player_Tps_Controller.run_player))
             return false;
         if (!Within(5f, () => Player.Drive, () => Tap(Key.E)))

@@ -32,11 +32,14 @@ internal sealed partial class Bot
     {
         bool Rings() => CanUse("Answer");
         bool IsOnFoot() => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled;
-        for (int attempt = 0; !Rings() || Stars > 0; attempt++)
+        bool Hunted() => Stars > 0 || HuntersWithin(60f);
+        // Five stars can take minutes to shake off: the soldiers wreck car after car, and every blow renews the hunt.
+        for (float since = SecondsPlayed; !Rings() || Hunted(); )
         {
-            Expect("the phone has rung by now", attempt < 10);
+            Expect("the phone has rung by now", SecondsPlayed - since < 8f * 60f);
 
-            // A job is no place to take the police along to: he puts it off until he has shaken them off.
+            // A job is no place to take the police along to: he puts it off until he has shaken them off. Those whom
+            // the stars sent go on hunting him after the stars have gone.
             if (Rings())
             {
                 Tap(Key.Escape);
@@ -45,15 +48,20 @@ internal sealed partial class Bot
             if (!Player.IsSeated)
             {
                 Until("the hero is at the wheel or on his feet", () => Player.IsSeated || IsOnFoot(), seconds: 30f);
-                if (!Player.IsSeated)
-                    TakeCar();
+                if (!Player.IsSeated && !TryTakeCar(ParkedCar()))
+                    continue;
             }
-            if (Stars == 0)
-                Within(40f, () => Rings() || Stars > 0 || !Player.IsSeated);
+            if (!Hunted())
+            {
+                // A car left rolling from the flight would run someone over, and bring the police straight back.
+                if (Player.IsSeated)
+                    StopCar();
+                Within(40f, () => Rings() || Hunted() || !Player.IsSeated);
+            }
             else
             {
                 var far = Places.SpawnPoints.MaxBy(spawn => DistanceTo(spawn.Bay.Position))!.Bay.Position;
-                DriveTo(far, within: 20f, until: () => Rings() || Stars == 0 || !Player.IsSeated);
+                DriveTo(far, within: 20f, until: () => Rings() || !Hunted() || !Player.IsSeated);
             }
         }
         Within(3f, () => DrivableCar.Current is not { Speed: > 5f }, () => Hold(Key.Space));
