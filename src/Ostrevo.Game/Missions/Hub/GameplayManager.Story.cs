@@ -19,6 +19,9 @@ public sealed partial class GameplayManager
 
     private int? drawnTask;
 
+    // A die of the replays' own, so that whoever first asks which mission comes next leaves the city's dice alone.
+    private Dice replays = new(0);
+
     public MissionCall MissionCall => field ??= Get<MissionCall>();
 
     /// <summary>How far the story has got. Past the last mission, they are replayed at random.</summary>
@@ -32,7 +35,7 @@ public sealed partial class GameplayManager
     public bool IsBusyWithTask => RunningTask is not null || TaskFailedPanel.Active;
 
     /// <summary>The index of the mission that runs, or else of the one that the next call offers.</summary>
-    public int TaskIndex => IsStoryTold ? drawnTask ??= Chance.Whole(0, Tasks.Length) : CurrentTask;
+    public int TaskIndex => IsStoryTold ? drawnTask ??= replays.Whole(0, Tasks.Length) : CurrentTask;
 
     public void AcceptMainLevel()
     {
@@ -78,6 +81,7 @@ public sealed partial class GameplayManager
     private void ReadProgress()
     {
         CurrentTask = Math.Max(Preferences.GetInt(PreferenceKeys.CurrentTask), 0);
+        replays = new Dice(Chance.Whole(0, int.MaxValue));
         TaskPlay &= Preferences.GetInt(PreferenceKeys.SelectedChapter) is not (StoryChapter or FreeChapter);
     }
 
