@@ -14,6 +14,9 @@ public static partial class HeroMachine
     /// <summary>The next move cuts into the recovery of the last one at this progress.</summary>
     private const float FollowUp = 0.82f;
 
+    /// <summary>The moves of each combo, for the shop to show them.</summary>
+    internal static Clip[][] ComboMoves() => Combos();
+
     /// <summary>The moves of each combo, in the order of <see cref="ComboStyle.All"/>.</summary>
     private static Clip[][] Combos() =>
         [

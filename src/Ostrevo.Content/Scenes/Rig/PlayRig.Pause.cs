@@ -89,7 +89,7 @@ public sealed partial class PlayRig
         top.Chip(Icons.Money, Palette.Money, "$0", out var balance).With(new UpdateCoins { totalScore = balance });
 
         var columns = panel.Row(48f, Anchor.Top);
-        var choices = columns.Column(Theme.Gap, Anchor.Top).Wide(360f);
+        var choices = columns.Column(Theme.Gap, Anchor.Top).Wide(360f).Named("Choices");
         Choice(choices.PrimaryButton("Resume", screens.AnimationSBack, Key.Escape));
         Choice(choices.SecondaryButton("Settings", screens.settings, Key.S));
         Choice(choices.SecondaryButton("Restart", screens.restart).Does(Hub.RestartTask));

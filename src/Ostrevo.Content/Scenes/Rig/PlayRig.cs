@@ -34,6 +34,7 @@ public sealed partial class PlayRig
         AddRescueOffers();
         AddCars();
         AddPause();
+        AddShop();
     }
 
     public Scene Scene { get; }
