@@ -4,8 +4,8 @@ namespace Ostrevo.Content;
 public sealed partial class PlayRig
 {
     private const float ShopWidth = 1360f;
-    private const float TabWidth = 800f;
-    private const float TabHeight = 600f;
+    private const float TabWidth = 840f;
+    private const float TabHeight = 640f;
 
     private static readonly (string Title, string Icon)[] ShopTabs =
     [
@@ -66,6 +66,8 @@ public sealed partial class PlayRig
         bottom.Spacer();
         bottom.PrimaryButton("Leave", Screens.Market_Exit_btn, Key.Escape).Named("Leave");
 
+        // The refusal comes up over the shop.
+        Screens.NotEnoughMoney.MoveToIndex(Hud.Panels.Children.Count - 1);
         Hud.Shortcuts.ActionButton("Shop", Icons.Cart, Key.M, OpenShop).Node.Named("Shop");
         Screens
             .pausepanel.FindNode("Choices")!
@@ -94,9 +96,9 @@ public sealed partial class PlayRig
     }
 
     /// <summary>A tile of a tab's list: a raised card that is outlined while it is chosen.</summary>
-    private static Node ShopTile(Node list, string name, float height, Func<bool> chosen)
+    private static Node ShopTile(Node list, string name, float width, float height, Func<bool> chosen)
     {
-        var face = list.Box(Theme.Raised, Theme.Radius).Sized(280f, height);
+        var face = list.Box(Theme.Raised, Theme.Radius).Sized(width, height);
         var tile = face.Node.Named(name);
         var outline = tile.Box(Colour.Clear, Theme.Radius).Bordered(Palette.Accent, 4f).Filling().Node;
         tile.Add(new ShowWhile { Target = outline, Holds = chosen });

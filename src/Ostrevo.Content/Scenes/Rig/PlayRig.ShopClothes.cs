@@ -52,7 +52,8 @@ public sealed partial class PlayRig
     )
     {
         string name = dress.Dye.Name;
-        var tile = grid.Box(Theme.Raised, Theme.Radius).Sized(256f, 176f).Node.Named(dress.Title);
+        var cell = grid.Column(8f).Named($"{dress.Title} cell");
+        var tile = cell.Box(Theme.Raised, Theme.Radius).Sized(264f, 96f).Node.Named(dress.Title);
         var outline = tile.Box(Colour.Clear, Theme.Radius).Bordered(Palette.Accent, 4f).Filling().Node;
         tile.Add(new ShowWhile { Target = outline, Holds = () => tried() == name });
         tile.AsButton(() =>
@@ -60,12 +61,11 @@ public sealed partial class PlayRig
             tryOn(name);
             Player.just_show_reel_on_player(name);
         });
-
-        var column = tile.Column(8f).At(Anchor.Top, y: 16f);
-        column.Picture(dress.Dye, 8f).Sized(208f, 26f);
+        var column = tile.Column(8f).At(Anchor.Centre);
+        column.Picture(dress.Dye, 8f).Sized(216f, 24f);
         column.Text(dress.Title, Theme.SmallText, Fonts.Bold);
-        var deal = column.Row(8f).Tall(Theme.ButtonHeight);
-        var buy = deal.PrimaryButton(dress.Price == 0 ? "Free" : $"${dress.Price}", () => Wear(name))
+        var deal = cell.Row(8f).Tall(Theme.ButtonHeight);
+        var buy = deal.PrimaryButton(dress.Price == 0 ? "Wear" : $"${dress.Price}", () => Wear(name))
             .Named($"Buy {dress.Title}");
         var wear = deal.SecondaryButton("Wear", () => Wear(name)).Named($"Wear {dress.Title}");
         var worn = deal.Text($"{Icons.Check} Worn", 26f, Fonts.Bold).Tinted(Palette.Money);
@@ -89,7 +89,7 @@ public sealed partial class PlayRig
     /// <summary>A card that shows a maximum and sells a raise of it. It returns the label of the price.</summary>
     private static Label UpgradeCard(Node row, string name, string icon, Colour colour, Func<int> maximum, Action buy)
     {
-        var card = row.Box(Theme.Raised, Theme.Radius).Sized(392f, 184f).Node.Named($"{name} upgrade");
+        var card = row.Box(Theme.Raised, Theme.Radius).Sized(412f, 150f).Node.Named($"{name} upgrade");
         card.AsColumn(8f, new Vector2(24f, 16f), Anchor.Left);
         var title = card.Row(12f);
         title.Icon(icon, 32f, colour);

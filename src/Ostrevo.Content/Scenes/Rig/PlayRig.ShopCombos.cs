@@ -9,7 +9,7 @@ public sealed partial class PlayRig
     private Node AddComboTab(Node pages)
     {
         var tab = pages.Group("Combos tab").AsRow(24f, align: Anchor.Top);
-        var list = tab.Group("Combo list").Wide(300f);
+        var list = tab.Group("Combo list").Wide(290f);
         Combos.advancedScroller = list.ScrollList(out var tiles);
         var cards = tab.Group("Combo cards").FullWidth();
 
@@ -33,10 +33,10 @@ public sealed partial class PlayRig
         foreach (var (index, style) in ComboStyle.All.Index())
         {
             var combo = Combos.combos[index];
-            var tile = ShopTile(tiles, style.Name, 96f, () => Combos.selectedComboIndex == index);
+            var tile = ShopTile(tiles, style.Name, 274f, 96f, () => Combos.selectedComboIndex == index);
             faces.Add(tile.Get<Image>());
-            var words = tile.AsRow(12f, new Vector2(16f, 0f), Anchor.Left);
-            words.Badge(style.Icon, Palette.Accent, 56f);
+            var words = tile.Row(12f).At(Anchor.Left, x: 12f);
+            words.Badge(style.Icon, Palette.Accent, 52f);
             var lines = words.Column(4f, Anchor.Left);
             lines.Text(style.Name, Theme.SmallText, Fonts.Bold);
             var state = lines.Text("", Theme.SmallText, Fonts.Bold);
@@ -70,7 +70,7 @@ public sealed partial class PlayRig
     {
         var card = cards.Box(Theme.Raised, Theme.Radius).Filling().Node.Named($"{style.Name} card").Hidden();
         combo.comboPropertiesUI = card;
-        card.AsColumn(16f, new Vector2(32f, 28f), Anchor.Top);
+        card.AsColumn(16f, new Vector2(24f, 28f), Anchor.Top);
         card.Heading(style.Name);
         card.Body(style.Summary);
         combo.singleHitDamageSlider = DamageBar(card, "Hardest blow");

@@ -6,7 +6,7 @@ public sealed partial class PlayRig
     private Node AddGunTab(Node pages)
     {
         var tab = pages.Group("Guns tab").AsRow(24f, align: Anchor.Top);
-        var list = tab.Group("Gun list").Wide(300f);
+        var list = tab.Group("Gun list").Wide(260f);
         list.ScrollList(out var tiles);
         var cards = tab.Group("Gun cards").FullWidth();
 
@@ -16,9 +16,9 @@ public sealed partial class PlayRig
         {
             var style = GunStyle.Of(row.Name);
             Stage.AddGun(style.Model, () => detail.ActiveInScene);
-            var tile = ShopTile(tiles, row.Name, 120f, () => detail.Active);
-            tile.GunPicture(style.Model, 140f).At(Anchor.Left, x: 16f);
-            var words = tile.Column(4f, Anchor.Right).At(Anchor.Right, x: -20f);
+            var tile = ShopTile(tiles, row.Name, 244f, 120f, () => detail.Active);
+            tile.GunPicture(style.Model, 120f).At(Anchor.Left, x: 12f);
+            var words = tile.Column(4f, Anchor.Right).At(Anchor.Right, x: -16f);
             words.Text(style.Title, Theme.SmallText, Fonts.Bold);
             var state = words.Text("", Theme.SmallText, Fonts.Bold);
             tile.Add(
@@ -42,7 +42,7 @@ public sealed partial class PlayRig
     {
         var style = GunStyle.Of(row.Name);
         var card = cards.Box(Theme.Raised, Theme.Radius).Filling().Node.Named($"{style.Title} card").Hidden();
-        card.AsColumn(16f, new Vector2(32f, 28f), Anchor.Top);
+        card.AsColumn(16f, new Vector2(24f, 28f), Anchor.Top);
         card.Heading(style.Title);
 
         row.gun_bullets_text_store = Upgrade(
@@ -116,8 +116,8 @@ public sealed partial class PlayRig
     )
     {
         var line = card.Row(Theme.Gap).FullWidth().Named(name);
-        var value = line.Text("", 28f, Fonts.Bold).Wide(250f).Aligned(Anchor.Left);
-        line.Caption(most).Wide(120f).Aligned(Anchor.Left);
+        var value = line.Text("", 26f, Fonts.Bold).Wide(256f).Aligned(Anchor.Left);
+        line.Caption(most).Wide(90f).Aligned(Anchor.Left);
         line.Spacer();
         button = line.SecondaryButton($"{Icons.Plus}  ${cost}", () => buy(gun)).Named($"Upgrade {name}");
         return value;

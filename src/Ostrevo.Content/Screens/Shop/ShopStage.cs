@@ -7,8 +7,8 @@ namespace Ostrevo.Content;
 public sealed class ShopStage
 {
     /// <summary>The picture's size in pixels, as it is shown at 1080 lines.</summary>
-    public const int PictureWidth = 440;
-    public const int PictureHeight = 600;
+    public const int PictureWidth = 400;
+    public const int PictureHeight = 640;
 
     private static readonly Pose Place = new(new Vector3(0f, 900f, 60f), 0f);
 
@@ -89,7 +89,7 @@ public sealed class ShopStage
         var wall = Palette.Panel.Mix(Palette.Text, 0.12f);
         var mesh = new MeshBuilder()
             .Cylinder(new Vector3(0f, -0.2f, 0f), 1.3f, 0.2f, Palette.Slate, sides: 32)
-            .Cylinder(new Vector3(0f, -0.02f, 0f), 1.34f, 0.04f, Palette.Accent, sides: 32)
+            .Cylinder(new Vector3(0f, -0.08f, 0f), 1.34f, 0.04f, Palette.Accent, sides: 32)
             .Cylinder(Vector3.Zero, 1.2f, 0.01f, Palette.Slate.Mix(Palette.Text, 0.2f), sides: 32)
             .Box(new Vector3(0f, -0.35f, 0f), new Vector3(12f, 0.1f, 12f), Palette.Panel);
         for (int panel = -6; panel <= 6; panel++)
