@@ -23,6 +23,7 @@ public sealed partial class PlayRig
         ("H  J", "Drink, jetpack off"),
         ("R", "Radio"),
         ("T", "Phone"),
+        ("M  N", "Shop, quick buy"),
         ("Enter", "Accept, answer"),
         ("Esc", "Back, pause"),
         ("Alt", "Free the pointer"),

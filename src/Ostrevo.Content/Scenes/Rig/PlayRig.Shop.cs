@@ -45,6 +45,8 @@ public sealed partial class PlayRig
         Screens.guns_system = AddGunTab(pages);
         Screens.clothes_system = AddClothesTab(pages).Hidden();
         Screens.melee_combat_system = AddComboTab(pages).Hidden();
+        var guns = Screens.guns_system;
+        Stage.Root.Add(new ShowWhile { Target = Stage.Model, Holds = () => !guns.Active });
 
         Action[] opens =
         [
@@ -57,7 +59,8 @@ public sealed partial class PlayRig
         {
             var tab = tabs.SecondaryButton($"{icon}  {title}", opens[index], Key.Digit1 + index).Named(title);
             tab.Does(() => Screens.HighlightFUNC(index), () => ShowOnStage(index));
-            highlights.Add(tab.Node.Box(Palette.Accent, Image.Round).Sized(48f, 6f).At(Anchor.Bottom, y: -6f).Node);
+            var highlight = tab.Node.Box(Palette.Accent, Image.Round).Sized(48f, 6f).At(Anchor.Bottom, y: -6f).Node;
+            highlights.Add(index == 0 ? highlight : highlight.Hidden());
         }
         Screens.HighLighter = [.. highlights];
 
@@ -88,7 +91,6 @@ public sealed partial class PlayRig
     /// <summary>A gun stands alone on the stage; clothes and combos are shown on the hero.</summary>
     private void ShowOnStage(int tab)
     {
-        Stage.Model.Active = tab != 0;
         if (tab == 2)
             Stage.Reel.Show(Combos.selectedComboIndex);
         else

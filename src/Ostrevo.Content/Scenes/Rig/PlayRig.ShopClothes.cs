@@ -10,7 +10,7 @@ public sealed partial class PlayRig
     private Node AddClothesTab(Node pages)
     {
         var tab = pages.Group("Clothes tab").AsColumn(16f, align: Anchor.Top);
-        tab.Caption("Clothes: click one to try it on");
+        tab.Caption("Clothes: click one to try it on").FullWidth().Aligned(Anchor.Left);
         var grid = tab.Grid(3, 12f);
         string tried = Player_Tps_Controller.WornClothes;
         Player.Player_render = Hero.View;
@@ -20,7 +20,7 @@ public sealed partial class PlayRig
             .. Wardrobe.All.Select(dress => Outfit(grid, dress, () => tried, name => tried = name)),
         ];
 
-        tab.Caption("Upgrades");
+        tab.Caption("Upgrades: each raise costs twice the last").FullWidth().Aligned(Anchor.Left);
         var upgrades = tab.Row(16f).FullWidth();
         Player.buy_price_health_storething = HealthUpgradePrice;
         Player.buy_price_stamina_storething = StaminaUpgradePrice;
@@ -95,19 +95,19 @@ public sealed partial class PlayRig
         title.Icon(icon, 32f, colour);
         title.Text(name, 30f, Fonts.Bold);
         var most = title.Text("", 28f, Fonts.Bold).Tinted(colour);
-        card.Add(new MaximumText { Label = most, Maximum = maximum });
+        card.Add(new LiveText { Label = most, Text = () => $"{maximum()}%" });
         var deal = card.Row(Theme.Gap);
         var price = PriceTag(deal, 0);
         deal.PrimaryButton($"{Icons.Plus}  {UpgradeStep}", buy).Named($"Upgrade {name.ToLowerInvariant()}");
         return price;
     }
 
-    /// <summary>Shows a maximum as it stands.</summary>
-    private sealed class MaximumText : Component
+    /// <summary>Shows a figure as it stands.</summary>
+    private sealed class LiveText : Component
     {
         public Label Label;
-        public Func<int> Maximum;
+        public Func<string> Text;
 
-        protected override void OnLateFrame() => Label.Text = $"{Maximum()}%";
+        protected override void OnLateFrame() => Label.Text = Text();
     }
 }

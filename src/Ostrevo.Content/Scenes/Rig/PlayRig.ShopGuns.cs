@@ -17,8 +17,8 @@ public sealed partial class PlayRig
             var style = GunStyle.Of(row.Name);
             Stage.AddGun(style.Model, () => detail.ActiveInScene);
             var tile = ShopTile(tiles, row.Name, 244f, 120f, () => detail.Active);
-            tile.GunPicture(style.Model, 120f).At(Anchor.Left, x: 12f);
-            var words = tile.Column(4f, Anchor.Right).At(Anchor.Right, x: -16f);
+            tile.GunPicture(style.Model, 104f).At(Anchor.TopRight, -12f, 10f);
+            var words = tile.Column(2f, Anchor.Left).At(Anchor.BottomLeft, 16f, -10f);
             words.Text(style.Title, Theme.SmallText, Fonts.Bold);
             var state = words.Text("", Theme.SmallText, Fonts.Bold);
             tile.Add(
@@ -115,11 +115,11 @@ public sealed partial class PlayRig
         out Button? button
     )
     {
-        var line = card.Row(Theme.Gap).FullWidth().Named(name);
-        var value = line.Text("", 26f, Fonts.Bold).Wide(256f).Aligned(Anchor.Left);
-        line.Caption(most).Wide(90f).Aligned(Anchor.Left);
-        line.Spacer();
-        button = line.SecondaryButton($"{Icons.Plus}  ${cost}", () => buy(gun)).Named($"Upgrade {name}");
+        var line = card.Row(8f).FullWidth().Named(name);
+        var words = line.Column(0f, Anchor.Left).FullWidth();
+        var value = words.Text("", 26f, Fonts.Bold).FullWidth().Aligned(Anchor.Left);
+        words.Caption(most).FullWidth().Aligned(Anchor.Left);
+        button = line.SecondaryButton($"{Icons.Plus} ${cost}", () => buy(gun)).Named($"Upgrade {name}");
         return value;
     }
 

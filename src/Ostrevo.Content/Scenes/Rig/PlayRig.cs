@@ -35,6 +35,7 @@ public sealed partial class PlayRig
         AddCars();
         AddPause();
         AddShop();
+        AddQuickBuy();
     }
 
     public Scene Scene { get; }

@@ -32,7 +32,46 @@ internal sealed class Shops : Playthrough
         bot.Click("Leave");
         bot.Until("play goes on", () => Clock.Scale == 1f && !Pause_functionality.pause, seconds: 2f);
         bot.Expect("the shop is shut", !Screens.market_ui!.Active);
+        QuickBuy(bot);
         ShopFromThePause(bot);
+        AfterARelaunch(bot);
+    }
+
+    private static void QuickBuy(Bot bot)
+    {
+        int balance = Wallet.Balance;
+        bot.Tap(Key.N);
+        bot.Until("the quick-buy panel is up", () => Screens.instant_buy_things_panel!.ActiveInScene);
+        bot.Wait(0.4f);
+        bot.Shot("quick-buy");
+        bot.Click("Upgrade health");
+        bot.Expect("it refuses a raise that the money does not cover", Wallet.Balance == balance);
+        bot.Click("Close");
+        bot.Until("the panel is shut", () => !Screens.instant_buy_things_panel!.Active);
+    }
+
+    private static void AfterARelaunch(Bot bot)
+    {
+        var (balance, health, damage) = (
+            Wallet.Balance,
+            Player.default_saved_health,
+            Player.guns.First(row => row.Name == GunNames.Pistol).damage
+        );
+        bot.Relaunch();
+        bot.EnterCity();
+        var pistol = Player.guns.First(row => row.Name == GunNames.Pistol);
+        bot.Expect("the balance is kept", Wallet.Balance == balance);
+        bot.Expect("the pistol is still owned, upgraded", pistol.equipped_gun_bool && pistol.damage == damage);
+        bot.Expect(
+            "the clothes are still worn",
+            Player.Player_render.Material.Texture == Player.clothes_system.First(row => row.Name == Outfit).texture
+        );
+        bot.Expect("the raised health is kept", Player.default_saved_health == health);
+        bot.Expect(
+            "the bought combos are kept",
+            Player.comboManager.combos.Take(3).All(combo => combo.isUnlocked)
+                && !Player.comboManager.combos[3].isUnlocked
+        );
     }
 
     private static void BuyAGun(Bot bot)

@@ -1,0 +1,31 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>The screens over play: the pause screen and the shop's three tabs, at each window size.</summary>
+internal sealed class ShopSheet : Sheet
+{
+    public override void Shoot(Studio studio)
+    {
+        studio.Open("City");
+        Wallet.Balance = 2500;
+        studio.Game.Seconds(1f);
+        var screens = Scenes.Find<UI_Manager>()!;
+        screens.pause_panel();
+        studio.Screen("pause");
+        screens.settings();
+        studio.Screen("settings");
+        screens.settingsoff();
+
+        screens.market_btn_click();
+        studio.Screen("shop-guns");
+        screens.clothes_button_clicked();
+        screens.HighlightFUNC(1);
+        studio.Screen("shop-clothes");
+        screens.Melee_Combat_button_clicked();
+        screens.HighlightFUNC(2);
+        var combos = Player_Tps_Controller.tps_controller!.comboManager;
+        combos.SelectCombo(4);
+        Scenes.Find<ComboReel>()!.Show(4);
+        studio.Game.Seconds(0.6f);
+        studio.Screen("shop-combos");
+    }
+}
