@@ -84,6 +84,21 @@ public sealed class ShopTests : IDisposable
         Assert.False(Combos.combos[2].isUnlocked);
     }
 
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(3, 2)]
+    [InlineData(6, 4)]
+    [InlineData(7, 5)]
+    public void TheShopPointsAtTheLevelsCombo(int level, int pointed)
+    {
+        Preferences.SetInt(PreferenceKeys.MissionN, level);
+        yard.Rig.Screens.market_btn_click();
+        Assert.Equal(
+            Enumerable.Range(0, Combos.Guide.Length).Select(index => index == pointed),
+            Combos.Guide.Select(hint => hint.Active)
+        );
+    }
+
     [Fact]
     public void ClothesArePaidForOnceAndStillWornAfterARelaunch()
     {

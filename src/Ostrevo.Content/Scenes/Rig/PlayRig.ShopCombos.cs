@@ -30,6 +30,7 @@ public sealed partial class PlayRig
             }
         );
         var faces = new List<Image?>();
+        var hints = new List<Node>();
         foreach (var (index, style) in ComboStyle.All.Index())
         {
             var combo = Combos.combos[index];
@@ -57,6 +58,7 @@ public sealed partial class PlayRig
             ComboCard(cards, combo, style, index);
         }
         Combos.comboBtns = [.. faces];
+        Combos.Guide = [.. hints];
         Combos.NotEnoguCash = Screens.NotEnoughMoney;
         Combos.unlockPrevAbility = Notice(
             "One at a time",
