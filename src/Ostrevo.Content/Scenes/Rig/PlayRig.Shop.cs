@@ -69,8 +69,13 @@ public sealed partial class PlayRig
         bottom.Spacer();
         bottom.PrimaryButton("Leave", Screens.Market_Exit_btn, Key.Escape).Named("Leave");
 
-        // The refusal comes up over the shop.
-        Screens.NotEnoughMoney.MoveToIndex(Hud.Panels.Children.Count - 1);
+        // The refusal comes up over the shop, and offers the money that a video pays.
+        var refusal = Screens.NotEnoughMoney;
+        refusal.MoveToIndex(Hud.Panels.Children.Count - 1);
+        var answers = refusal.FindNode("OK")!.Parent!;
+        answers
+            .SecondaryButton($"{Icons.Video}  Watch for $1000", () => Player.WatchVideoFor(Screens.test), Key.V)
+            .Node.MoveToIndex(answers.Children.Count - 2);
         Hud.Shortcuts.ActionButton("Shop", Icons.Cart, Key.M, OpenShop).Node.Named("Shop");
         Screens
             .pausepanel.FindNode("Choices")!

@@ -41,12 +41,12 @@ public sealed class ShopStage
         GunStand = Root.AddChild("Gun stand", Vector3.Up * 1.05f);
 
         Picture = new Texture(PictureWidth, PictureHeight);
-        var eye = Root.AddChild(new Node("Camera") { LocalPosition = new Vector3(0f, 1.1f, -3.7f) });
+        var eye = Root.AddChild(new Node("Camera") { LocalPosition = new Vector3(0f, 1.15f, -4.1f) });
         eye.LocalRotation = Quaternion.Facing(new Vector3(0f, 0.95f, 0f) - eye.LocalPosition);
         eye.Add(
             new Camera
             {
-                FieldOfView = 40f,
+                FieldOfView = 42f,
                 Far = 12f,
                 Target = Picture,
                 Backdrop = Palette.Panel,

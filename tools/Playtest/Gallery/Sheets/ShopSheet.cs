@@ -1,6 +1,6 @@
 namespace Ostrevo.Playtest;
 
-/// <summary>The screens over play: the pause screen and the shop's three tabs, at each window size.</summary>
+/// <summary>The screens over play: the pause screen, the shop's three tabs and the quick-buy panel, at each window size.</summary>
 internal sealed class ShopSheet : Sheet
 {
     public override void Shoot(Studio studio)
@@ -27,5 +27,13 @@ internal sealed class ShopSheet : Sheet
         Scenes.Find<ComboReel>()!.Show(4);
         studio.Game.Seconds(0.6f);
         studio.Screen("shop-combos");
+        screens.NotEnoughMoney.Active = true;
+        studio.Screen("shop-refusal");
+        screens.NotEnoughMoney.Active = false;
+
+        screens.Market_Exit_btn();
+        studio.Game.Seconds(0.5f);
+        screens.instant_buy_things();
+        studio.Screen("quick-buy");
     }
 }

@@ -2,7 +2,7 @@ namespace Ostrevo.Playtest;
 
 /// <summary>
 /// The shop over play: a gun and an upgrade of it, clothes, health, stamina and combos in order, refusals without the
-/// money, and a shop opened from the pause screen that hands play back whole.
+/// money, a video's money from the refusal, and a shop opened from the pause screen that hands play back whole.
 /// </summary>
 internal sealed class Shops : Playthrough
 {
@@ -69,8 +69,8 @@ internal sealed class Shops : Playthrough
         bot.Expect("the raised health is kept", Player.default_saved_health == health);
         bot.Expect(
             "the bought combos are kept",
-            Player.comboManager.combos.Take(3).All(combo => combo.isUnlocked)
-                && !Player.comboManager.combos[3].isUnlocked
+            Player.comboManager.combos.Take(4).All(combo => combo.isUnlocked)
+                && !Player.comboManager.combos[4].isUnlocked
         );
     }
 
@@ -158,12 +158,23 @@ internal sealed class Shops : Playthrough
         bot.Expect("too little money buys no combo", Wallet.Balance == balance && !combos.combos[3].isUnlocked);
         bot.Until("and says so", () => Screens.NotEnoughMoney.ActiveInScene);
         bot.Shot("not-enough-money");
-        bot.Click("OK");
 
-        bot.Click(ComboStyle.All[4].Name);
+        // The refusal's offer is the one step that a video pays for.
+        bot.Click("Watch for $1000");
+        bot.Until("the video pays", () => Wallet.Balance == balance + 1000, seconds: 20f);
+        bot.Until("the refusal is gone", () => !Screens.NotEnoughMoney.Active);
+        bot.Expect("play stays frozen under the shop", Clock.Scale == 0f && Pause_functionality.pause);
+        bot.Click("Buy combo");
+        bot.Expect(
+            "now the combo is bought",
+            combos.combos[3].isUnlocked && Spent(balance + 1000, combos.combos[3].price)
+        );
+
+        balance = Wallet.Balance;
+        bot.Click(ComboStyle.All[5].Name);
         bot.Click("Buy combo");
         bot.Read("buy the one before this first");
-        bot.Expect("combos are sold only in order", Wallet.Balance == balance && !combos.combos[4].isUnlocked);
+        bot.Expect("combos are sold only in order", Wallet.Balance == balance && !combos.combos[5].isUnlocked);
         bot.Click("OK");
 
         bot.Click("Clothes & upgrades");
