@@ -19,7 +19,7 @@ public sealed partial class PlayRig
     private void AddShop()
     {
         Stage = new ShopStage(Scene);
-        var shop = Hud.Panels.Overlay("Shop", dimming: 0.5f).With(new FreezingPanel());
+        var shop = Hud.Panels.Overlay("Shop", dimming: 0.5f).With(new FreezingPanel(), new PurchaseChime());
         shop.Add(
             new EnableDisable
             {
@@ -84,7 +84,7 @@ public sealed partial class PlayRig
             .MoveToIndex(1);
     }
 
-    /// <summary>The shop always opens at its first tab, the one that the tutorial points at.</summary>
+    /// <summary>The shop always opens at its first tab.</summary>
     private void OpenShop()
     {
         Screens.market_btn_click();
@@ -93,7 +93,7 @@ public sealed partial class PlayRig
         ShowOnStage(0);
     }
 
-    /// <summary>A gun stands alone on the stage; clothes and combos are shown on the hero.</summary>
+    /// <summary>The hero's double stands at ease, but in the combo tab he shows the combo chosen.</summary>
     private void ShowOnStage(int tab)
     {
         if (tab == 2)
@@ -112,7 +112,7 @@ public sealed partial class PlayRig
         return tile;
     }
 
-    /// <summary>A price in the money colour, with the button that pays it.</summary>
+    /// <summary>A price in the money colour. The label returned holds the figure alone.</summary>
     private static Label PriceTag(Node parent, int price)
     {
         var tag = parent.Row(0f).Named("Price");

@@ -57,6 +57,7 @@ public sealed partial class PlayRig
             });
             ComboCard(cards, combo, style, index);
         }
+        AddPurchaseNews(cards);
         Combos.comboBtns = [.. faces];
         Combos.Guide = [.. hints];
         Combos.NotEnoguCash = Screens.NotEnoughMoney;
@@ -66,6 +67,23 @@ public sealed partial class PlayRig
             "Combos are sold in order: buy the one before this first."
         );
         return tab;
+    }
+
+    /// <summary>What a combo's purchase brings besides the combo, shown for a moment over its card.</summary>
+    private void AddPurchaseNews(Node cards)
+    {
+        var news = cards.Row(8f).At(Anchor.Bottom, y: -112f).Named("Purchase news");
+        Combos.MinusPaisa = News(news, Palette.Health, "", out var price);
+        Combos.MinusPaisaText = price;
+        Combos.Health10Plus = News(news, Palette.Health, $"{Icons.Heart} +10%", out _);
+        Combos.Stamina10Plus = News(news, Palette.Stamina, $"{Icons.Bolt} +1%", out _);
+
+        static Node News(Node row, Colour colour, string text, out Label label)
+        {
+            var chip = row.Box(Theme.Glass, Image.Round).Bordered(colour.WithAlpha(0.6f)).Node.Named("News");
+            label = chip.Hugging().Tall(48f).AsRow(0f, new Vector2(16f, 0f)).Text(text, 26f, Fonts.Bold).Tinted(colour);
+            return chip.With(new Entrance { FromOffset = new Vector2(0f, 16f) }, new ShownFor()).Hidden();
+        }
     }
 
     private void ComboCard(Node cards, Combo combo, ComboStyle style, int index)

@@ -40,10 +40,6 @@ public sealed partial class ComboManager
     /// <summary>The balance as last read, 1000 until then.</summary>
     public int playerMoney { get; private set; } = 1000;
 
-    public int missionCount { get; private set; }
-
-    public int CurrentMN { get; private set; }
-
     public void BuyCombo()
     {
         int index = selectedComboIndex;
@@ -86,11 +82,12 @@ public sealed partial class ComboManager
     /// <summary>Points at the combo of the mission at hand.</summary>
     public void CheckMissionCombo()
     {
-        CurrentMN = Preferences.GetInt(PreferenceKeys.MissionN);
-        if (CurrentMN > 5)
-            CurrentMN--;
+        // The money run of level 5 teaches no combo, so the levels after it point one combo lower.
+        int level = Preferences.GetInt(PreferenceKeys.MissionN);
+        if (level > 5)
+            level--;
         foreach (var (index, hint) in Guide.Index())
-            hint.Active = index == CurrentMN - 1;
+            hint.Active = index == level - 1;
     }
 
     /// <summary>Whether the combo is the one that the player fights with.</summary>

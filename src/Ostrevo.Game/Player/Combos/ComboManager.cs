@@ -55,7 +55,6 @@ public sealed partial class ComboManager : Component
         InitializeCombos();
         UpdateUI();
         SelectCombo(selectedComboIndex);
-        missionCount = Preferences.GetInt(PreferenceKeys.MissionN);
     }
 
     private bool Has(int index) => index >= 0 && index < combos.Length;
