@@ -23,7 +23,7 @@ public sealed partial class PlayRig
         shop.Add(
             new EnableDisable
             {
-                OnEnableEvent = [() => Stage.Root.Active = true],
+                OnEnableEvent = [() => Stage.Root.Active = true, () => TryOn(WornClothes)],
                 OnDisableEvent = [() => Stage.Root.Active = false],
             }
         );

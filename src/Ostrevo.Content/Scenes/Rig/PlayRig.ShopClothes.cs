@@ -7,18 +7,21 @@ public sealed partial class PlayRig
     private const int StaminaUpgradePrice = 400;
     private const int UpgradeStep = 25;
 
+    // The clothes on the shop's model, which are not yet worn until they are bought or chosen.
+    private string triedClothes = "";
+
+    /// <summary>The name of the clothes that the hero wears, the first ones until others have been chosen.</summary>
+    private static string WornClothes =>
+        Player_Tps_Controller.WornClothes is "" ? Hero.FirstSwatch.Name : Player_Tps_Controller.WornClothes;
+
     private Node AddClothesTab(Node pages)
     {
         var tab = pages.Group("Clothes tab").AsColumn(16f, align: Anchor.Top);
         tab.Caption("Clothes: click one to try it on").FullWidth().Aligned(Anchor.Left);
         var grid = tab.Grid(3, 12f);
-        string tried = Player_Tps_Controller.WornClothes;
         Player.Player_render = Hero.View;
         Player.Player_clone_render_market = Stage.Hero.View;
-        Player.clothes_system =
-        [
-            .. Wardrobe.All.Select(dress => Outfit(grid, dress, () => tried, name => tried = name)),
-        ];
+        Player.clothes_system = [.. Wardrobe.All.Select(dress => Outfit(grid, dress))];
 
         tab.Caption("Upgrades: each raise costs twice the last").FullWidth().Aligned(Anchor.Left);
         var upgrades = tab.Row(16f).FullWidth();
@@ -44,23 +47,14 @@ public sealed partial class PlayRig
         return tab;
     }
 
-    private Dress Outfit(
-        Node grid,
-        (string Title, Texture Dye, int Price) dress,
-        Func<string> tried,
-        Action<string> tryOn
-    )
+    private Dress Outfit(Node grid, (string Title, Texture Dye, int Price) dress)
     {
         string name = dress.Dye.Name;
         var cell = grid.Column(8f).Named($"{dress.Title} cell");
         var tile = cell.Box(Theme.Raised, Theme.Radius).Sized(264f, 96f).Node.Named(dress.Title);
         var outline = tile.Box(Colour.Clear, Theme.Radius).Bordered(Palette.Accent, 4f).Filling().Node;
-        tile.Add(new ShowWhile { Target = outline, Holds = () => tried() == name });
-        tile.AsButton(() =>
-        {
-            tryOn(name);
-            Player.just_show_reel_on_player(name);
-        });
+        tile.Add(new ShowWhile { Target = outline, Holds = () => triedClothes == name });
+        tile.AsButton(() => TryOn(name));
         var column = tile.Column(8f).At(Anchor.Centre);
         column.Picture(dress.Dye, 8f).Sized(216f, 24f);
         column.Text(dress.Title, Theme.SmallText, Fonts.Bold);
@@ -69,9 +63,7 @@ public sealed partial class PlayRig
             .Named($"Buy {dress.Title}");
         var wear = deal.SecondaryButton("Wear", () => Wear(name)).Named($"Wear {dress.Title}");
         var worn = deal.Text($"{Icons.Check} Worn", 26f, Fonts.Bold).Tinted(Palette.Money);
-        bool IsWorn() =>
-            Player_Tps_Controller.WornClothes == name
-            || (name == Hero.FirstSwatch.Name && Player_Tps_Controller.WornClothes == "");
+        bool IsWorn() => WornClothes == name;
         deal.Add(new ShowWhile { Target = worn.Node, Holds = IsWorn });
         deal.Add(new ShowWhile { Target = wear.Node, Holds = () => !IsWorn() && IsOwned() });
         deal.Add(new ShowWhile { Target = buy.Node, Holds = () => !IsWorn() && !IsOwned() });
@@ -81,9 +73,15 @@ public sealed partial class PlayRig
 
         void Wear(string chosen)
         {
-            tryOn(chosen);
+            triedClothes = chosen;
             Player.change_material_texture(chosen);
         }
+    }
+
+    private void TryOn(string name)
+    {
+        triedClothes = name;
+        Player.just_show_reel_on_player(name);
     }
 
     /// <summary>A card that shows a maximum and sells a raise of it. It returns the label of the price.</summary>

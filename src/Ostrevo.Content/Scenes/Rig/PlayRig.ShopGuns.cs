@@ -47,7 +47,7 @@ public sealed partial class PlayRig
 
         row.gun_bullets_text_store = Upgrade(
             card,
-            "Rounds",
+            "Bullets",
             row.bullets_gain_cost,
             "",
             row.Name,

@@ -126,6 +126,7 @@ internal sealed class Shops : Playthrough
         bot.Click("Upgrade stamina");
         bot.Expect("stamina is raised for its price", Spent(balance, price));
         bot.Expect("by a step", Player.default_saved_stamina == stamina + Player.player_stamina_increment_storething);
+        bot.Click("Night Shift");
         bot.Wait(0.5f);
         bot.Shot("clothes");
     }
@@ -201,6 +202,10 @@ internal sealed class Shops : Playthrough
 
         bot.Click("Shop");
         bot.Until("the shop takes over", () => Screens.market_ui!.ActiveInScene && !Screens.pausepanel.Active);
+        bot.Expect(
+            "its model wears the hero's clothes again, not those last tried on",
+            Player.Player_clone_render_market!.Material.Texture == Player.Player_render.Material.Texture
+        );
         bot.Click("Leave");
         bot.Until("play goes on", () => Clock.Scale == 1f && !Pause_functionality.pause, seconds: 2f);
         bot.Expect("the sound is back", MobileAudioManager.Instance is { isPaused: false });
