@@ -100,6 +100,24 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void ThePreviewsSuperFormWearsOffInRealTimeWhileTheShopHoldsPlay()
+    {
+        yard.Rig.Screens.market_btn_click();
+        yard.Rig.Screens.Melee_Combat_button_clicked();
+        yard.Game.Frames(2);
+        var preview = Scenes.Find<Melee_combat_system_market_ui>()!;
+        preview.ShowReelCombo(2);
+        Assert.False(preview.SuperOmbralP.Active);
+
+        preview.ShowReelCombo(5);
+        Assert.True(preview.SuperOmbralP.Active && preview.Ombralhair.Active);
+        yard.Game.Seconds(2.9f);
+        Assert.True(preview.SuperOmbralP.Active);
+        yard.Game.Seconds(0.2f);
+        Assert.Equal((0f, false, false), (Clock.Scale, preview.SuperOmbralP.Active, preview.Ombralhair.Active));
+    }
+
+    [Fact]
     public void ClothesArePaidForOnceAndStillWornAfterARelaunch()
     {
         var dress = Player.clothes_system.First(row => row.amount_to_buy_this_dress > 0);
