@@ -83,10 +83,10 @@ public sealed class ShopStage
         Root.Add(new ShowWhile { Target = gun, Holds = shown });
     }
 
-    /// <summary>A round podium before a curved wall, with the accent on its rim.</summary>
+    /// <summary>A round podium before a curved wall of panels that darken towards the floor, with the accent on its rim.</summary>
     private static Mesh Podium()
     {
-        var wall = Palette.Panel.Mix(Palette.Text, 0.12f);
+        var wall = Palette.Seafoam.Mix(Palette.Panel, 0.55f);
         var mesh = new MeshBuilder()
             .Cylinder(new Vector3(0f, -0.2f, 0f), 1.3f, 0.2f, Palette.Slate, sides: 32)
             .Cylinder(new Vector3(0f, -0.08f, 0f), 1.34f, 0.04f, Palette.Accent, sides: 32)
@@ -97,7 +97,12 @@ public sealed class ShopStage
             float angle = panel * 15f;
             var at = Vector3.Transform(Vector3.Forward * 3.2f, Quaternion.FromYaw(angle));
             using var _ = mesh.At(at + Vector3.Up * 1.5f, yaw: angle);
-            mesh.Box(Vector3.Zero, new Vector3(0.82f, 3.8f, 0.08f), wall.Shaded(0.85f + 0.05f * (panel & 1)));
+            mesh.Box(
+                Vector3.Zero,
+                new Vector3(0.82f, 3.8f, 0.08f),
+                new Paint(wall.Shaded(0.7f), wall.Shaded(0.95f + 0.05f * (panel & 1))),
+                bevel: 0.02f
+            );
         }
         return mesh.Build();
     }
