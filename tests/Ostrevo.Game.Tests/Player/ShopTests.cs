@@ -94,7 +94,7 @@ public sealed class ShopTests : IDisposable
         Preferences.SetInt(PreferenceKeys.MissionN, level);
         yard.Rig.Screens.market_btn_click();
         Assert.Equal(
-            Enumerable.Range(0, Combos.Guide.Length).Select(index => index == pointed),
+            Enumerable.Range(0, Combos.combos.Length).Select(index => index == pointed),
             Combos.Guide.Select(hint => hint.Active)
         );
     }

@@ -49,6 +49,10 @@ public sealed partial class PlayRig
                     Label = state,
                 }
             );
+            var hint = tile.Box(Palette.Accent, Image.Round).Node.Named("This level's combo").Hidden();
+            hint.Hugging().Tall(32f).AsRow(0f, new Vector2(12f, 0f)).At(Anchor.BottomRight, -10f, -10f);
+            hint.Text("New", 22f, Fonts.Bold).Tinted(Palette.Ink);
+            hints.Add(hint);
             tile.AsButton(() =>
             {
                 Combos.SelectCombo(index);

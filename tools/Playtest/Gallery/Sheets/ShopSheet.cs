@@ -7,6 +7,9 @@ internal sealed class ShopSheet : Sheet
     {
         studio.Open("City");
         Wallet.Balance = 2500;
+
+        // A level of the trials, whose combo the shop points at.
+        Preferences.SetInt(PreferenceKeys.MissionN, 3);
         studio.Game.Seconds(1f);
         var screens = Scenes.Find<UI_Manager>()!;
         screens.pause_panel();
@@ -22,11 +25,12 @@ internal sealed class ShopSheet : Sheet
         studio.Screen("shop-clothes");
         screens.Melee_Combat_button_clicked();
         screens.HighlightFUNC(2);
-        var combos = Player_Tps_Controller.tps_controller!.comboManager;
-        combos.SelectCombo(4);
+        Scenes.Find<ComboReel>()!.Show(0);
+        studio.Screen("shop-combos");
+        Player_Tps_Controller.tps_controller!.comboManager.SelectCombo(4);
         Scenes.Find<ComboReel>()!.Show(4);
         studio.Game.Seconds(0.6f);
-        studio.Screen("shop-combos");
+        studio.Screen("shop-combo-moves");
         screens.NotEnoughMoney.Active = true;
         studio.Screen("shop-refusal");
         screens.NotEnoughMoney.Active = false;
