@@ -50,6 +50,7 @@ public sealed partial class PlayRig
     private Dress Outfit(Node grid, (string Title, Texture Dye, int Price) dress)
     {
         string name = dress.Dye.Name;
+        var row = new Dress { texture = dress.Dye, amount_to_buy_this_dress = dress.Price };
         var cell = grid.Column(8f).Named($"{dress.Title} cell");
         var tile = cell.Box(Theme.Raised, Theme.Radius).Sized(264f, 96f).Node.Named(dress.Title);
         var outline = tile.Box(Colour.Clear, Theme.Radius).Bordered(Palette.Accent, 4f).Filling().Node;
@@ -65,11 +66,9 @@ public sealed partial class PlayRig
         var worn = deal.Text($"{Icons.Check} Worn", 26f, Fonts.Bold).Tinted(Palette.Money);
         bool IsWorn() => WornClothes == name;
         deal.Add(new ShowWhile { Target = worn.Node, Holds = IsWorn });
-        deal.Add(new ShowWhile { Target = wear.Node, Holds = () => !IsWorn() && IsOwned() });
-        deal.Add(new ShowWhile { Target = buy.Node, Holds = () => !IsWorn() && !IsOwned() });
-        return new Dress { texture = dress.Dye, amount_to_buy_this_dress = dress.Price };
-
-        bool IsOwned() => Preferences.GetString(name) == name;
+        deal.Add(new ShowWhile { Target = wear.Node, Holds = () => !IsWorn() && row.IsOwned });
+        deal.Add(new ShowWhile { Target = buy.Node, Holds = () => !IsWorn() && !row.IsOwned });
+        return row;
 
         void Wear(string chosen)
         {
