@@ -12,7 +12,7 @@ public static partial class CityScene
         // The people's movements and the guns' pictures take as long to work out as the island, and need nothing of it.
         var meanwhile = System.Threading.Tasks.Task.Run(() =>
         {
-            _ = (HeroMachine.Definition, PersonMachine.Definition);
+            _ = (HeroMachine.Definition, PersonMachine.Definition, ComboReel.Machine);
             RuntimeHelpers.RunClassConstructor(typeof(GunPictures).TypeHandle);
         });
         var island = new Island(scene);

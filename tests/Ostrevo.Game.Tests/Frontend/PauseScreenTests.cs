@@ -16,7 +16,7 @@ public sealed class PauseScreenTests
                 {
                     pausepanel = Panel(scene, "Pause"),
                     settings_panel = Panel(scene, "Settings"),
-                    market_ui = Panel(scene, "Shop"),
+                    market_ui = Panel(scene, "Shop").With(new FreezingPanel()),
                     NoInternet = Panel(scene, "Offline"),
                     NotEnoughMoney = Panel(scene, "Broke"),
                     NotEnough10k = Panel(scene, "Broke 10k"),
@@ -91,6 +91,26 @@ public sealed class PauseScreenTests
         screens.Market_Exit_btn();
         game.Seconds(0.2f);
         Assert.True(IsRunning);
+    }
+
+    [Fact]
+    public void TheVideosThousandLeavesPlayFrozenUnderTheShop()
+    {
+        using var game = new TestGame(Build);
+        game.Frame();
+        Wallet.Balance = 50;
+        screens.market_btn_click();
+        screens.NotEnoughMoney.Active = true;
+        screens.test();
+        Assert.Equal((1050, false), (Wallet.Balance, screens.NotEnoughMoney.Active));
+        Assert.Equal((0f, true), (Clock.Scale, Pause_functionality.pause));
+
+        screens.Market_Exit_btn();
+        game.Seconds(0.2f);
+        screens.NotEnoughMoney.Active = true;
+        PlaySpeed.Set(0f);
+        screens.test();
+        Assert.Equal(1f, Clock.Scale);
     }
 
     [Fact]

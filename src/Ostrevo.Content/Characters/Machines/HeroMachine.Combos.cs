@@ -14,6 +14,23 @@ public static partial class HeroMachine
     /// <summary>The next move cuts into the recovery of the last one at this progress.</summary>
     private const float FollowUp = 0.82f;
 
+    /// <summary>The moves of each combo as the hero's machine plays them, for the shop to show them.</summary>
+    internal static Clip[][] ComboMoves()
+    {
+        var states = Definition.States.ToDictionary(state => state.Name, state => state.Motion);
+        return
+        [
+            .. AnimParameters.HeroCombos.Select(flag =>
+                Enumerable
+                    .Range(1, int.MaxValue)
+                    .Select(move => states.GetValueOrDefault($"{flag} move {move}"))
+                    .TakeWhile(motion => motion is not null)
+                    .Cast<Clip>()
+                    .ToArray()
+            ),
+        ];
+    }
+
     /// <summary>The moves of each combo, in the order of <see cref="ComboStyle.All"/>.</summary>
     private static Clip[][] Combos() =>
         [

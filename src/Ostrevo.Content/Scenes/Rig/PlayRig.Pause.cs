@@ -23,6 +23,7 @@ public sealed partial class PlayRig
         ("H  J", "Drink, jetpack off"),
         ("R", "Radio"),
         ("T", "Phone"),
+        ("M  N", "Shop, quick buy"),
         ("Enter", "Accept, answer"),
         ("Esc", "Back, pause"),
         ("Alt", "Free the pointer"),
@@ -89,7 +90,7 @@ public sealed partial class PlayRig
         top.Chip(Icons.Money, Palette.Money, "$0", out var balance).With(new UpdateCoins { totalScore = balance });
 
         var columns = panel.Row(48f, Anchor.Top);
-        var choices = columns.Column(Theme.Gap, Anchor.Top).Wide(360f);
+        var choices = columns.Column(Theme.Gap, Anchor.Top).Wide(360f).Named("Choices");
         Choice(choices.PrimaryButton("Resume", screens.AnimationSBack, Key.Escape));
         Choice(choices.SecondaryButton("Settings", screens.settings, Key.S));
         Choice(choices.SecondaryButton("Restart", screens.restart).Does(Hub.RestartTask));

@@ -34,6 +34,8 @@ public sealed partial class PlayRig
         AddRescueOffers();
         AddCars();
         AddPause();
+        AddShop();
+        AddQuickBuy();
     }
 
     public Scene Scene { get; }

@@ -28,6 +28,7 @@ public sealed partial class UI_Manager
         shopOverPause = pausepanel.Active;
         Freeze();
         market_ui?.Active = true;
+        ComboManager.comboManager?.CheckMissionCombo();
         Run(Later(ShopSeconds, aftersometime));
     }
 

@@ -129,14 +129,14 @@ public sealed partial class UI_Manager : Component
 
     public void ShowRewarded() => RefuseOffline();
 
-    /// <summary>Bound only as an ad's reward, since it pays.</summary>
+    /// <summary>Bound only as an ad's reward, since it pays. Play stays frozen under the shop that it was watched from.</summary>
     public void test()
     {
         Wallet.Add(1000);
         getting_score = Wallet.Balance;
         Player?.show_score_or_money();
         NotEnoughMoney.Active = false;
-        PlaySpeed.Set(1f);
+        PlaySpeed.SetUnlessFrozen(1f);
     }
 
     public void RestartWIN() => Preferences.Flush();

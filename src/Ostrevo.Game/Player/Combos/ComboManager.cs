@@ -1,6 +1,6 @@
 namespace Ostrevo.Game;
 
-/// <summary>Knows which combos are unlocked and which one is selected, and equips it onto the player.</summary>
+/// <summary>Knows which combos are unlocked and which one is selected, sells them, and equips one onto the player.</summary>
 public sealed partial class ComboManager : Component
 {
     public Combo[] combos;
@@ -23,9 +23,19 @@ public sealed partial class ComboManager : Component
             return;
         selectedComboIndex = index;
         UpdateComboUI();
+        if (combos[index].isUnlocked)
+            combos[index].selectButton?.Node.Active = true;
+        foreach (var hint in Guide)
+            hint.Active = false;
     }
 
-    public void Equiped() => Equiped(selectedComboIndex);
+    public void Equiped()
+    {
+        Equiped(selectedComboIndex);
+        FightBtn?.Active = true;
+        GameManagerAddOns.gameManagerAddOns?.Guide = false;
+        Run(ScrollToSelected());
+    }
 
     public void Equiped(int index)
     {
@@ -44,6 +54,7 @@ public sealed partial class ComboManager : Component
         comboManager = this;
         InitializeCombos();
         UpdateUI();
+        SelectCombo(selectedComboIndex);
     }
 
     private bool Has(int index) => index >= 0 && index < combos.Length;
@@ -56,13 +67,20 @@ public sealed partial class ComboManager : Component
 
     private void UpdateUI()
     {
-        foreach (var combo in combos)
+        playerMoney = Wallet.Balance;
+        playerMoneyText?.Text = $"${playerMoney}";
+        foreach (var (index, combo) in combos.Index())
+        {
             combo.ScrollBtn.Node.Active = combo.ScrollBtn.Interactable = combo.isUnlocked;
+            ShowCard(index);
+        }
+        SelectBtn?.Active = true;
         UpdateComboUI();
     }
 
     private void UpdateComboUI()
     {
+        ShowSelected();
         for (int i = 0; i < HighLighter.Length; i++)
             HighLighter[i].Active = i == selectedComboIndex;
     }

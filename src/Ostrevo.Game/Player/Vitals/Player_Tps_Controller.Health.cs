@@ -59,7 +59,9 @@ public sealed partial class Player_Tps_Controller
         default_saved_stamina = SavedMaximum(PreferenceKeys.Stamina, ref player_stamina);
         ShowHealth();
         ShowStamina();
+        StartUpgrades();
         Preferences.SetString(PreferenceKeys.PlayerOneText, "p1_tex");
+        StartClothes();
     }
 
     /// <summary>A refill never lowers health, and never passes the maximum.</summary>

@@ -1,13 +1,10 @@
 namespace Ostrevo.Playtest;
 
-/// <summary>Picks each of the ten combos from the quick panel, and beats someone in the street with it.</summary>
+/// <summary>Buys and equips each of the ten combos in the shop, and beats someone in the street with it.</summary>
 internal sealed class EveryCombo : Playthrough
 {
-    public override void PrepareSave()
-    {
-        for (int combo = 0; combo < ComboStyle.All.Count; combo++)
-            Preferences.SetInt(PreferenceKeys.ComboUnlocked(combo), 1);
-    }
+    /// <summary>Just enough for all of them.</summary>
+    public override void PrepareSave() => Wallet.Balance = ComboStyle.All.Sum(style => style.Price);
 
     public override void Play(Bot bot)
     {
@@ -19,11 +16,28 @@ internal sealed class EveryCombo : Playthrough
 
         foreach (var (index, style) in ComboStyle.All.Index())
         {
-            bot.EquipCombo(index);
+            GetInShop(bot, index);
             bot.Read(style.Name);
             Beat(bot, index);
             bot.Until("the camera is back", () => Camera.Shown == bot.Player.main_cam && Clock.Scale == 1f);
         }
+    }
+
+    private static void GetInShop(Bot bot, int index)
+    {
+        var screens = Scenes.Find<UI_Manager>()!;
+        var combos = bot.Player.comboManager;
+        // An offer that comes up in the same moment swallows the key.
+        bot.Until("the shop opens", () => screens.market_ui!.Active, meanwhile: () => bot.Tap(Key.M));
+        bot.Click("Combos");
+        bot.Click(ComboStyle.All[index].Name);
+        int balance = Wallet.Balance;
+        bool owned = combos.combos[index].isUnlocked;
+        bot.Click(owned ? "Equip combo" : "Buy combo");
+        bot.Expect("a combo is paid for once", Wallet.Balance == balance - (owned ? 0 : combos.combos[index].price));
+        bot.Expect("and equipped", combos.IsEquipped(index));
+        bot.Click("Leave");
+        bot.Until("play goes on", () => Clock.Scale == 1f && !Pause_functionality.pause && Mouse.Captured);
     }
 
     private static void Beat(Bot bot, int combo)
