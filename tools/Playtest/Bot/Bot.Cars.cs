@@ -77,11 +77,7 @@ internal sealed partial class Bot
     public void DriveUnnoticedTo(Vector3 place, float within)
     {
         const float CarefulSpeed = 17f;
-        bool IsHunted() =>
-            Stars > 0
-            || People.Any(person =>
-                person.enemy_subscribe.ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting
-            );
+        bool IsHunted() => Stars > 0 || HuntersWithin(60f);
 
         for (int detour = 0; detour < 12; detour++)
         {
@@ -93,7 +89,8 @@ internal sealed partial class Bot
                     () => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled,
                     30f
                 );
-                TakeCar();
+                if (!TryTakeCar(ParkedCar()))
+                    continue;
             }
             if (Stars == 0)
             {
