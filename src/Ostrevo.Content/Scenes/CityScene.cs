@@ -23,6 +23,8 @@ public static partial class CityScene
         CityTraffic.Add(rig);
         CityZones.Add(rig, island);
         Story.Add(rig, island);
+        rig.AddTutorial(rig.Hub.Tasks[0].Order.First(step => step.EnemiesFight).Enemy[0].Enemy);
+        rig.AddDriftMeter();
         AddLooseMoney(scene);
         DrinkMachines.Add(rig, Places.WeaponShop * new Pose(new Vector3(-9f, 0f, 0.6f), 180f));
         AddGuns(scene);

@@ -24,6 +24,7 @@ internal sealed partial class Bot(TestGame game)
         SitOutBreak();
         AnswerOffers();
         DeclineCall();
+        AnswerPrompt();
     }
 
     /// <summary>Lets real time pass, with the keys as they are.</summary>
