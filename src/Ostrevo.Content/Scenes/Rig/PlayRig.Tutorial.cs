@@ -106,11 +106,11 @@ public sealed partial class PlayRig
                 );
     }
 
-    /// <summary>A mouse in the middle of the screen, between two arrows.</summary>
+    /// <summary>A mouse between two arrows, above the hero's head.</summary>
     private Node LookPointer()
     {
         var pointer = Hud.SwipeArea.Group("Pointer").Hidden();
-        var row = pointer.Row(Theme.Gap).At(Anchor.Centre, y: 120f);
+        var row = pointer.Row(Theme.Gap).At(Anchor.Centre, y: -230f);
         row.Icon(Icons.ArrowLeft, 40f, Palette.Accent).Outline = Palette.Ink.WithAlpha(0.85f);
         row.Icon(Icons.Mouse, 64f, Palette.Accent).Outline = Palette.Ink.WithAlpha(0.85f);
         row.Icon(Icons.ArrowRight, 40f, Palette.Accent).Outline = Palette.Ink.WithAlpha(0.85f);

@@ -20,11 +20,14 @@ public static class TutorialPrompts
         return panel.With(new Entrance { FromOffset = new Vector2(0f, 24f) }).Hidden();
     }
 
-    /// <summary>A ring round a control and an arrow over its key cap, drawn as a child of it. It starts hidden.</summary>
+    /// <summary>
+    /// A ring round a control, clear of its caption, and an arrow over its key cap, drawn as a child of it. It starts
+    /// hidden.
+    /// </summary>
     public static Node Pointer(Node control, float size)
     {
         var pointer = control.Group("Pointer").Hidden();
-        var ring = pointer.Box(Colour.Clear, Image.Round).Bordered(Palette.Accent, 6f).Sized(size + 24f, size + 24f);
+        var ring = pointer.Box(Colour.Clear, Image.Round).Bordered(Palette.Accent, 5f).Sized(size + 8f, size + 8f);
         ring.Node.At(Anchor.Centre).Add(new Beckon());
         var arrow = pointer.Icon(Icons.ArrowDown, ArrowSize, Palette.Accent).At(Anchor.Top, y: -64f - ArrowSize);
         arrow.Outline = Palette.Ink.WithAlpha(0.85f);
