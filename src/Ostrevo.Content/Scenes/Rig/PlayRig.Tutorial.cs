@@ -14,7 +14,12 @@ public sealed partial class PlayRig
     {
         var node = Scene.Add("Tutorial");
         var prompts = TutorialPrompts.Column(Hud);
-        bool Calm() => Hub.PlayerControls.Active && !Hub.MissionCall.isCallActive && !Hub.TaskFinished;
+        // Not over a call, a dialogue or the results, nor beside what the prompts' own column shows, such as an offer.
+        bool Calm() =>
+            Hub.PlayerControls.Active
+            && !Hub.MissionCall.isCallActive
+            && !Hub.TaskFinished
+            && !Hud.Prompts.Children.Any(child => child.Active);
         bool OnFoot() => Calm() && !Player.Drive;
 
         var move = Prompt(

@@ -26,12 +26,14 @@ public static class TutorialPrompts
     /// </summary>
     public static Node Pointer(Node control, float size)
     {
+        // First among the control's children, so that its icon and key cap are drawn over the ring.
         var pointer = control.Group("Pointer").Hidden();
+        pointer.MoveToIndex(0);
         var ring = pointer.Box(Colour.Clear, Image.Round).Bordered(Palette.Accent, 5f).Sized(size + 8f, size + 8f);
         ring.Node.At(Anchor.Centre).Add(new Beckon());
-        var arrow = pointer.Icon(Icons.ArrowDown, ArrowSize, Palette.Accent).At(Anchor.Top, y: -64f - ArrowSize);
+        var arrow = pointer.Icon(Icons.ArrowDown, ArrowSize, Palette.Accent).At(Anchor.Top, y: -80f - ArrowSize);
         arrow.Outline = Palette.Ink.WithAlpha(0.85f);
-        arrow.Node.Add(new Beckon { Bob = 12f });
+        arrow.Node.Add(new Beckon { Bob = -12f });
         return pointer;
     }
 }
