@@ -27,6 +27,11 @@ internal sealed class Drift : Playthrough
         DriftOnce(bot, meter, "second", () => TotalEarning == earned);
         bot.Until("the meter's face has gone", () => !panel.ActiveInScene, seconds: 8f);
 
+        // The wheel is his again: he drives on to a place across town.
+        var next = Places
+            .SpawnPoints.Where(spawn => bot.DistanceTo(spawn.Bay.Position) > 80f)
+            .MinBy(spawn => bot.DistanceTo(spawn.Bay.Position))!;
+        bot.DriveTo(next.Bay.Position, within: 20f);
         bot.DeclinesCalls = false;
         bot.AwaitCall();
         bot.Expect("the hero is at the wheel while the call rings", bot.Player.IsSeated && bot.Car.EngineRunning);
