@@ -41,7 +41,7 @@ public sealed class TutorialPrompt : Component
         bool shown = Panel.Active;
         if (shown && !wasShown)
             Open();
-        else if (shown && IsUsed() || !shown && wasShown)
+        else if ((shown && IsUsed()) || (!shown && wasShown))
             Close();
         else if (shown && !Freezes && !IsNeeded())
             PutAway();
