@@ -11,6 +11,7 @@ internal sealed partial class Bot
         ("Space", Key.Space),
         ("left button", Key.MouseLeft),
         ("Press E", Key.E),
+        ("Hold Tab", Key.Tab),
         ("the mouse", null),
     ];
 

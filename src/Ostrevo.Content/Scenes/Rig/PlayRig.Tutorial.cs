@@ -7,10 +7,14 @@ public sealed partial class PlayRig
     private const int RunStep = 2;
     private const int GetInStep = 3;
     private const int DriftStep = 4;
-    private const int TutorialOver = 6;
+    private const int FightTaught = 6;
+    private const int TutorialOver = 7;
 
-    /// <summary>Adds the prompts, and teaches the punch at the first fight of <paramref name="firstFight"/>.</summary>
-    public TutorialManager AddTutorial(Node firstFight)
+    /// <summary>
+    /// Adds the prompts. The punch is taught when <paramref name="firstFight"/> comes on, and the weapon wheel when
+    /// <paramref name="firstGunman"/> does.
+    /// </summary>
+    public TutorialManager AddTutorial(Node firstFight, Node firstGunman)
     {
         var node = Scene.Add("Tutorial");
         var prompts = TutorialPrompts.Column(Hud);
@@ -70,6 +74,14 @@ public sealed partial class PlayRig
             Player.PunchButton,
             () => Touch_joystick_optimise.action_joystick_touch,
             step: null,
+            next: FightTaught
+        );
+        var weapon = Prompt(
+            TutorialPrompts.Prompt(prompts, "Weapon prompt", "Hold Tab to choose a gun"),
+            Hud.Pockets.FindNode("Guns")!,
+            // A player who has drawn a gun already knows the wheel.
+            () => Wheel.Select.Active || Player.gun_name_selected is not null,
+            step: null,
             next: TutorialOver
         );
 
@@ -79,11 +91,14 @@ public sealed partial class PlayRig
                 MoveJoytick = move.Panel,
                 Punch = fight.Pointer!,
                 Fight = fight.Panel,
-                Prompts = [move, look, run, getIn, drift, fight],
+                GunWheel = weapon.Pointer!,
+                Weapon = weapon.Panel,
+                Prompts = [move, look, run, getIn, drift, fight, weapon],
                 LastStep = TutorialOver,
             }
         );
         firstFight.Add(new EnableDisable { OnEnableEvent = [tutorial.FightTutorial] });
+        firstGunman.Add(new EnableDisable { OnEnableEvent = [tutorial.WeaponTutorial] });
         return tutorial;
 
         TutorialPrompt Prompt(

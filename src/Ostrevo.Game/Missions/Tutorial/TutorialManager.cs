@@ -15,6 +15,10 @@ public sealed class TutorialManager : Component
     public Node Punch;
     public Node Fight;
 
+    /// <summary>The pointer at the guns' control and the weapon wheel's prompt, shown in the first gunfight.</summary>
+    public Node GunWheel;
+    public Node Weapon;
+
     /// <summary>Every prompt, so that only one comes at a time.</summary>
     public TutorialPrompt[] Prompts = [];
 
@@ -50,8 +54,15 @@ public sealed class TutorialManager : Component
     /// </summary>
     public void FightTutorial()
     {
-        if (GameplayManager.Current.CurrentTask == 0 && !IsOver)
+        if (GameplayManager.Current.CurrentTask == 0 && !IsTaught(Fight))
             After(PromptDelay, FightTutorialStart);
+    }
+
+    /// <summary>Teaches the weapon wheel, unless it has been taught before.</summary>
+    public void WeaponTutorial()
+    {
+        if (!IsTaught(Weapon))
+            After(PromptDelay, WeaponTutorialStart);
     }
 
     protected override void OnCreate()
@@ -67,4 +78,15 @@ public sealed class TutorialManager : Component
         Punch.Active = Fight.Active = true;
         PauseGame();
     }
+
+    private void WeaponTutorialStart()
+    {
+        GunWheel.Active = Weapon.Active = true;
+        PauseGame();
+    }
+
+    private bool IsTaught(Node panel) =>
+        IsOver
+        || Prompts.FirstOrDefault(prompt => prompt.Panel == panel) is { } prompt
+            && GetTutorialIndex() >= prompt.NextStep;
 }

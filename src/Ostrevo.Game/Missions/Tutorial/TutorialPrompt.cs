@@ -79,10 +79,11 @@ public sealed class TutorialPrompt : Component
         Pointer?.Active = false;
     }
 
+    /// <summary>Moves the tutorial on, and lets play run again unless the control itself has set its pace meanwhile.</summary>
     private void Close()
     {
         PutAway();
-        if (Freezes)
+        if (Freezes && Clock.Scale == 0f)
             Tutorial.CompleteTutorial(NextStep);
         else
             Preferences.SetInt(PreferenceKeys.GangsterTut, NextStep);

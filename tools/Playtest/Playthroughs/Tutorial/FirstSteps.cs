@@ -43,7 +43,18 @@ internal sealed class FirstSteps : Playthrough
         Follow(bot, "fight", "left button", then: 6, frozen: true);
         bot.PlaySteps();
         bot.Until("the mission has been won", () => Preferences.GetInt(PreferenceKeys.CurrentTask) == 1);
-        bot.Expect($"all six prompts have come ({string.Join("; ", seen)})", seen.Count == 6);
+
+        // The gunfight that teaches the wheel is two missions on: a save that has got that far, with the pistol bought,
+        // and the tutorial as it has been played.
+        bot.Expect("the tutorial waits for the first gunfight", Step == 6);
+        bot.Relaunch(() => Bot.SaveStoryAt(2), Build);
+        bot.EnterCity();
+        bot.AnswerCall();
+        bot.PlaySteps(until: () => bot.Hub.RunningTask?.Step is { EnemiesFight: true });
+        Follow(bot, "weapon", "Hold Tab", then: 7, frozen: true);
+        bot.PlaySteps();
+        bot.Until("the gunfight has been won", () => Preferences.GetInt(PreferenceKeys.CurrentTask) == 3);
+        bot.Expect($"all seven prompts have come ({string.Join("; ", seen)})", seen.Count == 7);
 
         Replay(bot, seen);
     }
