@@ -114,8 +114,7 @@ public sealed partial class PlayRig
                     new TutorialPrompt
                     {
                         Panel = panel,
-                        Pointer =
-                            pointer.Name == "Pointer" ? pointer : TutorialPrompts.Pointer(pointer, Theme.ActionSize),
+                        Pointer = pointer.Name == "Pointer" ? pointer : TutorialPrompts.Pointer(pointer),
                         IsUsed = isUsed,
                         Step = step,
                         NextStep = next,

@@ -24,8 +24,9 @@ public static class TutorialPrompts
     /// A ring round a control, clear of its caption, and an arrow over its key cap, drawn as a child of it. It starts
     /// hidden.
     /// </summary>
-    public static Node Pointer(Node control, float size)
+    public static Node Pointer(Node control)
     {
+        float size = control.Get<Widget>().Size.X;
         // First among the control's children, so that its icon and key cap are drawn over the ring.
         var pointer = control.Group("Pointer").Hidden();
         pointer.MoveToIndex(0);
