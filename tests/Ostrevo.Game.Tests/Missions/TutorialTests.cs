@@ -64,6 +64,25 @@ public sealed class TutorialTests
         Assert.False(second.Panel.Active);
     }
 
+    [Fact]
+    public void TheWeaponWheelIsTaughtTwoSecondsIntoItsFightAndOnlyUntilItsPromptIsAnswered()
+    {
+        using var game = Tutorial(out var tutorial, Prompt(step: null, next: 7, isUsed: () => false));
+        tutorial.Weapon = tutorial.Prompts[0].Panel;
+        tutorial.WeaponTutorial();
+        game.Seconds(1.9f);
+        Assert.False(tutorial.Weapon.Active);
+        game.Seconds(0.2f);
+        Assert.Equal((true, true, 0f), (tutorial.Weapon.Active, tutorial.GunWheel.Active, Clock.Scale));
+
+        tutorial.Weapon.Active = tutorial.GunWheel.Active = false;
+        game.Frame();
+        Assert.Equal(7, Step);
+        tutorial.WeaponTutorial();
+        game.Seconds(3f);
+        Assert.False(tutorial.Weapon.Active);
+    }
+
     private static TutorialPrompt Prompt(int? step, int next, Func<bool> isUsed, Func<bool>? isNeeded = null) =>
         new()
         {
@@ -83,12 +102,15 @@ public sealed class TutorialTests
             MoveJoytick = prompts[0].Panel,
             Punch = new Node("Punch"),
             Fight = new Node("Fight"),
+            GunWheel = new Node("Gun wheel") { Active = false },
+            Weapon = new Node("Weapon") { Active = false },
             Prompts = prompts,
             LastStep = 6,
         };
         var game = new TestGame(scene =>
         {
             var node = scene.Add("Tutorial").With(manager);
+            node.AddChild(manager.GunWheel);
             foreach (var prompt in prompts)
             {
                 node.AddChild(prompt.Panel);
