@@ -23,12 +23,16 @@ public static partial class CityScene
         CityTraffic.Add(rig);
         CityZones.Add(rig, island);
         Story.Add(rig, island);
+        rig.AddTutorial(FirstEnemy(rig.Hub.Tasks[0]), FirstEnemy(rig.Hub.Tasks[2]));
+        rig.AddDriftMeter();
         AddLooseMoney(scene);
         DrinkMachines.Add(rig, Places.WeaponShop * new Pose(new Vector3(-9f, 0f, 0.6f), 180f));
         AddGuns(scene);
         rig.AddPowerPad(Places.PowerPad);
         rig.AddAdBreaks();
     }
+
+    private static Node FirstEnemy(Game.Task mission) => mission.Order.First(step => step.EnemiesFight).Enemy[0].Enemy;
 
     /// <summary>A bundle in plain view of each start.</summary>
     private static void AddLooseMoney(Scene scene)

@@ -25,6 +25,7 @@ internal sealed partial class Bot(TestGame game)
         AnswerOffers();
         DeclineCall();
         PutOffRewards();
+        AnswerPrompt();
     }
 
     /// <summary>Lets real time pass, with the keys as they are.</summary>

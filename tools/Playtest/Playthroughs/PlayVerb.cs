@@ -19,11 +19,12 @@ internal static class PlayVerb
         int seed = arguments.Number("--seed", otherwise: 1);
         string? data = arguments.Text("--data");
         string? shots = arguments.Text("--shots");
+        string[] size = (arguments.Text("--size") ?? "1280x720").Split('x');
         var chosen = arguments.Words().Select(Named).ToList();
         if (chosen.Count == 0)
             throw new UsageException("Name at least one playthrough.");
 
-        using var window = shots is null ? null : new Window();
+        using var window = shots is null ? null : new Window(int.Parse(size[0]), int.Parse(size[^1]));
         void SaveShot(string name) => Window.SavePng(window!.Capture(), Path.Combine(shots!, $"{name}.png"));
 
         bool allPassed = true;

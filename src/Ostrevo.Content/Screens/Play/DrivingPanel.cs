@@ -11,7 +11,7 @@ public sealed class DrivingPanel
         Root.Active = false;
         var row = Hud.ActionRow(Root, "Pedals", row: 0);
         Gas = AddSteering(row, "Gas", "Brake");
-        row.TouchButton(TouchNames.Handbrake, Icons.Wind, Key.Space, "Drift");
+        Handbrake = row.TouchButton(TouchNames.Handbrake, Icons.Wind, Key.Space, "Drift");
         Nitro = row.TouchButton(TouchNames.Nitro, Icons.Fire, Key.Shift);
 
         Extras = Hud.ActionRow(Root, "Driving extras", row: 1);
@@ -40,6 +40,8 @@ public sealed class DrivingPanel
     public TouchButton Gas { get; }
 
     public TouchButton Nitro { get; }
+
+    public TouchButton Handbrake { get; }
 
     /// <summary>The fuel gauge, which the hub fills.</summary>
     public Image FuelFill { get; }

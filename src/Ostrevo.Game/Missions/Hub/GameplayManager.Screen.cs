@@ -26,5 +26,7 @@ public sealed partial class GameplayManager
             yield return Wait.NextFrame;
         }
         image.Node.Active = false;
+        if (TutorialManager.Instance is { } tutorial && TutorialManager.GetTutorialIndex() == 0)
+            tutorial.MoveJoytick.Active = true;
     }
 }

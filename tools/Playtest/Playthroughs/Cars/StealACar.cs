@@ -46,9 +46,9 @@ internal sealed class StealACar : Playthrough
         bot.Hold(Key.W);
         bot.Tap(Key.Shift, 0.3f);
         bot.Hold(Key.Shift);
-        bot.Wait(0.3f);
+        // A call that is put off brings an ad break, which may hold play for a moment just now.
+        bot.Until("the nitro fires", () => bot.Car is { MaxSpeed: 250f, Nitro: < DrivableCar.FullNitro }, seconds: 6f);
         bot.Shot("nitro");
-        bot.Expect("the nitro fires", bot.Car is { MaxSpeed: 250f, Nitro: < DrivableCar.FullNitro });
         bot.ReleaseAll();
         bot.DriveTo(far, within: 10f);
     }
