@@ -23,6 +23,7 @@ public static partial class CityScene
         CityTraffic.Add(rig);
         CityZones.Add(rig, island);
         Story.Add(rig, island);
+        SideMissions.Add(rig);
         AddLooseMoney(scene);
         DrinkMachines.Add(rig, Places.WeaponShop * new Pose(new Vector3(-9f, 0f, 0.6f), 180f));
         AddGuns(scene);
