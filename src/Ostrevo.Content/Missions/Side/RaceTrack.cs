@@ -33,7 +33,11 @@ internal sealed class RaceTrack
         distance = Maths.Wrap(distance, Length);
         int after = Math.Clamp(Array.FindIndex(distances, each => each > distance), 1, points.Length - 1);
         float span = distances[after] - distances[after - 1];
-        return Vector3.Lerp(points[after - 1], points[after], span > 0f ? (distance - distances[after - 1]) / span : 0f);
+        return Vector3.Lerp(
+            points[after - 1],
+            points[after],
+            span > 0f ? (distance - distances[after - 1]) / span : 0f
+        );
     }
 
     private Vector3 Way(float distance) => (On(distance + 1f) - On(distance - 1f)).Flat.Unit;

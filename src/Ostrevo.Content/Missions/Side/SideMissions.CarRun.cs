@@ -25,16 +25,30 @@ public static partial class SideMissions
             CarRunColour
         );
         var marker = mission.Node;
-        mission.CarStartPosition = marker.AddChild(new Node("Car start") { LocalPose = start * new Pose(Vector3.Right * 2.2f) });
+        mission.CarStartPosition = marker.AddChild(
+            new Node("Car start") { LocalPose = start * new Pose(Vector3.Right * 2.2f) }
+        );
         mission.EnvironmentCar = new Template(() => CityCars.Build(new CarPlan(CarDesigns.All[1], Paint: 2)));
-        (mission.CheckpointCounter, mission.CurrentCheckpointCount, mission.TotalCheckpointCount) =
-            (screens.Counter, screens.Current, screens.Total);
+        (mission.CheckpointCounter, mission.CurrentCheckpointCount, mission.TotalCheckpointCount) = (
+            screens.Counter,
+            screens.Current,
+            screens.Total
+        );
 
         var celebration = rig.Hud.Screen.Toast(Icons.Finish, "Through the last gate!", out _);
-        Vector3[] gates = [OnRoad(180f, 0f), OnRoad(225f, 40f), OnRoad(270f, -10f), OnRoad(270f, -90f), OnRoad(225f, -120f)];
+        Vector3[] gates =
+        [
+            OnRoad(180f, 0f),
+            OnRoad(225f, 40f),
+            OnRoad(270f, -10f),
+            OnRoad(270f, -90f),
+            OnRoad(225f, -120f),
+        ];
         mission.Checkpoints =
         [
-            .. gates.Select((gate, i) => AddGate(marker.Children[3], gate - place, i == gates.Length - 1, screens, celebration)),
+            .. gates.Select(
+                (gate, i) => AddGate(marker.Children[3], gate - place, i == gates.Length - 1, screens, celebration)
+            ),
         ];
         return mission;
     }

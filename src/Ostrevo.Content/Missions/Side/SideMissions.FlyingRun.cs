@@ -82,8 +82,21 @@ public static partial class SideMissions
             var (from, to) = (OnRing(i), OnRing(i + 1));
             mesh.Rod(from, to, 0.22f, FlyingColour);
         }
-        ring.AddChild("Hoop").Add(new MeshView { Mesh = mesh.Build(), Material = new Material { Lit = false } });
-        return ring.With(new BoxCollider { IsTrigger = true, Size = new Vector3(2f * RingRadius + 2f, 20f, 2f * RingRadius + 2f) })
+        ring.AddChild("Hoop")
+            .Add(
+                new MeshView
+                {
+                    Mesh = mesh.Build(),
+                    Material = new Material { Lit = false },
+                }
+            );
+        return ring.With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new Vector3(2f * RingRadius + 2f, 20f, 2f * RingRadius + 2f),
+                }
+            )
             .Add(new Checkpoint());
 
         static Vector3 OnRing(int step) =>

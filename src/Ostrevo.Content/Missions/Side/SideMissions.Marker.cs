@@ -24,7 +24,9 @@ public static partial class SideMissions
         AddLook(marker.AddChild("Look"), icon, colour, MathF.Min(zone.X, zone.Z) / 2f);
         var startPoint = marker.AddChild(new Node("Start") { LocalPose = start });
         var arrow = marker.AddChild("Navigation", Vector3.Up * 5f);
-        arrow.AddChild("Arrow").With(new MeshView { Mesh = Arrow(colour), Material = new Material() }, new Spinner { Bob = 0.3f });
+        arrow
+            .AddChild("Arrow")
+            .With(new MeshView { Mesh = Arrow(colour), Material = new Material() }, new Spinner { Bob = 0.3f });
         marker.AddChild("Course");
         marker.AddChild("Map icon").ShowOnMap(icon, colour, clings: false);
         return marker.Add(

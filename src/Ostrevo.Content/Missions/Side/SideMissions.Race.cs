@@ -43,13 +43,17 @@ public static partial class SideMissions
         [
             .. Enumerable
                 .Range(1, RaceCheckpoints)
-                .Select(i => AddRaceLine(lines, track, track.Length * i / RaceCheckpoints, place, i == RaceCheckpoints)),
+                .Select(i =>
+                    AddRaceLine(lines, track, track.Length * i / RaceCheckpoints, place, i == RaceCheckpoints)
+                ),
         ];
 
         var rank = rig.Hud.Objective.Chip(Icons.Trophy, RaceColour, "", out var rankText).Hidden();
         rank.Text("of 5", 28f, Fonts.Regular).Tinted(Theme.Muted);
         var racer = AddRacer(rig, marker, checkpoints, rankText);
-        var opponents = OpponentLanes.Select((lane, i) => AddOpponent(course, track, lane, i, place, checkpoints)).ToArray();
+        var opponents = OpponentLanes
+            .Select((lane, i) => AddOpponent(course, track, lane, i, place, checkpoints))
+            .ToArray();
 
         mission.BinanaCharacter = racer;
         mission.BinanaOponent = opponents;
@@ -68,7 +72,14 @@ public static partial class SideMissions
         AddRunnerCollider(node, Tags.PlayerBinana);
 
         var eye = rig.Scene.Add(new Node("Race camera") { Tag = Camera.MainTag, Active = false });
-        var camera = eye.Add(new Camera { FieldOfView = 60f, Near = 0.15f, Priority = 10 });
+        var camera = eye.Add(
+            new Camera
+            {
+                FieldOfView = 60f,
+                Near = 0.15f,
+                Priority = 10,
+            }
+        );
         eye.Add(new BinanaFollowCamera { target = node });
         node.Add(
             new EnableDisable { OnEnableEvent = [() => eye.Active = true], OnDisableEvent = [() => eye.Active = false] }
@@ -85,10 +96,24 @@ public static partial class SideMissions
             );
     }
 
-    private static BinanaOpponent AddOpponent(Node course, RaceTrack track, float lane, int index, Vector3 place, Node[] checkpoints)
+    private static BinanaOpponent AddOpponent(
+        Node course,
+        RaceTrack track,
+        float lane,
+        int index,
+        Vector3 place,
+        Node[] checkpoints
+    )
     {
         var pose = new Pose(track.At(StartDistance, lane) - place, track.HeadingAt(StartDistance));
-        var node = course.AddChild(new Node($"Opponent {index + 1}") { LocalPose = pose, Active = false, Layer = Layers.IgnoreRays });
+        var node = course.AddChild(
+            new Node($"Opponent {index + 1}")
+            {
+                LocalPose = pose,
+                Active = false,
+                Layer = Layers.IgnoreRays,
+            }
+        );
         AddRunner(node, "Look", Looks.Racers[(index + 1) % Looks.Racers.Count]);
         AddRunnerCollider(node, Tags.OpponentBinana);
         var label = node.WorldScreen("Rank", Vector3.Up * 2.3f, 120f, 56f);
@@ -127,7 +152,14 @@ public static partial class SideMissions
     private static void AddRunnerCollider(Node runner, string tag) =>
         runner
             .AddChild(new Node("Runner's body") { Tag = tag, Layer = Layers.IgnoreRays })
-            .Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Centre = Vector3.Up * 0.9f });
+            .Add(
+                new CapsuleCollider
+                {
+                    Radius = 0.35f,
+                    Height = 1.8f,
+                    Centre = Vector3.Up * 0.9f,
+                }
+            );
 
     /// <summary>An arch across the track.</summary>
     private static Node AddRaceLine(Node lines, RaceTrack track, float distance, Vector3 place, bool finish)
@@ -138,7 +170,11 @@ public static partial class SideMissions
         var arch = new MeshBuilder();
         foreach (float side in (float[])[-1f, 1f])
             arch.Cylinder(new Vector3(side * width / 2f, 0f, 0f), 0.14f, 3.4f, Palette.Chalk, sides: 8);
-        arch.Box(new Vector3(0f, 3.3f, 0f), new Vector3(width + 0.4f, 0.6f, 0.12f), finish ? Palette.Health : RaceColour);
+        arch.Box(
+            new Vector3(0f, 3.3f, 0f),
+            new Vector3(width + 0.4f, 0.6f, 0.12f),
+            finish ? Palette.Health : RaceColour
+        );
         line.AddChild("Arch").Add(new MeshView { Mesh = arch.Build(), Material = new Material() });
         return line.With(
             new BoxCollider
@@ -162,20 +198,18 @@ public static partial class SideMissions
         var go = card.Chip(Icons.Flag, Palette.Money, "GO!", out _).Hidden();
 
         var clip = Clip.FromKeys("Start lights", loops: false, [new NodeKey(0f), new NodeKey(RaceStartTime)])
-            .WithEvents(
-                [
-                    .. Enumerable
-                        .Range(0, 3)
-                        .SelectMany(i =>
-                            new[]
-                            {
-                                new ClipEvent(0.4f + i, nameof(RaceStartPanel.BlinkCountLightOn)),
-                                new ClipEvent(1f + i, nameof(RaceStartPanel.BlinkCountLightOff)),
-                            }
-                        ),
-                    new ClipEvent(3.4f, nameof(RaceStartPanel.OnGoLight)),
-                ]
-            );
+            .WithEvents([
+                .. Enumerable
+                    .Range(0, 3)
+                    .SelectMany(i =>
+                        new[]
+                        {
+                            new ClipEvent(0.4f + i, nameof(RaceStartPanel.BlinkCountLightOn)),
+                            new ClipEvent(1f + i, nameof(RaceStartPanel.BlinkCountLightOff)),
+                        }
+                    ),
+                new ClipEvent(3.4f, nameof(RaceStartPanel.OnGoLight)),
+            ]);
         return card.With(
             new Puppeteer(StateMachine.Playing(clip), new Skeleton(card.AddChild("Timer"))),
             new RaceStartPanel

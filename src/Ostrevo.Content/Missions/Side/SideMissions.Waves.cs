@@ -11,25 +11,29 @@ public static partial class SideMissions
             screens,
             "Market brawl",
             SideMissionType.EnemiesWaves,
-            square + new Vector3(0f, 0f, -9f),
+            square + new Vector3(0f, 0f, -8f),
             new Vector3(5f, 3f, 5f),
-            new Pose(new Vector3(0f, 0f, 6f), 0f),
+            new Pose(new Vector3(0f, 0f, 4f), 180f),
             Icons.Fist,
             Palette.Health
         );
+        // South of the fountain and the gun that lies by it, between the stalls and the trees.
         Pose[][] waves =
         [
-            [new(square + new Vector3(-7f, 0f, 8f), 150f), new(square + new Vector3(7f, 0f, 8f), 210f)],
+            [new(square + new Vector3(-6f, 0f, -7f), 40f), new(square + new Vector3(6f, 0f, -7f), 320f)],
             [
-                new(square + new Vector3(-9f, 0f, -2f), 90f),
-                new(square + new Vector3(9f, 0f, 1f), 270f),
-                new(square + new Vector3(0f, 0f, 11f), 180f),
+                new(square + new Vector3(-8f, 0f, -2f), 90f),
+                new(square + new Vector3(8f, 0f, -4f), 270f),
+                new(square + new Vector3(0f, 0f, -11f), 0f),
             ],
         ];
         int number = 0;
         mission.EnemyWaves =
         [
-            .. waves.Select(wave => new EnemyWave { Enemy = [.. wave.Select(pose => AddBrawler(rig, number++, pose))] }),
+            .. waves.Select(wave => new EnemyWave
+            {
+                Enemy = [.. wave.Select(pose => AddBrawler(rig, number++, pose))],
+            }),
         ];
         return mission;
     }

@@ -13,10 +13,14 @@ public static partial class SideMissions
         var hub = rig.Hub;
         var screens = new Screens(rig);
         hub.SideMissionParent = rig.Scene.Add("Side missions");
-        hub.CheckpointSideMission = "<b>Harbour run</b>\nDrive through every gate round the harbour. Came on foot? A car is waiting.";
-        hub.FightSideMission = "<b>Market brawl</b>\nThe gang comes to the market square in waves. Stand your ground until the last one falls.";
-        hub.FlySideMission = "<b>Skyline rings</b>\nThe jetpack goes on at the start. Fly through every ring round the TOGA tower.";
-        hub.RaceSideMission = "<b>Banana dash</b>\nPull on the banana suit and race four runners once round the park's track.";
+        hub.CheckpointSideMission =
+            "<b>Harbour run</b>\nDrive through every gate round the harbour. Came on foot? A car is waiting.";
+        hub.FightSideMission =
+            "<b>Market brawl</b>\nThe gang comes to the market square in waves. Stand your ground until the last one falls.";
+        hub.FlySideMission =
+            "<b>Skyline rings</b>\nThe jetpack goes on at the start. Fly through every ring round the TOGA tower.";
+        hub.RaceSideMission =
+            "<b>Banana dash</b>\nPull on the banana suit and race four runners once round the park's track.";
         hub.SideMissions =
         [
             CarRun(rig, screens),
@@ -48,7 +52,10 @@ public static partial class SideMissions
             (Current, Total) = (current, Counter.Text("0", 28f, Fonts.Bold));
 
             Completed = rig.Hud.Panels.Dialog("Challenge complete", out var body, Icons.Trophy, 800f).Hidden();
-            Completed.With(new FreezingPanel(), new EnableDisable { OnEnableEvent = [() => SceneSounds.Play(Stingers.MissionSuccess)] });
+            Completed.With(
+                new FreezingPanel(),
+                new EnableDisable { OnEnableEvent = [() => SceneSounds.Play(Stingers.MissionSuccess)] }
+            );
             body.Body("Nobody pays for this one, but the whole city saw it.");
             body.PrimaryButton("Back to the city", hub.ActiveAllSideMission, Key.Enter);
 

@@ -1,0 +1,26 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>The jetpack's rings round the tower. The last of them ends the run.</summary>
+internal sealed class FlyingRun : Playthrough
+{
+    public override void Play(Bot bot)
+    {
+        bot.EnterCity();
+        var mission = bot.SideMission(SideMissionType.FlyCheckpoint);
+        bot.AcceptSideMission(mission);
+        bot.Until("the jetpack is on", () => Player_Tps_Controller.isflying);
+        var trail = mission.Node.Children[3].Children[0].Get<CheckpointController>();
+        bot.Expect("the rings are shown", trail.Node.ActiveInScene && trail.Arrow.Node.ActiveInScene);
+        foreach (var ring in trail.CheckpointsList)
+        {
+            bot.Expect("the arrow points at the next ring", trail.Arrow.Target == ring.Node);
+            bot.JetTo(ring.Node.Position, within: 1.5f, until: () => !ring.Node.Active);
+            if (ring == trail.CheckpointsList[1])
+                bot.Shot("running");
+        }
+        bot.Expect("the arrow has gone", !trail.Arrow.Node.Active);
+        bot.FinishSideMission(mission, seconds: 5f);
+        bot.Dive();
+        bot.ExpectCallsAgain();
+    }
+}
