@@ -24,13 +24,13 @@ public static partial class SideMissions
         mission.CheckpointCounter = screens.Counter;
         Vector3[] rings =
         [
-            new(45f, 12f, -42f),
-            new(90f, 16f, -40f),
-            new(90f, 20f, 0f),
-            new(90f, 24f, 40f),
-            new(45f, 20f, 40f),
-            new(0f, 16f, 40f),
-            new(0f, 12f, 0f),
+            new(45f, 16f, -42f),
+            new(90f, 20f, -40f),
+            new(90f, 24f, 0f),
+            new(90f, 28f, 40f),
+            new(45f, 24f, 40f),
+            new(0f, 20f, 40f),
+            new(0f, 16f, 0f),
         ];
 
         var trail = mission.Node.Children[3].AddChild(new Node("Rings") { Active = false });
@@ -69,7 +69,7 @@ public static partial class SideMissions
         return mission;
     }
 
-    // Tall, so that whoever flies over the ring goes through it too.
+    // Tall, so that whoever flies just over the ring goes through it too, and clear of the lamps and trees below.
     private static Checkpoint AddRing(Node trail, Vector3 place, Vector3 way)
     {
         var ring = trail.AddChild(new Node("Ring") { LocalPosition = place, Layer = Layers.IgnoreRays });

@@ -9,6 +9,7 @@ internal sealed class FlyingRun : Playthrough
         var mission = bot.SideMission(SideMissionType.FlyCheckpoint);
         bot.AcceptSideMission(mission);
         bot.Until("the jetpack is on", () => Player_Tps_Controller.isflying);
+        bot.Wait(0.5f);
         var trail = mission.Node.Children[3].Children[0].Get<CheckpointController>();
         bot.Expect("the rings are shown", trail.Node.ActiveInScene && trail.Arrow.Node.ActiveInScene);
         foreach (var ring in trail.CheckpointsList)
