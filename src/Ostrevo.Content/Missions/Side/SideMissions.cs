@@ -38,7 +38,8 @@ public static partial class SideMissions
         public Screens(PlayRig rig)
         {
             var hub = rig.Hub;
-            Offer = PlayRig.Glass(rig.Hud.Prompts, "Side mission", width: 760f).Hidden();
+            // Above the controls along the bottom, those for driving included.
+            Offer = PlayRig.Glass(rig.Hud.Screen, "Side mission", width: 760f).At(Anchor.Bottom, y: -230f).Hidden();
             Offer.With(new Entrance { FromScale = 0.9f });
             var heading = Offer.Row(8f);
             heading.Icon(Icons.Star, 26f, Palette.Accent);

@@ -11,8 +11,7 @@ internal sealed class CheckpointRun : Playthrough
         bot.AwaitSeat();
         bot.Expect(
             "he drives the car that was waiting",
-            bot.Player.car_ai_get_components?.Node.Position is { } car
-                && Vector3.Distance(car, mission.CarStartPosition!.Position) < 10f
+            (bot.Car.Node.Position - mission.CarStartPosition!.Position).Flat.Length() < 3f
         );
         DriveTheGates(bot, mission);
         bot.FinishSideMission(mission);
