@@ -50,7 +50,7 @@ public static partial class SideMissions
 
         var rank = rig.Hud.Objective.Chip(Icons.Trophy, RaceColour, "", out var rankText).Hidden();
         rank.Text("of 5", 28f, Fonts.Regular).Tinted(Theme.Muted);
-        var racer = AddRacer(rig, marker, checkpoints, rankText);
+        var racer = AddRacer(rig, marker, checkpoints, rankText, AddBananaBurst(mission.StartPosition));
         var opponents = OpponentLanes
             .Select((lane, i) => AddOpponent(course, track, lane, i, place, checkpoints))
             .ToArray();
@@ -65,7 +65,7 @@ public static partial class SideMissions
         return mission;
     }
 
-    private static BinanaCharacter AddRacer(PlayRig rig, Node marker, Node[] checkpoints, Label rankText)
+    private static BinanaCharacter AddRacer(PlayRig rig, Node marker, Node[] checkpoints, Label rankText, Node burst)
     {
         var node = marker.AddChild(new Node("Runner") { Active = false, Layer = Layers.IgnoreRays });
         var looks = Looks.Racers.Select((look, i) => AddRunner(node, $"Look {i}", look)).ToArray();
@@ -82,7 +82,11 @@ public static partial class SideMissions
         );
         eye.Add(new BinanaFollowCamera { target = node });
         node.Add(
-            new EnableDisable { OnEnableEvent = [() => eye.Active = true], OnDisableEvent = [() => eye.Active = false] }
+            new EnableDisable
+            {
+                OnEnableEvent = [() => eye.Active = burst.Active = true],
+                OnDisableEvent = [() => eye.Active = false],
+            }
         );
         return node.With(new Body { IsKinematic = true, UsesGravity = false })
             .Add(
@@ -139,6 +143,29 @@ public static partial class SideMissions
                 Checkpoints = checkpoints,
             }
         );
+    }
+
+    /// <summary>Bananas that fly out of the puff as the hero turns into a runner, and lie about the track after.</summary>
+    private static Node AddBananaBurst(Node start)
+    {
+        var burst = start.AddChild(new Node("Bananas") { Active = false });
+        for (int i = 0; i < 6; i++)
+        {
+            var way = Vector3.Transform(Vector3.Forward, Quaternion.FromYaw(60f * i + 30f));
+            var banana = burst.AddChild("Banana", way * 0.4f + Vector3.Up * 0.6f);
+            Loot.AddFruit(banana, 0.3f).LocalPosition = Vector3.Down * 0.25f;
+            banana.With(
+                new SphereCollider { Radius = 0.18f },
+                new Body { Mass = 0.3f },
+                new BananaEffect
+                {
+                    forceDirection = way + Vector3.Up * 1.5f,
+                    forceMagnitude = 1.4f,
+                    delayTime = 0.05f,
+                }
+            );
+        }
+        return burst;
     }
 
     private static Node AddRunner(Node parent, string name, Look look)

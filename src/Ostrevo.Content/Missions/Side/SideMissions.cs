@@ -39,7 +39,7 @@ public static partial class SideMissions
         {
             var hub = rig.Hub;
             // Above the controls along the bottom, those for driving included.
-            Offer = PlayRig.Glass(rig.Hud.Screen, "Side mission", width: 760f).At(Anchor.Bottom, y: -230f).Hidden();
+            Offer = PlayRig.Glass(rig.Hud.Screen, "Side mission", width: 700f).At(Anchor.Bottom, y: -230f).Hidden();
             Offer.With(new Entrance { FromScale = 0.9f });
             var heading = Offer.Row(8f);
             heading.Icon(Icons.Star, 26f, Palette.Accent);
