@@ -247,3 +247,38 @@ public sealed class SideMissionFlowTests
         Assert.False(brawl.Get<BoxCollider>().Enabled);
     }
 }
+
+public sealed class RacerTests
+{
+    [Fact]
+    public void BoostRunsAtThirtyAndWidensTheViewAndLettingGoReturnsToFiveAndSixty()
+    {
+        BinanaCharacter racer = null!;
+        using var game = new TestGame(scene =>
+        {
+            var camera = scene.Add("Camera").Add(new Camera { FieldOfView = 60f });
+            racer = scene
+                .Add("Runner")
+                .Add(
+                    new BinanaCharacter
+                    {
+                        Booster = true,
+                        playerCamera = camera,
+                        RankText = new Label(),
+                    }
+                );
+        });
+        game.Frame();
+        game.Press(Key.W);
+        game.Seconds(2f);
+        Assert.Equal(30f, racer.moveSpeed);
+        Assert.InRange(racer.playerCamera.FieldOfView, 76f, 80f);
+        Assert.InRange(racer.Node.Position.Z, 40f, 60f);
+
+        racer.Booster = false;
+        game.Release(Key.W);
+        game.Seconds(3f);
+        Assert.Equal((5f, 0f), (racer.moveSpeed, racer.currentVertical));
+        Assert.InRange(racer.playerCamera.FieldOfView, 60f, 61f);
+    }
+}
