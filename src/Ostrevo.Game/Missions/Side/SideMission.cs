@@ -84,10 +84,7 @@ public sealed partial class SideMission : Component
 
         // Only the run by car can move his car to the start; the others would put him there out of his seat.
         if (other.Tag == Tags.Car && Type != SideMissionType.Checkpoint)
-        {
-            Hub.OpenTriggerPanel();
             return;
-        }
         TriggerPlayer = other.Node.Root;
         Hub.CurrentSideMission(this, DescriptionIndex);
         SideMissionPanel.Active = true;
