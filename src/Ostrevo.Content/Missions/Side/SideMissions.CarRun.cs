@@ -11,8 +11,10 @@ public static partial class SideMissions
     {
         var place = OnRoad(180f, -78f);
 
-        // In the lane heading north, with a car beside him in the parking strip for a player who comes on foot.
-        var start = new Pose(new Vector3(2f, 0f, 0f), 0f);
+        // A car waits for a player who comes on foot in a bay where the city parks none, and he stands beside its
+        // door, at the lane's edge, which is also where a driver's car is put.
+        var bay = CityTraffic.FreeBayNear(place + Vector3.Right * CityPlan.HalfAvenue);
+        var start = new Pose(bay.ToWorld(Vector3.Right * -1.9f) - place, bay.Rotation);
         var mission = Marker(
             rig,
             screens,

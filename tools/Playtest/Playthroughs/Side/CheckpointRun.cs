@@ -13,7 +13,8 @@ internal sealed class CheckpointRun : Playthrough
             "he drives the car that was waiting",
             (bot.Car.Node.Position - mission.CarStartPosition!.Position).Flat.Length() < 3f
         );
-        DriveTheGates(bot, mission);
+        bot.Shot("seated");
+        DriveTheGates(bot, mission, "on-foot");
         bot.FinishSideMission(mission);
 
         bot.Relaunch();
@@ -24,12 +25,12 @@ internal sealed class CheckpointRun : Playthrough
             "his car has been put at the start",
             (bot.Car.Node.Position - mission.StartPosition.Position).Flat.Length() < 1f
         );
-        DriveTheGates(bot, mission);
+        DriveTheGates(bot, mission, "by-car");
         bot.FinishSideMission(mission);
         bot.ExpectCallsAgain();
     }
 
-    private static void DriveTheGates(Bot bot, SideMission mission)
+    private static void DriveTheGates(Bot bot, SideMission mission, string way)
     {
         bot.Expect(
             "the counter starts at nought",
@@ -49,9 +50,9 @@ internal sealed class CheckpointRun : Playthrough
             if (!last)
                 bot.Expect("the counter has gone up", mission.CurrentCheckpointCount.Text == (index + 1).ToString());
             if (index == 1)
-                bot.Shot("running");
+                bot.Shot($"{way}-running");
         }
         bot.Until("the run is over", () => Clock.Scale == 0f);
-        bot.Shot("finish");
+        bot.Shot($"{way}-finish");
     }
 }
