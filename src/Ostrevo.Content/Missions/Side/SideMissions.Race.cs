@@ -245,7 +245,16 @@ public static partial class SideMissions
                 LitColour = Palette.Health,
                 DarkColour = dark,
                 GoLight = go,
+                CountSound = Beep(card, InterfaceSounds.Tick),
+                GoSound = Beep(card, Stingers.Checkpoint),
             }
         );
+    }
+
+    private static SoundSource Beep(Node node, Sound sound)
+    {
+        var source = node.AddSource(sound);
+        source.Positional = false;
+        return source;
     }
 }

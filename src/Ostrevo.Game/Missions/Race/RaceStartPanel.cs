@@ -7,12 +7,22 @@ public sealed class RaceStartPanel : Component
     public Colour LitColour;
     public Colour DarkColour;
     public Node GoLight;
+    public SoundSource? CountSound;
+    public SoundSource? GoSound;
 
-    public void BlinkCountLightOn() => Light(LitColour);
+    public void BlinkCountLightOn()
+    {
+        Light(LitColour);
+        CountSound?.Play();
+    }
 
     public void BlinkCountLightOff() => Light(DarkColour);
 
-    public void OnGoLight() => GoLight.Active = true;
+    public void OnGoLight()
+    {
+        GoLight.Active = true;
+        GoSound?.Play();
+    }
 
     private void Light(Colour colour)
     {
