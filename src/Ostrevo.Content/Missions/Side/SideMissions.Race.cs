@@ -55,6 +55,9 @@ public static partial class SideMissions
             .Select((lane, i) => AddOpponent(course, track, lane, i, place, checkpoints))
             .ToArray();
 
+        // The runner has no stick on the screen: the keys are told instead.
+        var hint = rig.Hud.Prompts.Chip(Icons.Keyboard, RaceColour, "W runs, A and D turn", out _).Hidden();
+        course.Add(new ShowWhile { Target = hint, Holds = () => racer.Node.ActiveInScene });
         mission.BinanaCharacter = racer;
         mission.BinanaOponent = opponents;
         mission.BinanaCheckpoints = checkpoints;
