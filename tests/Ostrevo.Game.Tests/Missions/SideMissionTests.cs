@@ -282,3 +282,40 @@ public sealed class RacerTests
         Assert.InRange(racer.playerCamera.FieldOfView, 60f, 61f);
     }
 }
+
+public sealed class BananaEffectTests
+{
+    [Theory]
+    [InlineData(0f, 0f, 2f, 10f, 5f)]
+    [InlineData(0f, 3f, 4f, 5000f, 500f)]
+    [InlineData(0f, 0f, 0f, 10f, 0f)]
+    [InlineData(0f, 0f, 1f, float.NaN, 0f)]
+    [InlineData(0f, 0f, 1f, float.PositiveInfinity, 0f)]
+    public void OnePushAfterTheDelayWithinTheLimitAndAlongARealDirection(
+        float x,
+        float y,
+        float z,
+        float magnitude,
+        float speed
+    )
+    {
+        Body body = null!;
+        using var game = new TestGame(scene =>
+        {
+            body = new Body { Mass = 2f, UsesGravity = false };
+            scene
+                .Add("Prop")
+                .With(
+                    new SphereCollider(),
+                    body,
+                    new BananaEffect { forceDirection = new(x, y, z), forceMagnitude = magnitude }
+                );
+        });
+        game.Seconds(0.9f);
+        Assert.Equal(0f, body.Speed);
+        game.Seconds(0.3f);
+        Assert.Equal(speed, body.Speed, 2);
+        if (speed > 0f)
+            Assert.Equal(Vector3.Normalize(new Vector3(x, y, z)), Vector3.Normalize(body.Velocity));
+    }
+}
