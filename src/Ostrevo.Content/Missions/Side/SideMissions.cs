@@ -6,8 +6,6 @@ namespace Ostrevo.Content;
 /// </summary>
 public static partial class SideMissions
 {
-    private const float Level = CityPlan.KerbHeight;
-
     public static void Add(PlayRig rig)
     {
         var hub = rig.Hub;
@@ -30,7 +28,15 @@ public static partial class SideMissions
         ];
     }
 
-    private static Pose At(float x, float z, float yaw = 0f) => new(new Vector3(x, Level, z), yaw);
+    /// <summary>What the objective line says while a side mission of this kind runs.</summary>
+    public static string Objective(SideMissionType type) =>
+        type switch
+        {
+            SideMissionType.Checkpoint => "Drive through every gate",
+            SideMissionType.EnemiesWaves => "Beat every wave of the gang",
+            SideMissionType.BananaRace => "Race once round the track",
+            _ => "Fly through every ring",
+        };
 
     /// <summary>What all side missions show on the screen.</summary>
     private sealed class Screens
