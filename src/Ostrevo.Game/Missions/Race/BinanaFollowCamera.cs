@@ -13,11 +13,21 @@ public sealed class BinanaFollowCamera : Component
 
     private Vector3 velocity;
 
+    /// <summary>Puts the camera in its place behind the runner at once, looking at him.</summary>
+    public void JumpBehind()
+    {
+        if (target.Alive is not { } runner)
+            return;
+        (Node.Position, velocity) = (Goal(runner), Vector3.Zero);
+        Node.Rotation = Quaternion.Facing(runner.Position - Node.Position);
+        Node.SkipSmoothing();
+    }
+
     protected override void OnLateFrame()
     {
         if (target.Alive is not { } runner)
             return;
-        var goal = runner.Position + Vector3.Transform(offset, Quaternion.FromYaw(runner.Angles.Y));
+        var goal = Goal(runner);
         var position = Node.Position;
         position.X = Maths.Spring(position.X, goal.X, ref velocity.X, positionSmoothTime, Clock.Delta);
         position.Y = Maths.Spring(position.Y, goal.Y, ref velocity.Y, positionSmoothTime, Clock.Delta);
@@ -26,4 +36,7 @@ public sealed class BinanaFollowCamera : Component
         if (lookAtTarget && runner.Position - position is { } look && look.LengthSquared() > 0.0001f)
             Node.Rotation = Node.Rotation.Mix(Quaternion.Facing(look), rotationSmoothTime * Clock.Delta);
     }
+
+    private Vector3 Goal(Node runner) =>
+        runner.Position + Vector3.Transform(offset, Quaternion.FromYaw(runner.Angles.Y));
 }

@@ -32,7 +32,7 @@ public sealed partial class SideMission
             racer.Node.LocalPose = StartPosition.LocalPose;
             Hub.PlayerCamera.Node.Active = false;
             racer.Node.Active = true;
-            racer.playerCamera.Node.Pose = racer.Node.Pose * new Pose(new Vector3(0f, 2f, -10f));
+            racer.playerCamera.Node.Find<BinanaFollowCamera>()?.JumpBehind();
         }
         yield return Wait.Seconds(SwapSeconds);
 
@@ -60,14 +60,9 @@ public sealed partial class SideMission
         foreach (var opponent in BinanaOponent)
             opponent.Node.Active = false;
         RankImage?.Active = false;
-        Hub.PlayerCamera.Node.Active = true;
-        Hub.PlayerControls.Active = true;
+        Hub.PlayerCamera.Node.Active = Hub.PlayerControls.Active = Hub.player.Active = true;
         if (BinanaCharacter is not { } racer)
-        {
-            Hub.player.Active = true;
             return;
-        }
-        Hub.player.Active = true;
         Hub.player.Pose = new Pose(racer.Node.Position, Quaternion.FromYaw(racer.Node.Angles.Y));
         Hub.player.SkipSmoothing();
         racer.Node.Active = false;
