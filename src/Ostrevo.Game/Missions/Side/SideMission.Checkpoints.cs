@@ -48,8 +48,9 @@ public sealed partial class SideMission
         TotalCheckpointCount?.Text = Checkpoints.Length.ToString();
         CurrentCheckpointCount?.Text = CurrentCheckpointIndex.ToString();
         CheckpointCounter?.Active = true;
-        if (player.Drive && TriggerPlayer is { } car && car != Hub.player)
-            PutCarAtStart(car);
+        // He may have come in on foot and taken a car inside the zone: at the wheel his root is the car.
+        if (player.IsSeated)
+            PutCarAtStart(Hub.player.Root);
         else
         {
             PutPlayerAtStart();

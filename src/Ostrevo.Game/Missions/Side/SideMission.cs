@@ -16,19 +16,14 @@ public sealed partial class SideMission : Component
     /// <summary>Where the player, or the car that he drives, is put.</summary>
     public Node StartPosition;
 
-    /// <summary>The marker's arrow on the screen, hidden on acceptance.</summary>
+    /// <summary>The arrow over the marker, hidden on acceptance.</summary>
     public Node? Navigation;
 
     private bool accepted;
 
-    /// <summary>The root of whatever came in as the player: the hero, or the car that he drives.</summary>
-    public Node? TriggerPlayer
-    {
-        get => field.Alive;
-        private set;
-    }
-
     private static GameplayManager Hub => GameplayManager.Current;
+
+    private bool IsOffered => !accepted && SideMissionPanel.Active && Hub.SideMission == this;
 
     /// <summary>What the hub writes as the offer's description for each kind.</summary>
     public int DescriptionIndex =>
@@ -85,7 +80,6 @@ public sealed partial class SideMission : Component
         // Only the run by car can move his car to the start; the others would put him there out of his seat.
         if (other.Tag == Tags.Car && Type != SideMissionType.Checkpoint)
             return;
-        TriggerPlayer = other.Node.Root;
         Hub.CurrentSideMission(this, DescriptionIndex);
         SideMissionPanel.Active = true;
     }
@@ -93,8 +87,12 @@ public sealed partial class SideMission : Component
     // A panel that is accepted has gone its way: leaving the zone then withdraws nothing.
     protected override void OnTriggerExit(Collider other)
     {
-        if (accepted || !IsPlayers(other))
-            return;
+        if (!accepted && IsPlayers(other))
+            Withdraw();
+    }
+
+    private void Withdraw()
+    {
         Hub.CurrentSideMission(null, 0);
         SideMissionPanel.Active = false;
     }
@@ -103,6 +101,10 @@ public sealed partial class SideMission : Component
     {
         if (Type == SideMissionType.EnemiesWaves)
             WatchWave();
+
+        // A car taken inside the zone takes the offer of a mission on foot away.
+        if (IsOffered && Type != SideMissionType.Checkpoint && Hub.playerTpsController.Drive)
+            Withdraw();
     }
 
     // On foot the hero himself; at the wheel his root is the car, whose hull is tagged as a car.
