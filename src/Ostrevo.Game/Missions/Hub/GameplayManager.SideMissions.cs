@@ -13,9 +13,6 @@ public sealed partial class GameplayManager
     /// <summary>The race's start lights.</summary>
     public Node? StartCountdown;
 
-    /// <summary>Hidden while a story mission runs, if the scene has one.</summary>
-    public Node? CityPartition;
-
     /// <summary>The one offered or running.</summary>
     public SideMission? SideMission
     {
@@ -63,7 +60,6 @@ public sealed partial class GameplayManager
     {
         SideMission?.MissionCompletedPanel.Active = false;
         ShowSideMissions();
-        CityPartition?.Active = true;
         PlayerInSideMission = false;
         MissionCall.ResumeTimer();
         PlaySpeed.Set(1f);
