@@ -181,6 +181,89 @@ public sealed class SideMissionFlowTests
     }
 
     [Fact]
+    public void TheGatesCountUpAndTheFinishFreezesPlayForFourSecondsOfCelebrationBeforeThePanel()
+    {
+        SideMission run = null!;
+        Node[] gates = [];
+        Node celebration = null!;
+        var (current, total, counter) = (new Label(), new Label(), new Node("Counter"));
+        using var yard = new CarYard(furnish: rig =>
+        {
+            var hub = rig.Hub;
+            hub.SideMissionParent = rig.Scene.Add("Side missions");
+            var (offer, done) = (
+                rig.Scene.Add(new Node("Offer") { Active = false }),
+                rig.Scene.Add(new Node("Done") { Active = false })
+            );
+            celebration = rig.Scene.Add(new Node("Celebration") { Active = false });
+            run = AddMarker(hub, offer, done, new Vector3(40f, 0f, 0f), SideMissionType.Checkpoint);
+            (run.CheckpointCounter, run.CurrentCheckpointCount, run.TotalCheckpointCount) = (counter, current, total);
+            gates =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(i =>
+                    {
+                        var gate = run
+                            .Node.Children[3]
+                            .AddChild(
+                                new Node($"Gate {i}")
+                                {
+                                    LocalPosition = new Vector3(0f, 0f, 20f * (i + 1)),
+                                    Active = false,
+                                }
+                            );
+                        return gate.With(
+                            new SphereCollider { IsTrigger = true, Radius = 4f },
+                            new SideMissionCheckpoint
+                            {
+                                SimpleCheckpoint = i < 2,
+                                FinishCheckpoint = i == 2,
+                                RaceCompleteObjects = [celebration],
+                            }
+                        );
+                    }),
+            ];
+            run.Checkpoints = gates;
+            hub.SideMissions = [run];
+        });
+        yard.GetIn();
+        var hub = yard.Hub;
+        hub.CurrentSideMission(run, run.DescriptionIndex);
+        hub.AcceptSideMissionChallenge();
+        var car = yard.Player.Node.Root;
+        Assert.Equal(
+            (run.StartPosition.Position.X, "3", "0", true),
+            (car.Position.X, total.Text, current.Text, counter.Active)
+        );
+        Assert.Equal("100", string.Concat(gates.Select(gate => gate.Active ? '1' : '0')));
+
+        void DriveInto(Node gate)
+        {
+            car.Position = gate.Position + Vector3.Up * 0.6f;
+            car.SkipSmoothing();
+            yard.Game.Frames(3);
+        }
+
+        DriveInto(gates[0]);
+        Assert.Equal(("1", "010"), (current.Text, string.Concat(gates.Select(gate => gate.Active ? '1' : '0'))));
+        DriveInto(gates[1]);
+        Assert.Equal(("2", "001"), (current.Text, string.Concat(gates.Select(gate => gate.Active ? '1' : '0'))));
+        DriveInto(gates[2]);
+        Assert.Equal(
+            (0f, false, true, false),
+            (Clock.Scale, counter.Active, celebration.Active, run.MissionCompletedPanel.Active)
+        );
+        yard.Game.Seconds(3.8f);
+        Assert.False(run.MissionCompletedPanel.Active);
+        yard.Game.Seconds(0.4f);
+        Assert.Equal((true, false, false), (run.MissionCompletedPanel.Active, celebration.Active, gates[2].Active));
+
+        hub.ActiveAllSideMission();
+        Assert.Equal((1f, true), (Clock.Scale, yard.Player.car_exit_btn.Active));
+    }
+
+    [Fact]
     public void OnlyThePlayersLeavingWithdrawsAnOfferAndAWonBrawlGivesPlayBack()
     {
         SideMission brawl = null!,
