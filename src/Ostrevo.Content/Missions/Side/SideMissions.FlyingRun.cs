@@ -80,7 +80,7 @@ public static partial class SideMissions
         for (int i = 0; i < 16; i++)
         {
             var (from, to) = (OnRing(i), OnRing(i + 1));
-            mesh.Rod(from, to, 0.22f, FlyingColour);
+            mesh.Rod(from, to, 0.34f, FlyingColour);
         }
         ring.AddChild("Hoop")
             .Add(

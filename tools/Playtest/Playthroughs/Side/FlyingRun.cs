@@ -15,9 +15,14 @@ internal sealed class FlyingRun : Playthrough
         foreach (var ring in trail.CheckpointsList)
         {
             bot.Expect("the arrow points at the next ring", trail.Arrow.Target == ring.Node);
-            bot.JetTo(ring.Node.Position, within: 1.5f, until: () => !ring.Node.Active);
-            if (ring == trail.CheckpointsList[1])
+            if (ring == trail.CheckpointsList[2])
+            {
+                bot.JetTo(ring.Node.Position, until: () =>
+                    !ring.Node.Active || bot.DistanceTo(ring.Node.Position) < 30f
+                );
                 bot.Shot("running");
+            }
+            bot.JetTo(ring.Node.Position, within: 1.5f, until: () => !ring.Node.Active);
         }
         bot.Expect("the arrow has gone", !trail.Arrow.Node.Active);
         bot.FinishSideMission(mission, seconds: 5f);
