@@ -26,6 +26,10 @@ public static class Tags
     public const string MissionCarDetector = "mission_player_detector";
     public const string SeatTrigger = "car_sit_trigger";
 
+    /// <summary>The race's runner, who stands in for the player, and the others who run against him.</summary>
+    public const string PlayerBinana = "PlayerBinana";
+    public const string OpponentBinana = "OpponentBinana";
+
     public const string Building = "Buildings";
     public const string Prop = "props";
     public const string Football = "player_football";

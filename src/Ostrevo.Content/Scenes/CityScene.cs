@@ -25,6 +25,7 @@ public static partial class CityScene
         Story.Add(rig, island);
         rig.AddTutorial(FirstEnemy(rig.Hub.Tasks[0]), FirstEnemy(rig.Hub.Tasks[2]));
         rig.AddDriftMeter();
+        SideMissions.Add(rig);
         AddLooseMoney(scene);
         DrinkMachines.Add(rig, Places.WeaponShop * new Pose(new Vector3(-9f, 0f, 0.6f), 180f));
         AddGuns(scene);

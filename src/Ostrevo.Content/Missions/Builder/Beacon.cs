@@ -10,17 +10,19 @@ public static class Beacon
         TwoSided = true,
     };
 
-    public static void Add(Node point, float radius)
+    public static void Add(Node point, float radius) => Add(point, radius, Palette.Accent);
+
+    public static void Add(Node point, float radius, Colour colour)
     {
-        Wall(point, radius, height: 1.2f + radius / 3f, opacity: 0.75f);
-        Wall(point, radius: 0.25f, height: 40f, opacity: 0.45f);
+        Wall(point, radius, height: 1.2f + radius / 3f, opacity: 0.75f, colour);
+        Wall(point, radius: 0.25f, height: 40f, opacity: 0.45f, colour);
     }
 
-    private static Node Wall(Node parent, float radius, float height, float opacity)
+    private static Node Wall(Node parent, float radius, float height, float opacity, Colour colour)
     {
         var outline = Outline.Oval(2f * radius, 2f * radius, sides: 24);
         var wall = new MeshBuilder().Loft(
-            new Paint(Palette.Accent.WithAlpha(opacity), Palette.Accent.WithAlpha(0f)),
+            new Paint(colour.WithAlpha(opacity), colour.WithAlpha(0f)),
             capped: false,
             Ring.Level(outline, Vector3.Zero),
             Ring.Level(outline, Vector3.Up * height)

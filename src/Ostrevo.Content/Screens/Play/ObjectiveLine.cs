@@ -28,6 +28,7 @@ internal sealed class ObjectiveLine : Component
             { AwaitsDoor: true } => "Go out through the front door",
             not null when Hub.SmartPhone is { isCalling: true, AttendCall.Node.Active: true } => "Answer the phone",
             { Step: { } step } => WantsCar ? "Get into a car" : step.Objective,
+            null when Hub is { PlayerInSideMission: true, SideMission: { } side } => SideMissions.Objective(side.Type),
             null when WantsCar => "Take a car: Mira calls while you drive",
             null when AwaitsCall => "Drive around until Mira calls",
             _ => "",

@@ -62,7 +62,15 @@ public sealed partial class GameplayManager
             label.Text = (TaskIndex + 1).ToString();
     }
 
-    public void DisableSideMission() => SideMissionParent?.Active = false;
+    /// <summary>Puts the markers away for a story mission, and an offer with them, as its zone goes without a word.</summary>
+    public void DisableSideMission()
+    {
+        SideMissionParent?.Active = false;
+        if (PlayerInSideMission)
+            return;
+        SideMission?.SideMissionPanel.Active = false;
+        ShowSideMissions();
+    }
 
     /// <summary>Puts a player who is on foot somewhere else, behind a fade.</summary>
     public void MovePlayer(Pose pose)
