@@ -107,6 +107,7 @@ public static partial class Scenes
         DestroyRoots(static root => !root.OutlivesScene);
         CurrentIndex = pending.Index;
         LoadCount++;
+        Clock.StartScene();
         Node[] roots = [.. (pending.Draft ?? definitions[pending.Index].Draft()).Roots];
         pending.IsDone = true;
         pending.Draft = null;

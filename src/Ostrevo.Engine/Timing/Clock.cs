@@ -63,6 +63,9 @@ public static class Clock
         owed = Uptime = ExactNow = ExactRealNow = frameDelta = Delta = RealDelta = FrameCount = StepCount = 0;
     }
 
+    /// <summary>Every scene starts at full speed with the normal step, whatever the one before it left behind.</summary>
+    internal static void StartScene() => (Scale, Step) = (1f, NormalStep);
+
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;

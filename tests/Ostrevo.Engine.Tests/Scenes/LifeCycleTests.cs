@@ -21,6 +21,17 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void ASceneStartsAtFullSpeedWithTheNormalStep()
+    {
+        using var game = new TestGame(scene => scene.Add("a").Add(new HookRecorder(calls)));
+        (Clock.Scale, Clock.Step) = (0f, 0.005f);
+        Scenes.Reload();
+        game.Frame();
+
+        Assert.Equal((1f, Clock.NormalStep), (Clock.Scale, Clock.Step));
+    }
+
+    [Fact]
     public void AnInactiveNodeIsCreatedWhenActivatedAndADisabledComponentStartsWhenEnabled()
     {
         var node = new Node("a") { Active = false };
