@@ -17,7 +17,6 @@ internal static class Excuses
         [typeof(PlayerDetection)] = "the Underworld will place it",
         [typeof(HealthBar)] = "the Underworld will place it",
         [typeof(HealthBarLookAt)] = "the Underworld will place it",
-        [typeof(CameraOrbit)] = "the workshop's stage will place it",
         [typeof(CountdownTimer)] =
             "the Trials' timed level will place it; a story destination counts down with its own clock",
         [typeof(RewardEarned)] = "the reward offers will place it",

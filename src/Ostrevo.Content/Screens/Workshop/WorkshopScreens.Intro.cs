@@ -1,0 +1,27 @@
+namespace Ostrevo.Content;
+
+public static partial class WorkshopScreens
+{
+    /// <summary>The intro: the camera circles the robot on its plinth while the mechanic's note is read.</summary>
+    private static Node Intro(Node screen, RobotConfiguration config, WorkshopStage stage)
+    {
+        var holder = screen.Group("Intro").Hidden();
+        var panel = holder
+            .Panel("Panel", 760f)
+            .At(Anchor.BottomRight, -Margin, -Margin)
+            .With(new Entrance { FromOffset = new Vector2(0f, 48f) });
+        var title = panel.Row(16f);
+        title.Badge(Icons.Robot, Palette.Accent, 72f);
+        title.Title("The Workshop");
+        panel.Body(
+            "Mira has built a robot to take the harbour back from the gang. Set it up one step at a time: its age, "
+                + "its software, its battery, its motions and its abilities."
+        );
+        panel.Body("Then send it into the city in human form.");
+        panel
+            .PrimaryButton($"{Icons.Play}  Start", config.SaveCutCene, Key.Enter)
+            .Does(() => holder.Active = false)
+            .Node.FullWidth();
+        return holder;
+    }
+}
