@@ -8,6 +8,7 @@ public sealed partial class RobotConfiguration
     private const float FlashSeconds = 0.3f;
     private const float GlowAtFull = 3f;
     private const float InstallSpinSeconds = 2f;
+    private const float MissCost = 10f;
 
     private static readonly Colour HitFlash = new(0f, 1f, 0f);
     private static readonly Colour MissFlash = new(1f, 0f, 0f);
@@ -69,9 +70,9 @@ public sealed partial class RobotConfiguration
 
     public void MinusInstallationProgress()
     {
-        if (_currentProgress < progressPerClick)
+        if (_currentProgress < MissCost)
             return;
-        _currentProgress -= progressPerClick;
+        _currentProgress -= MissCost;
         RefreshGauge();
     }
 

@@ -65,6 +65,7 @@ public sealed record WorkshopStage(
         var humanParent = scene.Add(new Node("Human") { LocalPose = new Pose(FinalSpot, 200f) });
         humanParent.LocalScale = new Vector3(400f);
         var human = Hero.Dress(humanParent);
+        humanParent.Active = false;
         humanParent.Add(new Puppeteer(StateMachine.Playing(StandingClips.HeroIdle), human.Skeleton));
 
         var stageCamera = Camera(scene, "Stage camera", new Vector3(0f, -40f, -1500f), new Vector3(0f, -40f, 0f), 50f);
@@ -213,7 +214,8 @@ public sealed record WorkshopStage(
         // A hazard stripe round the working area, and the bays' marks on the floor.
         mesh.Floor(new Vector3(1.5f, 0.005f, -1.1f), new Vector2(8.6f, 3.6f), Palette.Accent.Shaded(0.9f));
         mesh.Floor(new Vector3(1.5f, 0.01f, -1.1f), new Vector2(8.2f, 3.2f), Concrete.Shaded(0.92f));
-        mesh.Panel(new Vector3(-4f, 4f, 6f), new Vector2(34f, 8f), Paint.Grounded(Wall, 0.8f));
+        mesh.Box(new Vector3(-4f, 4f, 6.1f), new Vector3(34f, 8f, 0.2f), Paint.Grounded(Wall, 0.8f));
+        mesh.Box(new Vector3(-4f, 0.3f, 5.95f), new Vector3(34f, 0.6f, 0.1f), Palette.Slate);
         for (float x = -18f; x <= 10f; x += 4f)
             mesh.Box(new Vector3(x, 4f, 5.85f), new Vector3(0.35f, 8f, 0.3f), Steel, bevel: 0.04f);
         mesh.Box(new Vector3(-4f, 6.6f, 5.6f), new Vector3(34f, 0.3f, 0.5f), Steel, bevel: 0.04f);
@@ -266,7 +268,7 @@ public sealed record WorkshopStage(
         foreach (float x in (float[])[-0.55f, 0.55f])
         {
             mesh.Box(foot + new Vector3(x, 1.35f, 0.2f), new Vector3(0.95f, 0.6f, 0.06f), Palette.Ink, bevel: 0.03f);
-            mesh.Panel(foot + new Vector3(x, 1.35f, 0.165f), new Vector2(0.85f, 0.5f), Glow.Shaded(0.7f));
+            mesh.Box(foot + new Vector3(x, 1.35f, 0.165f), new Vector3(0.85f, 0.5f, 0.02f), Glow.Shaded(0.7f));
         }
     }
 

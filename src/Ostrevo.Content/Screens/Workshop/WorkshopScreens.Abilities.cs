@@ -13,10 +13,9 @@ public static partial class WorkshopScreens
     /// <summary>The fifth step: install the abilities one after another, and try them out in the test bay.</summary>
     private static Node Abilities(Node screen, Node alerts, AbilityManager manager, WorkshopStage stage)
     {
-        var panel = Side(screen, "Abilities", Anchor.Right, 800f);
+        var panel = Side(screen, "Abilities", Anchor.Right, 920f);
         var holder = panel.Parent!;
         Heading(panel, Icons.Gem, "Install its abilities", "Step 5 of 6");
-        panel.Caption("Hold to install, one after another. Try an installed one in the test bay.");
 
         var testing = screen.Group("Testing").Hidden();
         testing.Chip(Icons.Eye, Palette.Accent, "Testing in the bay...", out _).At(Anchor.Bottom, y: -Margin);
@@ -52,17 +51,17 @@ public static partial class WorkshopScreens
         WorkshopStage stage
     )
     {
-        var card = panel.Card(entry.Name).AsRow(16f, new Vector2(20f, 14f), Anchor.Left);
-        var dial = card.Box(Palette.Ink, Image.Round).Sized(72f, 72f).Node;
+        var card = panel.Card(entry.Name).AsRow(16f, new Vector2(20f, 12f), Anchor.Left);
+        var dial = card.Box(Palette.Ink, Image.Round).Sized(64f, 64f).Node;
         var circle = dial.Dial(Palette.Accent, 8f);
         circle.Amount = 0f;
         dial.Icon(entry.Icon, 30f);
-        var words = card.Column(6f, Anchor.Left).Wide(330f);
+        var words = card.Column(6f, Anchor.Left).Wide(300f);
         words.Text(entry.Name, 28f, Fonts.Bold);
         var status = words.Caption("").FullWidth();
         var bar = Gauge(words, Palette.Money, 14f);
         var percent = card.Text("0%", 26f, Fonts.Bold).Tinted(Palette.Accent).Wide(80f);
-        var buttons = card.Column(8f);
+        var buttons = card.Row(12f);
         var hold = buttons.SecondaryButton("Hold", null, entry.Hold);
         int index = Array.FindIndex(AbilityList, candidate => candidate.Name == entry.Name);
         var tryIt = buttons

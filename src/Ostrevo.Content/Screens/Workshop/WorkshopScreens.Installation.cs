@@ -13,7 +13,7 @@ public static partial class WorkshopScreens
     {
         var panel = Side(screen, "Installation", Anchor.Right);
         Heading(panel, Icons.Microchip, "Install the software", "Step 2 of 6");
-        config.progressText = panel.Text("", 30f, Fonts.Bold).FullWidth();
+        config.progressText = panel.Text("Installing... 0%", 30f, Fonts.Bold).FullWidth();
         config.fillerImage = Gauge(panel, Palette.Stamina, 28f);
 
         var playing = panel.Column(24f).FullWidth().Named("Installing");

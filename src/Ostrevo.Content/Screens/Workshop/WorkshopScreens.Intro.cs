@@ -3,9 +3,10 @@ namespace Ostrevo.Content;
 public static partial class WorkshopScreens
 {
     /// <summary>The intro: the camera circles the robot on its plinth while the mechanic's note is read.</summary>
-    private static Node Intro(Node screen, RobotConfiguration config, WorkshopStage stage)
+    private static Node Intro(Node screen, RobotConfiguration config)
     {
-        var holder = screen.Group("Intro").Hidden();
+        // On the notices' screen, over the age's panel, which waits behind it.
+        var holder = screen.Overlay("Intro", dimming: 0.2f);
         var panel = holder
             .Panel("Panel", 760f)
             .At(Anchor.BottomRight, -Margin, -Margin)

@@ -53,7 +53,11 @@ public static partial class WorkshopScreens
     /// <summary>Each step's last button opens the next.</summary>
     private static void Chain(Steps steps, RobotConfiguration config, AbilityManager abilities)
     {
-        config.okButton!.Does(() => steps.Age.Active = false, () => steps.Installation.Active = true);
+        config.okButton!.Does(
+            () => steps.Age.Active = false,
+            () => steps.Installation.Active = true,
+            config.BeginInteractiveInstallation
+        );
         Next(steps.Battery, "Battery next")
             .Does(
                 () => steps.Battery.Active = false,

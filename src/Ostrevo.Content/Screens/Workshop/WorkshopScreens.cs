@@ -27,7 +27,8 @@ public static partial class WorkshopScreens
             InstallValueReject = InterfaceSounds.Deny,
             BodyPartMS = PowerSounds.Servo,
             _skinnedRenderer = stage.Charging.View,
-            emissionColor = Colour.Hex(0x4DEBFF).Shaded(0.5f),
+            // Three times this at the end of the installation: a cool sheen, not a white-out.
+            emissionColor = Colour.Hex(0x4DEBFF) * 0.12f,
             ChargingParticle = stage.ChargingSparks,
             headBone = stage.Posing.Skeleton[Bone.Head],
             leftArmBone = stage.Posing.Skeleton[Bone.LeftUpperArm],
@@ -41,7 +42,7 @@ public static partial class WorkshopScreens
         };
         var abilities = new AbilityManager();
         var steps = new Steps(
-            Intro(screen, config, stage),
+            Intro(alerts, config),
             Age(screen, config),
             Installation(screen, config),
             Battery(screen, config),
