@@ -10,6 +10,7 @@ public sealed class BotToHumanTransformation : Component
     private const float LightFadeSeconds = 2f;
     private const int ClosePriority = 20;
     private const int OtherPriority = 10;
+    private const float LastLineSize = 36f;
 
     public Node botParent;
     public Node humanParent;
@@ -113,9 +114,11 @@ public sealed class BotToHumanTransformation : Component
         yield return Wait.Seconds(2f);
         statusText.Text = "NEURAL SYSTEMS SYNCHRONIZED";
         yield return Wait.Seconds(2f);
-        statusText.Text = "<size=36>HUMANOID MODE ACTIVATED</size>";
+        // The last line stands out at 36 points; the text has no size of its own to carry that.
+        float size = statusText.FontSize;
+        (statusText.Text, statusText.FontSize) = ("HUMANOID MODE ACTIVATED", LastLineSize);
         yield return Wait.Seconds(3f);
-        statusText.Text = "";
+        (statusText.Text, statusText.FontSize) = ("", size);
     }
 
     private IEnumerator<Wait> Transform()

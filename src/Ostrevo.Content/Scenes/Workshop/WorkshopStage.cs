@@ -63,7 +63,8 @@ public sealed record WorkshopStage(
         var testerAnimator = testerNode.Add(new Puppeteer(TestRobotMachine.Definition, tester.Skeleton));
 
         var humanParent = scene.Add(new Node("Human") { LocalPose = new Pose(FinalSpot, 200f) });
-        humanParent.LocalScale = new Vector3(400f);
+        // As large as the robot on its pad, whose place the human takes.
+        humanParent.LocalScale = new Vector3(600f);
         var human = Hero.Dress(humanParent);
         humanParent.Active = false;
         humanParent.Add(new Puppeteer(StateMachine.Playing(StandingClips.HeroIdle), human.Skeleton));
@@ -106,20 +107,20 @@ public sealed record WorkshopStage(
             Shot(
                 shots,
                 "Close-up",
-                FinalSpot + new Vector3(-260f, 560f, -1100f),
-                FinalSpot + new Vector3(-260f, 430f, 0f)
+                FinalSpot + new Vector3(-150f, 600f, -1600f),
+                FinalSpot + new Vector3(-150f, 540f, 0f)
             ),
             Shot(
                 shots,
                 "Transformation",
-                FinalSpot + new Vector3(-500f, 700f, -1700f),
-                FinalSpot + new Vector3(-400f, 400f, 0f)
+                FinalSpot + new Vector3(-500f, 800f, -2200f),
+                FinalSpot + new Vector3(-400f, 500f, 0f)
             ),
             Shot(
                 shots,
                 "Reveal",
-                FinalSpot + new Vector3(-200f, 620f, -950f),
-                FinalSpot + new Vector3(-200f, 520f, 0f)
+                FinalSpot + new Vector3(-150f, 700f, -1300f),
+                FinalSpot + new Vector3(-150f, 640f, 0f)
             ),
         ];
         var lamp = shots.AddChild("Transformation light", FinalSpot + new Vector3(0f, 500f, -500f));
@@ -128,7 +129,7 @@ public sealed record WorkshopStage(
             {
                 Kind = LightKind.Lamp,
                 Colour = Glow,
-                Intensity = 2.2f,
+                Intensity = 1f,
                 Range = 6f * Metre,
             }
         );
@@ -239,16 +240,10 @@ public sealed record WorkshopStage(
         var foot = top with { Y = 0f };
         mesh.Cylinder(foot, radius + 0.1f, 0.12f, Paint.Grounded(colour.Shaded(0.8f)), sides: 16);
         mesh.Cylinder(foot, radius, MathF.Max(top.Y - 0.06f, 0.02f), Paint.Grounded(colour), sides: 16);
-        mesh.Cylinder(
-            top with
-            {
-                Y = MathF.Max(top.Y - 0.06f, 0.02f),
-            },
-            radius * 1.04f,
-            0.06f,
-            Palette.Accent,
-            sides: 16
-        );
+        float rim = MathF.Max(top.Y - 0.06f, 0.02f);
+        mesh.Cylinder(top with { Y = rim }, radius * 1.03f, 0.06f, Concrete.Shaded(1.05f), sides: 16);
+        if (top.Y > 0.3f)
+            mesh.Cylinder(top with { Y = rim - 0.14f }, radius * 1.02f, 0.07f, Palette.Accent, sides: 16);
     }
 
     /// <summary>The charging dock: a ring on the floor with a cable mast.</summary>

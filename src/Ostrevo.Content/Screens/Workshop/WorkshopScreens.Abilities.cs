@@ -13,7 +13,7 @@ public static partial class WorkshopScreens
     /// <summary>The fifth step: install the abilities one after another, and try them out in the test bay.</summary>
     private static Node Abilities(Node screen, Node alerts, AbilityManager manager, WorkshopStage stage)
     {
-        var panel = Side(screen, "Abilities", Anchor.Right, 920f);
+        var panel = Side(screen, "Abilities", Anchor.Right, 960f);
         var holder = panel.Parent!;
         Heading(panel, Icons.Gem, "Install its abilities", "Step 5 of 6");
 
@@ -56,11 +56,11 @@ public static partial class WorkshopScreens
         var circle = dial.Dial(Palette.Accent, 8f);
         circle.Amount = 0f;
         dial.Icon(entry.Icon, 30f);
-        var words = card.Column(6f, Anchor.Left).Wide(300f);
+        var words = card.Column(6f, Anchor.Left).Wide(260f);
         words.Text(entry.Name, 28f, Fonts.Bold);
-        var status = words.Caption("").FullWidth();
+        var status = words.Caption("").Aligned(Anchor.Left).FullWidth();
         var bar = Gauge(words, Palette.Money, 14f);
-        var percent = card.Text("0%", 26f, Fonts.Bold).Tinted(Palette.Accent).Wide(80f);
+        var percent = card.Text("0%", 26f, Fonts.Bold).Tinted(Palette.Accent).Wide(72f);
         var buttons = card.Row(12f);
         var hold = buttons.SecondaryButton("Hold", null, entry.Hold);
         int index = Array.FindIndex(AbilityList, candidate => candidate.Name == entry.Name);

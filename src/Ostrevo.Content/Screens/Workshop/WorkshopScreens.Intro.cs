@@ -9,8 +9,8 @@ public static partial class WorkshopScreens
         var holder = screen.Overlay("Intro", dimming: 0.2f);
         var panel = holder
             .Panel("Panel", 760f)
-            .At(Anchor.BottomRight, -Margin, -Margin)
-            .With(new Entrance { FromOffset = new Vector2(0f, 48f) });
+            .At(Anchor.Left, Margin, 40f)
+            .With(new Entrance { FromOffset = new Vector2(-48f, 0f) });
         var title = panel.Row(16f);
         title.Badge(Icons.Robot, Palette.Accent, 72f);
         title.Title("The Workshop");

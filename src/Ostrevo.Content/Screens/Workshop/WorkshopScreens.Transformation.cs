@@ -5,7 +5,6 @@ public static partial class WorkshopScreens
     /// <summary>The last step, on the pad: hold until the robot has become a human.</summary>
     private static Node Transformation(
         Node screen,
-        Node alerts,
         RobotConfiguration config,
         AbilityManager abilities,
         WorkshopStage stage
@@ -40,11 +39,14 @@ public static partial class WorkshopScreens
         );
         hold.Node.FullWidth();
 
-        var done = alerts.Dialog("Human at last", out var body, Icons.Person, width: 720f);
+        // Beside the step's panel, not over it, so that its closing lines can be read.
+        var body = Side(screen, "Human at last", Anchor.Left, 640f);
+        var done = body.Parent!;
+        body.Badge(Icons.Person, Palette.Accent, 96f);
+        body.Text("Human at last", 44f, Fonts.Bold).FullWidth();
         body.Body("The robot walks and talks like one of us now. Mira is waiting in the city.");
-        var buttons = body.Row();
-        buttons.SecondaryButton($"{Icons.Restart}  Start over", config.RestartSceneLoop, Key.R);
-        buttons.PrimaryButton($"{Icons.House}  Main menu", config.GotoMainGame, Key.Enter);
+        body.PrimaryButton($"{Icons.House}  Main menu", config.GotoMainGame, Key.Enter).Node.FullWidth();
+        body.SecondaryButton($"{Icons.Restart}  Start over", config.RestartSceneLoop, Key.R).Node.FullWidth();
         transformation.TransformationComplete = done;
         holder.Add(transformation);
         return holder;

@@ -48,7 +48,7 @@ public static partial class WorkshopScreens
             Battery(screen, config),
             Capture(screen, config),
             Abilities(screen, alerts, abilities, stage),
-            Transformation(screen, alerts, config, abilities, stage)
+            Transformation(screen, config, abilities, stage)
         );
         Chain(steps, config, abilities);
         WireSteps(steps, config);
