@@ -191,8 +191,25 @@ public sealed record WorkshopStage(
         );
     }
 
+    /// <summary>Sparks round the charging robot's core, measured in metres: the emitter grows with the robot.</summary>
     private static void Sparks(Node node)
     {
+        node.Add(
+            new ParticleEmitter
+            {
+                Material = EffectMaterials.Glow,
+                Loops = true,
+                Rate = 40f,
+                Shape = EmitterShape.Sphere(0.25f),
+                Lifetime = (0.3f, 0.6f),
+                Speed = (0.4f, 1.2f),
+                Size = (0.03f, 0.06f),
+                Drag = 2f,
+                Colour = Glow,
+                OtherColour = Palette.Accent,
+                ColourOverLife = EffectMaterials.FadeOut,
+            }
+        );
         node.Add(
             new Light
             {
