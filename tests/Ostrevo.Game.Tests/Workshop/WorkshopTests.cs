@@ -222,12 +222,15 @@ public sealed class WorkshopTests
             Assert.Equal(look, Preferences.GetInt(PreferenceKeys.CurrentTextureIndex));
         }
 
-        // A look stored by a build with more of them wraps round.
+        // A look stored by a build with more of them wraps round, and every visit starts with nothing installed.
         Preferences.SetInt(PreferenceKeys.CurrentTextureIndex, 7);
+        Preferences.SetInt(PreferenceKeys.AbilitiesUnlocked(0), 1);
         game.Relaunch();
         game.Frame();
         Assert.Equal(1, Abilities.currentTextureIndex);
         Assert.All(Abilities.abilities, ability => Assert.False(ability.isUnlocked));
+        Assert.Equal(0, Preferences.GetInt(PreferenceKeys.AbilitiesUnlocked(0)));
+        Assert.Equal(Ostrevo.Content.Robot.Looks[1], Robot._skinnedRenderer!.Material.Texture);
     }
 
     [Fact]
