@@ -30,7 +30,6 @@ internal static class Excuses
         [typeof(DelayedFollow)] = "SugarRun's trailing camera target will place it",
         [typeof(DestroyFireProjectile)] = "the projectiles will place it",
         [typeof(AutoScrollTexture)] = "the route lines will place it",
-        [typeof(MaterialOffset)] = "the workshop will place it",
         [typeof(RaycastParticleSpawner)] = "a show piece that answers every click, which has no place in play",
         [typeof(SwordImpact3D)] = "a show piece that answers every click, which has no place in play",
         [typeof(LookAtNearestEnemy)] = "a mission's pointer will place it",

@@ -155,6 +155,30 @@ public sealed record WorkshopStage(
 
     private static Pose Rest => new(RestSpot, 190.6f);
 
+    // Short and long lines of glowing text on a dark screen, which repeat as they scroll.
+    private static readonly Texture CodeLines = MakeCodeLines();
+
+    private static Texture MakeCodeLines()
+    {
+        const int Width = 32;
+        const int Height = 64;
+        var texture = new Texture(Width, Height) { Name = "Code lines", Repeats = true };
+        var dice = new Dice(12);
+        int length = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            if (y % 3 == 0)
+                length = dice.Fraction() < 0.2f ? 0 : 4 + (int)(dice.Fraction() * (Width - 8));
+            bool lit = y % 3 != 2;
+            for (int x = 0; x < Width; x++)
+            {
+                var colour = lit && x >= 2 && x < length ? Glow : Colour.Hex(0x10313F);
+                texture.Pixels[y * Width + x] = colour.Packed;
+            }
+        }
+        return texture;
+    }
+
     private static Node RobotAt(Scene scene, string name, Pose pose)
     {
         var node = scene.Add(new Node(name) { LocalPose = pose });
@@ -242,7 +266,7 @@ public sealed record WorkshopStage(
         Plinth(mesh, ToRoom(FinalSpot), 1.1f, Palette.Slate);
         Dock(mesh, ToRoom(new Vector3(440f, FloorHeight, -285f)));
         Plinth(mesh, ToRoom(TestSpot) + Vector3.Up * 0.02f, 1.2f, Steel);
-        Console(mesh, new Vector3(-2.6f, 0f, 2.2f));
+        Console(mesh, room, new Vector3(-2.6f, 0f, 2.2f));
         Shelves(mesh, new Vector3(5.2f, 0f, 4.8f));
         Shelves(mesh, new Vector3(-8f, 0f, 4.8f));
         room.Add(new MeshView { Mesh = mesh.ShadeBelow(0.5f).Build(), Material = new Material() });
@@ -272,16 +296,22 @@ public sealed record WorkshopStage(
         mesh.Box(foot + new Vector3(1.6f, 3.1f, 0.6f), new Vector3(0.6f, 0.35f, 0.6f), Palette.Accent, bevel: 0.06f);
     }
 
-    /// <summary>A desk with two screens, where the installs are watched.</summary>
-    private static void Console(MeshBuilder mesh, Vector3 foot)
+    /// <summary>A desk with two screens, where the installs are watched. Lines of code scroll up the screens.</summary>
+    private static void Console(MeshBuilder mesh, Node room, Vector3 foot)
     {
+        var screens = new MeshBuilder();
+        Vector2[] corners = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)];
         mesh.Box(foot + new Vector3(0f, 0.45f, 0f), new Vector3(2.2f, 0.9f, 0.8f), Palette.Slate, bevel: 0.05f);
         mesh.Box(foot + new Vector3(0f, 0.92f, 0f), new Vector3(2.3f, 0.06f, 0.9f), Palette.Trim, bevel: 0.02f);
         foreach (float x in (float[])[-0.55f, 0.55f])
         {
             mesh.Box(foot + new Vector3(x, 1.35f, 0.2f), new Vector3(0.95f, 0.6f, 0.06f), Palette.Ink, bevel: 0.03f);
-            mesh.Box(foot + new Vector3(x, 1.35f, 0.165f), new Vector3(0.85f, 0.5f, 0.02f), Glow.Shaded(0.7f));
+            var (centre, left, up) = (foot + new Vector3(x, 1.35f, 0.165f), new Vector3(0.42f, 0f, 0f), Vector3.Up * 0.25f);
+            screens.Picture(corners, Colour.White, centre - left + up, centre + left + up, centre + left - up, centre - left - up);
         }
+        var view = room.AddChild("Console screens")
+            .Add(new MeshView { Mesh = screens.Build(), Material = new Material { Texture = CodeLines, Lit = false } });
+        room.Add(new MaterialOffset { targetRenderer = view, scrollSpeedX = 0f, scrollSpeedY = 0.15f });
     }
 
     private static void Shelves(MeshBuilder mesh, Vector3 foot)
