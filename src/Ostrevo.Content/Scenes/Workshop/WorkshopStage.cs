@@ -306,12 +306,36 @@ public sealed record WorkshopStage(
         foreach (float x in (float[])[-0.55f, 0.55f])
         {
             mesh.Box(foot + new Vector3(x, 1.35f, 0.2f), new Vector3(0.95f, 0.6f, 0.06f), Palette.Ink, bevel: 0.03f);
-            var (centre, left, up) = (foot + new Vector3(x, 1.35f, 0.165f), new Vector3(0.42f, 0f, 0f), Vector3.Up * 0.25f);
-            screens.Picture(corners, Colour.White, centre - left + up, centre + left + up, centre + left - up, centre - left - up);
+            var (centre, left, up) = (
+                foot + new Vector3(x, 1.35f, 0.165f),
+                new Vector3(0.42f, 0f, 0f),
+                Vector3.Up * 0.25f
+            );
+            screens.Picture(
+                corners,
+                Colour.White,
+                centre - left + up,
+                centre + left + up,
+                centre + left - up,
+                centre - left - up
+            );
         }
         var view = room.AddChild("Console screens")
-            .Add(new MeshView { Mesh = screens.Build(), Material = new Material { Texture = CodeLines, Lit = false } });
-        room.Add(new MaterialOffset { targetRenderer = view, scrollSpeedX = 0f, scrollSpeedY = 0.15f });
+            .Add(
+                new MeshView
+                {
+                    Mesh = screens.Build(),
+                    Material = new Material { Texture = CodeLines, Lit = false },
+                }
+            );
+        room.Add(
+            new MaterialOffset
+            {
+                targetRenderer = view,
+                scrollSpeedX = 0f,
+                scrollSpeedY = 0.15f,
+            }
+        );
     }
 
     private static void Shelves(MeshBuilder mesh, Vector3 foot)
