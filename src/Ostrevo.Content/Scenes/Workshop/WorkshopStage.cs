@@ -69,7 +69,8 @@ public sealed record WorkshopStage(
         humanParent.Active = false;
         humanParent.Add(new Puppeteer(StateMachine.Playing(StandingClips.HeroIdle), human.Skeleton));
 
-        var stageCamera = Camera(scene, "Stage camera", new Vector3(0f, -40f, -1500f), new Vector3(0f, -40f, 0f), 50f);
+        // The cameras stay above the stage's zero, where a camera in metres would still be in the world.
+        var stageCamera = Camera(scene, "Stage camera", new Vector3(0f, 0f, -1500f), new Vector3(0f, -60f, 0f), 50f);
         var centre = scene.Add(new Node("Orbit centre") { Position = RestSpot + new Vector3(0f, 150f, 0f) });
         var introCamera = scene.Add(new Node("Intro camera"));
         introCamera.Add(
@@ -93,8 +94,8 @@ public sealed record WorkshopStage(
         var testCamera = Camera(
             scene,
             "Test bay camera",
-            TestSpot + new Vector3(250f, 560f, -1150f),
-            TestSpot + new Vector3(250f, 420f, 0f),
+            TestSpot + new Vector3(250f, 900f, -1250f),
+            TestSpot + new Vector3(250f, 380f, 0f),
             42f
         );
         testCamera.Get<Camera>().Priority = 5;
