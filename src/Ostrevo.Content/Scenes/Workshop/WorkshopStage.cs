@@ -94,8 +94,8 @@ public sealed record WorkshopStage(
         var testCamera = Camera(
             scene,
             "Test bay camera",
-            TestSpot + new Vector3(250f, 900f, -1250f),
-            TestSpot + new Vector3(250f, 380f, 0f),
+            TestSpot + new Vector3(-80f, 900f, -1250f),
+            TestSpot + new Vector3(-80f, 380f, 0f),
             42f
         );
         testCamera.Get<Camera>().Priority = 5;
@@ -267,6 +267,7 @@ public sealed record WorkshopStage(
         Plinth(mesh, ToRoom(FinalSpot), 1.1f, Palette.Slate);
         Dock(mesh, ToRoom(new Vector3(440f, FloorHeight, -285f)));
         Plinth(mesh, ToRoom(TestSpot) + Vector3.Up * 0.02f, 1.2f, Steel);
+        PunchBag(mesh, ToRoom(TestSpot) + new Vector3(-1.7f, 0f, 0.4f));
         Console(mesh, room, new Vector3(-2.6f, 0f, 2.2f));
         Shelves(mesh, new Vector3(5.2f, 0f, 4.8f));
         Shelves(mesh, new Vector3(-8f, 0f, 4.8f));
@@ -337,6 +338,17 @@ public sealed record WorkshopStage(
                 scrollSpeedY = 0.15f,
             }
         );
+    }
+
+    /// <summary>A heavy bag on its stand, beside the test robot.</summary>
+    private static void PunchBag(MeshBuilder mesh, Vector3 foot)
+    {
+        mesh.Cylinder(foot, 0.35f, 0.08f, Steel, sides: 10);
+        mesh.Box(foot + new Vector3(0.3f, 1.2f, 0f), new Vector3(0.08f, 2.4f, 0.08f), Steel, bevel: 0.02f);
+        mesh.Box(foot + new Vector3(0.15f, 2.38f, 0f), new Vector3(0.4f, 0.06f, 0.08f), Steel, bevel: 0.02f);
+        mesh.Rod(foot + new Vector3(0f, 2.35f, 0f), foot + new Vector3(0f, 2.1f, 0f), 0.012f, Palette.Slate, sides: 4);
+        mesh.Cylinder(foot + Vector3.Up * 1.0f, 0.2f, 1.1f, Palette.Health, sides: 10);
+        mesh.Cylinder(foot + Vector3.Up * 1.45f, 0.205f, 0.12f, Palette.Ink.Shaded(1.6f), sides: 10);
     }
 
     private static void Shelves(MeshBuilder mesh, Vector3 foot)
