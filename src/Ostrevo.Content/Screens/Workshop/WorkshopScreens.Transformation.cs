@@ -53,7 +53,7 @@ public static partial class WorkshopScreens
     }
 
     /// <summary>Each step's last button opens the next.</summary>
-    private static void Chain(Steps steps, RobotConfiguration config, AbilityManager abilities)
+    private static void Chain(Steps steps, RobotConfiguration config)
     {
         config.okButton!.Does(
             () => steps.Age.Active = false,

@@ -50,7 +50,7 @@ public static partial class WorkshopScreens
             Abilities(screen, alerts, abilities, stage),
             Transformation(screen, config, abilities, stage)
         );
-        Chain(steps, config, abilities);
+        Chain(steps, config);
         WireSteps(steps, config);
         AddTopBar(screen, config);
 
