@@ -50,6 +50,13 @@ public static partial class WorkshopScreens
             ),
         ];
         config.bodyPartCheckmarks = marks;
+        // Moves that record nothing, for trying the limbs out.
+        var kicks = panel.Row(12f);
+        kicks.SecondaryButton("Kick left", config.DoLeftLegKick);
+        kicks.SecondaryButton("Kick right", config.DoRightLegKick);
+        var steps = panel.Row(12f);
+        steps.SecondaryButton("Side step", config.DoLegsSideStep);
+        steps.SecondaryButton("Forearms", config.DoLeftForearmAnimation).Does(config.DoRightForearmAnimation);
         panel.Caption($"Each close-up needs ${RobotConfiguration.PresetPrice} on hand. Nothing is charged.");
         panel
             .SecondaryButton(
