@@ -28,7 +28,7 @@ public static partial class WorkshopScreens
             BodyPartMS = PowerSounds.Servo,
             _skinnedRenderer = stage.Charging.View,
             // Three times this at the end of the installation: a cool sheen, not a white-out.
-            emissionColor = Colour.Hex(0x4DEBFF) * 0.12f,
+            emissionColor = Colour.Hex(0x4DEBFF) * 0.07f,
             ChargingParticle = stage.ChargingSparks,
             headBone = stage.Posing.Skeleton[Bone.Head],
             leftArmBone = stage.Posing.Skeleton[Bone.LeftUpperArm],
