@@ -124,13 +124,14 @@ public sealed record WorkshopStage(
                 FinalSpot + new Vector3(-150f, 640f, 0f)
             ),
         ];
-        var lamp = shots.AddChild("Transformation light", FinalSpot + new Vector3(0f, 500f, -500f));
+        // A warm spotlight on the pad, which goes out once the human stands there.
+        var lamp = shots.AddChild("Transformation light", FinalSpot + new Vector3(-200f, 900f, -900f));
         var light = lamp.Add(
             new Light
             {
                 Kind = LightKind.Lamp,
-                Colour = Glow,
-                Intensity = 1f,
+                Colour = Palette.Sunlight,
+                Intensity = 0.7f,
                 Range = 6f * Metre,
             }
         );
