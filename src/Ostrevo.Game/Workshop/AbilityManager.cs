@@ -90,9 +90,9 @@ public sealed partial class AbilityManager : Component
     public void ApplyToAllRobots()
     {
         foreach (var renderer in allRobotRenderers)
-            renderer.Alive?.OwnMaterial.Texture = TextureAt(robotTextures, currentTextureIndex);
+            renderer.Alive?.Material.Texture = TextureAt(robotTextures, currentTextureIndex);
         foreach (var renderer in playerRenderer)
-            renderer.Alive?.OwnMaterial.Texture = TextureAt(playerTextures, currentTextureIndex);
+            renderer.Alive?.Material.Texture = TextureAt(playerTextures, currentTextureIndex);
     }
 
     public void SaveAllProgress()
