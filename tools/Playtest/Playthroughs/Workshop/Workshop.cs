@@ -38,9 +38,10 @@ internal sealed class Workshop : Playthrough
         TryAbilities(bot, look);
         Transform(bot, look + 2);
 
+        int kept = Abilities.currentTextureIndex;
         bot.Click("Main menu");
         bot.AwaitMenu();
-        SecondVisit(bot, Wallet.Balance);
+        SecondVisit(bot, Wallet.Balance, kept);
     }
 
     private static void WatchIntro(Bot bot)
@@ -209,13 +210,14 @@ internal sealed class Workshop : Playthrough
         Config.PlayerCharging.Position == new Vector3(900f, -444f, -285f)
         && MathF.Abs(Maths.AngleGap(Config.PlayerCharging.Angles.Y, 200f)) < 0.01f;
 
-    private static void SecondVisit(Bot bot, int balance)
+    private static void SecondVisit(Bot bot, int balance, int look)
     {
         bot.EnterWorkshop();
         var robot = Config;
         bot.Expect("a second visit pays nothing", Wallet.Balance == balance);
         bot.Expect("the intro is not shown again", !robot.cutscene.Active);
         bot.Expect("the age is skipped", !robot.AgeSelection.Active && robot.Installation.Active);
+        bot.Expect("the look is kept", Abilities.currentTextureIndex == look);
         bot.Expect("the installs were wiped", Abilities.abilities.All(ability => !ability.isUnlocked));
         bot.Shot("second-visit");
         bot.Click("Menu");
