@@ -8,5 +8,9 @@ public static class GameScenes
         LoaderScene.Definition,
         MainMenuScene.Definition,
         CityScene.Definition,
+        // The Underworld and the Trials are not built yet: the workshop holds their places, so that it keeps its own.
+        WorkshopScene.Definition,
+        WorkshopScene.Definition,
+        WorkshopScene.Definition,
     ];
 }

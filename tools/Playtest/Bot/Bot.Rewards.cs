@@ -16,6 +16,12 @@ internal sealed partial class Bot
     {
         if (!PutsOffRewards || !RewardsUp || !CanUse("Back"))
             return;
+        // An Esc that is still down from the scene before, which brought the menu up, would press nothing here.
+        if (held.Contains(Key.Escape))
+        {
+            Release(Key.Escape);
+            game.Frame();
+        }
         Hold(Key.Escape);
         game.Frame();
         Release(Key.Escape);
