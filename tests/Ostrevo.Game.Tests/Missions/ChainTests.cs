@@ -63,7 +63,7 @@ public sealed class ChainTests
         Assert.Equal("Congratulations \n Mission Passed \n200 $", chain.System.mission_pass_things_text.Text);
         Assert.Equal((300, 300), (Wallet.Balance, chain.System.getting_score));
         Assert.Equal([false, false, true], chain.Shown);
-        Assert.Null(chain.System.destiny_point_selected);
+        Assert.Same(chain.Objects[2], chain.System.destiny_point_selected);
 
         game.Relaunch();
         game.Frame();

@@ -50,9 +50,11 @@ public sealed partial class Mission_Generic_System : Component
         mission_pass_things_text.Text = $"{message}{mission.mission_clear_reward} $";
         mission_pass_panel.Active = true;
 
-        PointAt(null);
         mission.current_misssion_gameobject.Active = false;
         mission.Next_misssion_gameobject?.Active = true;
+
+        // The next mission would otherwise open with nothing to show the way to it.
+        PointAt(Open?.current_misssion_gameobject.ActiveInScene == true ? Open.Start : null);
     }
 
     /// <summary>After the tutorial, a launch opens the first mission that is left and points the way to it.</summary>

@@ -8,7 +8,7 @@ public sealed class Car_Trigger_stay_mission_based : Component
     public Mission_Generic_System mission_system;
     public Label steal_car_text;
 
-    // A car has several colliders: each counts once, by its city car.
+    // A car has several colliders, and counts once. The twin that the player drives counts only when he leaves it.
     private readonly HashSet<main_car_ai_script> cars = [];
     private bool complete;
 
@@ -22,7 +22,12 @@ public sealed class Car_Trigger_stay_mission_based : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (complete || other.Tag != Tags.Car || main_car_ai_script.Of(other) is not { } car || !cars.Add(car))
+        if (
+            complete
+            || other.Tag != Tags.Car
+            || other.Node.FindAbove<main_car_ai_script>() is not { } car
+            || !cars.Add(car)
+        )
             return;
         Refresh();
         car.Sensor_collider.Active = false;
@@ -35,7 +40,12 @@ public sealed class Car_Trigger_stay_mission_based : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!complete && other.Tag == Tags.Car && main_car_ai_script.Of(other) is { } car && cars.Remove(car))
+        if (
+            !complete
+            && other.Tag == Tags.Car
+            && other.Node.FindAbove<main_car_ai_script>() is { } car
+            && cars.Remove(car)
+        )
             Refresh();
     }
 
