@@ -13,7 +13,8 @@ public sealed partial class Underworld
             300,
             out var root,
             out var start,
-            market + new Vector3(-6f, 0f, -6f)
+            market + new Vector3(-6f, 0f, -6f),
+            radius: 0.8f
         );
         root.AddChild(GunPickup.At(start.LocalPosition, GunModels.Pistol));
         Zone(root, "Where the change is learnt", start.LocalPosition, 3f, ring: false)

@@ -49,10 +49,10 @@ public sealed partial class Underworld
         underworld.AddRoute();
     }
 
-    private Missions Mission(string name, int reward, out Node root, out Node start, Vector3 at)
+    private Missions Mission(string name, int reward, out Node root, out Node start, Vector3 at, float radius = 3f)
     {
         root = rig.Scene.Add(new Node(name) { Active = false });
-        start = Zone(root, "Start", at, 3f);
+        start = Zone(root, "Start", at, radius);
         return new Missions
         {
             mission_name = $"Underworld {name}",

@@ -74,7 +74,10 @@ public sealed partial class ChainPanels
 
     private void AddGuide(Hud hud)
     {
-        var overlay = hud.Panels.Dialog("What now", out var body, Icons.Marker, 880f).With(new FreezingPanel());
+        var overlay = hud
+            .Panels.Dialog("What now", out var body, Icons.Marker, 880f)
+            .With(new FreezingPanel())
+            .Hidden();
         var words = body.Text("", 32f, Fonts.Regular).FullWidth().Tall(96f);
         Guide = overlay.Add(new Mission_Guide_panel { guide_show_text = words });
         body.PrimaryButton("Continue", Guide.continue_btn, Key.Enter);
@@ -82,7 +85,7 @@ public sealed partial class ChainPanels
 
     private void AddPass(Hud hud)
     {
-        Pass = hud.Panels.Dialog("Mission passed", out var body, Icons.Trophy, 960f);
+        Pass = hud.Panels.Dialog("Mission passed", out var body, Icons.Trophy, 960f).Hidden();
         Pass.With(new EnableDisable { OnEnableEvent = [() => SceneSounds.Play(Stingers.MissionSuccess)] });
         PassText = body.Text("", 30f, Fonts.Regular).FullWidth();
         body.PrimaryButton("Continue", () => Pass.Active = false, Key.Enter);
