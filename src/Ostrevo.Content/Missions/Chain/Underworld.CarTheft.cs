@@ -11,7 +11,8 @@ public sealed partial class Underworld
         var street = yardCentre + new Vector3(-30f, 0f, -8f);
         var mission = Mission("Five for the yard", 500, out var root, out var start, street);
 
-        var cars = root.AddChild(new Node("Cars") { Active = false });
+        // Not in the mission, so that they stay where they are left when it closes.
+        var cars = rig.Scene.Add(new Node("Cars for the yard") { Active = false });
         CarDesign[] designs =
         [
             CarDesigns.Saloon,

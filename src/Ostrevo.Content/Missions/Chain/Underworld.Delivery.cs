@@ -13,7 +13,7 @@ public sealed partial class Underworld
             out var start,
             bay.ToWorld(new Vector3(-3f, 0f, 0f))
         );
-        root.AddChild(CityCars.Build(new CarPlan(CarDesigns.Muscle, Paint: 2), bay));
+        rig.Scene.Add(CityCars.Build(new CarPlan(CarDesigns.Muscle, Paint: 2), bay)).Name = "Car for Dario";
 
         var forecourt = Places.TogaForecourt;
         var dropOff = Zone(root, "Drop-off", forecourt + new Vector3(0f, 0f, -10f), 4f);

@@ -83,11 +83,18 @@ public sealed partial class ChainPanels
         body.PrimaryButton("Continue", Guide.continue_btn, Key.Enter);
     }
 
+    // A card rather than a dialog, since play goes on under it.
     private void AddPass(Hud hud)
     {
-        Pass = hud.Panels.Dialog("Mission passed", out var body, Icons.Trophy, 960f).Hidden();
-        Pass.With(new EnableDisable { OnEnableEvent = [() => SceneSounds.Play(Stingers.MissionSuccess)] });
-        PassText = body.Text("", 30f, Fonts.Regular).FullWidth();
-        body.PrimaryButton("Continue", () => Pass.Active = false, Key.Enter);
+        Pass = PlayRig.Glass(hud.Objective, "Mission passed", width: 720f).Hidden();
+        Pass.With(
+            new Entrance { FromScale = 0.9f },
+            new EnableDisable { OnEnableEvent = [() => SceneSounds.Play(Stingers.MissionSuccess)] }
+        );
+        var heading = Pass.Row(16f);
+        heading.Badge(Icons.Trophy, Palette.Accent, 64f);
+        heading.Text("Mission passed", 40f, Fonts.Bold);
+        PassText = Pass.Text("", 28f, Fonts.Regular).FullWidth();
+        Pass.PrimaryButton("Continue", () => Pass.Active = false, Key.Enter);
     }
 }

@@ -61,8 +61,8 @@ internal sealed class Underworld : Playthrough
     {
         var (dropOff, dario) = (bot.InMission("Drop-off"), bot.InMission("Dario"));
         bot.GoTo(bot.Chain.Open!.Start.Position, until: () => dropOff.ActiveInScene);
-        bot.TakeCar(bot.Chain.Open.current_misssion_gameobject.FindBelow<main_car_ai_script>());
-        bot.DriveTo(dropOff.Position, within: 2f, until: () => dario.ActiveInScene);
+        bot.TakeCar(Scenes.FindNode("Car for Dario")!.Get<main_car_ai_script>());
+        bot.DriveUnnoticedTo(dropOff.Position, within: 2f);
         bot.Until("the car is delivered", () => dario.ActiveInScene, seconds: 10f);
         bot.LeaveCar();
         bot.TalkTo(dario);
@@ -80,7 +80,7 @@ internal sealed class Underworld : Playthrough
         var yard = bot.InMission("Yard");
         bot.GoTo(bot.Chain.Open!.Start.Position, until: () => yard.ActiveInScene);
         bot.CloseChainPanels();
-        var cars = bot.InMission("Cars").Children.Select(car => car.Get<main_car_ai_script>()).ToList();
+        var cars = Scenes.FindNode("Cars for the yard")!.Children.Select(car => car.Get<main_car_ai_script>()).ToList();
         var zone = yard.Get<Car_Trigger_stay_mission_based>();
         Vector3[] bays = [new(-4f, 0f, -4f), new(0.5f, 0f, -4f), new(5f, 0f, -4f), new(-4f, 0f, 3f), new(1f, 0f, 3f)];
         foreach (var bay in bays)
@@ -90,7 +90,8 @@ internal sealed class Underworld : Playthrough
                 var car = cars.Where(car => !car.IsWrecked).MinBy(car => bot.DistanceTo(car.Node.Position))!;
                 cars.Remove(car);
                 bot.TakeCar(car);
-                bot.DriveTo(yard.Position + bay, within: 1.5f);
+                // Stealing wakes the police, who may take the car from under him; any car will do for the yard.
+                bot.DriveUnnoticedTo(yard.Position + bay, within: 1.5f);
                 bot.LeaveCar();
                 bot.Shot($"cars in the yard: {zone.count}");
             }
@@ -124,11 +125,19 @@ internal sealed class Underworld : Playthrough
             bot.Shoot(patrol);
         bot.Until("the soldiers are shown", () => soldiers.ActiveInScene, seconds: 10f, bot.CloseChainPanels);
         bot.CloseChainPanels();
-        while (bot.FoesIn(soldiers).FirstOrDefault() is { } soldier)
-        {
-            bot.Shoot(soldier);
-            bot.CloseChainPanels();
-        }
+        // The group lets its last man in only when the body of one before him has gone.
+        var squad = soldiers.Get<EnemyManager>();
+        bot.Until(
+            "every soldier is down",
+            () => squad.defeatedEnemies == squad.totalEnemies,
+            seconds: 120f,
+            () =>
+            {
+                bot.CloseChainPanels();
+                if (bot.FoesIn(soldiers).FirstOrDefault() is { } soldier)
+                    bot.Shoot(soldier);
+            }
+        );
         bot.Expect("a soldier's death points the way to the boss", corner.ActiveInScene);
         bot.Until("the cages open", () => !corner.FindNode("Cage doors")!.Active, seconds: 10f);
         bot.Shot("boss");
