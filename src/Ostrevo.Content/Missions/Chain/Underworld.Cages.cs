@@ -40,20 +40,15 @@ public sealed partial class Underworld
             )
         );
 
-        var boss = root.AddChild(new Node("Boss's corner") { Active = false });
-        var soldiers = root.AddChild(new Node("Soldiers") { Active = false });
-        var centre = yard.Centre with { Y = CityPlan.KerbHeight };
+        var lair = new Vector3(yard.East - 6f, CityPlan.KerbHeight, -72f);
+        var boss = Group(root, "Boss's corner", lair);
+        var soldiers = Group(root, "Soldiers", yard.Centre);
         Node[] squad =
         [
             .. new (float X, float Z)[] { (-4f, 4f), (2f, -4f), (6f, 6f) }.Select(
                 (spot, i) =>
                 {
-                    var soldier = Reported(
-                        soldiers.AddAttacker(
-                            Townsfolk.Soldier(i),
-                            new Pose(centre + new Vector3(spot.X, 0f, spot.Z), 270f)
-                        )
-                    );
+                    var soldier = Reported(soldiers.AddAttacker(Townsfolk.Soldier(i), At(spot.X, spot.Z, 270f)));
                     soldier.Add(new enemy_death_mission_based { missions_system = chain, goto_boss = boss });
                     return soldier;
                 }
@@ -71,7 +66,6 @@ public sealed partial class Underworld
                 }
             );
 
-        var lair = new Vector3(yard.East - 6f, CityPlan.KerbHeight, -72f);
         boss.AddChild("Boss counter")
             .Add(
                 new Delegate_Subscriber_mission_based
@@ -91,15 +85,15 @@ public sealed partial class Underworld
                     Height = 1.12f,
                     Money = 300,
                 },
-                new Pose(lair, 270f)
+                At(0f, 0f, 270f)
             )
         );
-        var plate = boss.WorldScreen("Name plate", lair, 260f, 64f);
+        var plate = boss.WorldScreen("Name plate", default, 260f, 64f);
         plate.Chip(Icons.Crown, Palette.Health, "The boss", out _).At(Anchor.Centre);
         plate.With(new HealthBar { target = chief, offset = Vector3.Up * 2.7f }, new HealthBarLookAt());
         var doors = boss.AddChild("Cage doors");
         foreach (float z in (float[])[-8f, 8f])
-            AddCage(boss, doors, lair + new Vector3(3f, 0f, z));
+            AddCage(boss, doors, new Vector3(3f, CityPlan.KerbHeight, z));
         boss.AddChild("Freeing").Add(new EnemyCounter { Tag = Tags.Army, prev = [doors] });
         return mission;
     }

@@ -20,12 +20,11 @@ public sealed partial class Underworld
         dropOff.Active = false;
         start.Add(new gun_get_mission_based { next_destiny = dropOff, mission = chain });
 
-        var ambush = root.AddChild(new Node("Ambush") { Active = false });
+        var ambush = Group(root, "Ambush", forecourt);
         Node[] thugs =
         [
             .. new (float X, float Z)[] { (-6f, -4f), (6f, -6f) }.Select(
-                (spot, i) =>
-                    Counted(ambush.AddAttacker(Townsfolk.Thug(3 + i), At(forecourt.X + spot.X, forecourt.Z + spot.Z)))
+                (spot, i) => Counted(ambush.AddAttacker(Townsfolk.Thug(3 + i), At(spot.X, spot.Z)))
             ),
         ];
         foreach (var thug in thugs)
@@ -40,7 +39,7 @@ public sealed partial class Underworld
                 }
             );
 
-        var corner = Zone(ambush, "Corner", forecourt + new Vector3(0f, 0f, -2f), 3f, ring: false);
+        var corner = Zone(ambush, "Corner", new Vector3(0f, CityPlan.KerbHeight, -2f), 3f, ring: false);
         corner.Add(
             new Trigger_Judge_player_mission_based
             {

@@ -20,7 +20,7 @@ public sealed partial class Underworld
         Zone(root, "Where the change is learnt", start.LocalPosition, 3f, ring: false)
             .Add(new Transformation_supervandor_mission_based { Transform_btn = rig.Player.transform_btn_stormorb });
 
-        var test = root.AddChild(new Node("Test shots") { Active = false });
+        var test = Group(root, "Test shots", market + new Vector3(0f, 0f, 17f));
         test.Add(
             new Delegate_Subscriber_mission_based
             {
@@ -30,7 +30,7 @@ public sealed partial class Underworld
             }
         );
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-4f, 16f), (4f, 18f)])
-            Counted(test.AddAttacker(Townsfolk.Thug(x < 0f ? 1 : 2), At(market.X + x, market.Z + z, 180f)));
+            Counted(test.AddAttacker(Townsfolk.Thug(x < 0f ? 1 : 2), At(x, z - 17f, 180f)));
 
         var vesna = Contact(
             root,

@@ -8,7 +8,7 @@ public sealed partial class Underworld
         var quay = Places.Quay;
         var mission = Mission("Three on the quay", 600, out var root, out var start, quay + new Vector3(-18f, 0f, 0f));
 
-        var men = root.AddChild(new Node("Enforcers") { Active = false });
+        var men = Group(root, "Enforcers", quay + new Vector3(10f, 0f, 0f));
         var judge = men.Add(
             new multiple_enemy_death_judge_mission_based
             {
@@ -27,7 +27,7 @@ public sealed partial class Underworld
                         {
                             Health = 90,
                         },
-                        At(quay.X + spot.X, quay.Z + spot.Z, 270f)
+                        At(spot.X - 10f, spot.Z, 270f)
                     )
                 );
                 man.Get<Give_Target_to_enemy_mission_based_generic>().Enabled = false;

@@ -86,6 +86,10 @@ public sealed partial class Underworld
         return zone;
     }
 
+    /// <summary>A part of a mission that is brought out later, where the marker can point at it.</summary>
+    private static Node Group(Node parent, string name, Vector3 at) =>
+        parent.AddChild(new Node(name) { Active = false, LocalPosition = at with { Y = 0f } });
+
     /// <summary>Tells the chain of his death.</summary>
     private static Node Reported(Node person)
     {
