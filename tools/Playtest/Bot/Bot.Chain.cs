@@ -23,6 +23,8 @@ internal sealed partial class Bot
         if (MainMenuManager.Instance!.AvatarPanel.Active)
             MakeProfile(DefaultName);
         Click("Play");
+        Until("the chapters are up", () => CanUse("Underworld"));
+        Shot("chapters");
         Click("Underworld");
         Until("the Underworld is up", () => Scenes.CurrentName == "Underworld", seconds: 40f);
         AwaitControl();
@@ -53,6 +55,8 @@ internal sealed partial class Bot
         while (ChainPanelUp)
         {
             Frame();
+            if (IsGuided)
+                Shot("guide");
             Click("Continue");
             Frame();
         }

@@ -9,29 +9,29 @@ public sealed partial class ChainPanels
             "TutorialWalk",
             "W A S D walk, Shift runs, and the mouse looks about.",
             "Take a few steps.",
-            Anchor.BottomLeft,
-            new(360f, -360f)
+            Anchor.BottomRight,
+            new(-420f, -260f)
         ),
         (
             "TutorialFight",
             "A left click throws a punch. Keep clicking for a combo.",
             "Your fists are ready.",
             Anchor.BottomRight,
-            new(-360f, -360f)
+            new(-220f, -260f)
         ),
         (
             "TutorialGuns",
             "Hold Tab for the weapon wheel. A gun fires with the left button.",
             "Pick a gun from the wheel.",
-            Anchor.Right,
-            new(-360f, 0f)
+            Anchor.TopLeft,
+            new(440f, 400f)
         ),
         (
             "TutorialCars",
             "Walk up to a car and press E to get in, and E again to get out.",
             "Any car will do.",
             Anchor.BottomRight,
-            new(-360f, -200f)
+            new(-64f, -300f)
         ),
         (
             "TutorialMarker",
