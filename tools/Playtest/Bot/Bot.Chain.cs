@@ -24,6 +24,7 @@ internal sealed partial class Bot
             MakeProfile(DefaultName);
         Click("Play");
         Until("the chapters are up", () => CanUse("Underworld"));
+        Wait(0.5f);
         Shot("chapters");
         Click("Underworld");
         Until("the Underworld is up", () => Scenes.CurrentName == "Underworld", seconds: 40f);
@@ -85,8 +86,10 @@ internal sealed partial class Bot
             seconds: 60f,
             () =>
             {
-                if (CanUse("Next"))
-                    Click("Next");
+                if (!CanUse("Next"))
+                    return;
+                Shot($"talk with {contact.Name}");
+                Click("Next");
             }
         );
         Expect("play is free again", !Pause_functionality.pause);

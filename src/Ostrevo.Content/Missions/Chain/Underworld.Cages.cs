@@ -18,7 +18,10 @@ public sealed partial class Underworld
             gate + new Vector3(-8f, 0f, 0f)
         );
 
-        // The patrols walk the gate; two of them down open the way in.
+        // Arriving puts out the start's light and points at the gate, which the patrols walk.
+        start.Add(new gun_get_mission_based { next_destiny = root.AddChild("Gate", gate), mission = chain });
+
+        // Two of the patrols down open the way in.
         root.AddChild("Patrol counter")
             .Add(new Delegate_Subscriber_mission_based { count_enemy = 2, missions_system = chain });
         Counted(

@@ -8,22 +8,22 @@ public sealed partial class Underworld
     private Missions CarTheft()
     {
         var yardCentre = Places.BuildingSiteYard;
-        var street = yardCentre + new Vector3(-30f, 0f, -8f);
-        var mission = Mission("Five for the yard", 500, out var root, out var start, street);
+        var mission = Mission(
+            "Five for the yard",
+            500,
+            out var root,
+            out var start,
+            yardCentre + new Vector3(-20f, 0f, 0f)
+        );
 
-        // Not in the mission, so that they stay where they are left when it closes.
+        // A row along the cranes' rails, whose drive in crosses nobody's way. They are not in the mission, so that
+        // they stay where they are left when it closes.
         var cars = rig.Scene.Add(new Node("Cars for the yard") { Active = false });
-        CarDesign[] designs =
-        [
-            CarDesigns.Saloon,
-            CarDesigns.Hatchback,
-            CarDesigns.Sports,
-            CarDesigns.Taxi,
-            CarDesigns.Van,
-            CarDesigns.Muscle,
-        ];
-        foreach (var (i, bay) in CityTraffic.FreeBaysNear(street).Take(CarsOnOffer).Index())
-            cars.AddChild(CityCars.Build(new CarPlan(CarDesigns.All[i % CarDesigns.All.Count], Paint: i), bay));
+        for (int i = 0; i < CarsOnOffer; i++)
+        {
+            var pose = new Pose(yardCentre + new Vector3(15f, 0f, -10f + 5f * i), 270f);
+            cars.AddChild(CityCars.Build(new CarPlan(CarDesigns.All[i % CarDesigns.All.Count], Paint: i), pose));
+        }
         start.Add(new cars_active_mission_based { cars_object = cars });
 
         var yard = Zone(root, "Yard", yardCentre, 7f);
@@ -33,7 +33,7 @@ public sealed partial class Underworld
             new Jude_collider_active_enemies_gameobjects
             {
                 objecttoactive = yard,
-                guide_text = "Steal five cars from the street and leave them in the building site's yard.",
+                guide_text = "Steal five cars from the street and leave them in the yard on the quay.",
                 mission_guide = panels.Guide,
             }
         );

@@ -23,6 +23,7 @@ public sealed partial class Underworld
         figure.Add(new Puppeteer(TalkingMachine.Definition, body.Skeleton));
 
         // Stood in front of him, so that the hero walks into the talk as he arrives. It goes once it has been held.
+        // No ring of light: it would stand in the close-ups, and the marker points at him.
         var talk = place.AddChild(new Node("Talk") { Tag = Tags.Zone, Layer = Layers.IgnoreRays });
         talk.Add(
             new BoxCollider
@@ -32,7 +33,6 @@ public sealed partial class Underworld
                 Centre = new Vector3(0f, 1.5f, 1.6f),
             }
         );
-        Beacon.Add(talk.AddChild("Ring", Vector3.Forward * 1.6f), 1f);
         var shots = talk.AddChild(new Node("Close-ups") { Active = false });
         Node[] cameras = [Shot(shots, onHero: false), Shot(shots, onHero: true)];
         var speaker = talk.AddSource();

@@ -66,7 +66,7 @@ public sealed partial class ChainPanels
 
     private void AddConversation(Hud hud)
     {
-        Backdrop = PlayRig.Glass(hud.Prompts, "Conversation", width: 1120f).Hidden();
+        Backdrop = PlayRig.Glass(hud.Prompts, "Conversation", width: Hud.MiddleWidth).Hidden();
         Backdrop.Row(8f).Text("TALKING", Theme.SmallText, Fonts.Bold).Tinted(Palette.Accent);
         Line = Backdrop.Text("", 32f, Fonts.Regular).FullWidth().Tall(124f).Aligned(Anchor.TopLeft);
         NextLine = Backdrop.PrimaryButton("Next", null, Key.Enter);

@@ -26,7 +26,7 @@ internal sealed class UnderworldSheet : Sheet
             .Select(node => node.Find<Mission_Guide_panel>())
             .OfType<Mission_Guide_panel>()
             .First();
-        panel.Open("Steal five cars from the street and leave them in the building site's yard.");
+        panel.Open("Steal five cars from the street and leave them in the yard on the quay.");
         studio.Game.Seconds(2f);
         studio.Screen("guide");
         panel.continue_btn();

@@ -90,8 +90,8 @@ internal sealed class Underworld : Playthrough
                 var car = cars.Where(car => !car.IsWrecked).MinBy(car => bot.DistanceTo(car.Node.Position))!;
                 cars.Remove(car);
                 bot.TakeCar(car);
-                // Stealing wakes the police, who may take the car from under him; any car will do for the yard.
-                bot.DriveUnnoticedTo(yard.Position + bay, within: 1.5f);
+                // Slowly, since the pavement lies between the street and the yard, and a killing brings the police.
+                bot.DriveTo(yard.Position + bay, within: 1.5f, topSpeed: 7f);
                 bot.LeaveCar();
                 bot.Shot($"cars in the yard: {zone.count}");
             }
