@@ -203,4 +203,30 @@ public sealed class ChainTests
 
         Assert.Equal((5, 1, true), (group.defeatedEnemies, fired, next.Active));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASoldiersDeathPointsAtTheBossWhereAnyOtherEndsTheMission(bool soldier)
+    {
+        var chain = new Chain();
+        Node boss = null!;
+        using var yard = new Yard(rig =>
+        {
+            chain.Build(rig.Scene);
+            boss = rig.Scene.Add(new Node("Boss") { Active = false });
+        });
+        var plan = soldier ? Townsfolk.Soldier(0) with { Mission = true } : PeopleYard.Thug;
+        var man = yard.Add(plan, 0f, 12f);
+        man.Node.Add(new enemy_death_mission_based { missions_system = chain.System, goto_boss = boss });
+        man.OnMissionDeath.Add(() => ChainDeaths.Report(man.Node));
+        Wallet.Balance = 0;
+
+        man.health_system_AI(500);
+        yard.Game.Seconds(1f);
+
+        Assert.Equal(soldier, boss.Active);
+        Assert.Equal(soldier ? boss : chain.Objects[1], chain.System.destiny_point_selected);
+        Assert.Equal(soldier ? 0 : 100, Wallet.Balance);
+    }
 }
