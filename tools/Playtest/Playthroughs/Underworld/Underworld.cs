@@ -53,7 +53,10 @@ internal sealed class Underworld : Playthrough
         var test = bot.InMission("Test shots");
         bot.Expect("the runners are out", test.ActiveInScene);
         while (bot.FoesIn(test).FirstOrDefault() is { } runner)
+        {
             bot.Shoot(runner);
+            bot.Expect("the runners are shot", runner.IsDead && bot.Player.gun_name_selected == GunNames.Pistol);
+        }
         bot.AwaitPass("the gun job");
     }
 
@@ -70,6 +73,7 @@ internal sealed class Underworld : Playthrough
         bot.GoTo(bot.InMission("Corner").Position, within: 0.5f, until: () => bot.FoesIn(ambush).Any());
         bot.CloseChainPanels();
         bot.PickGun(null);
+        bot.Expect("the ambush is fought with the fists", bot.Player.gun_name_selected is null);
         while (bot.FoesIn(ambush).FirstOrDefault() is { } thug)
             bot.Fight(thug);
         bot.AwaitPass("the delivery");
