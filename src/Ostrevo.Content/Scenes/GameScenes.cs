@@ -8,8 +8,8 @@ public static class GameScenes
         LoaderScene.Definition,
         MainMenuScene.Definition,
         CityScene.Definition,
-        // The Underworld and the Trials are not built yet: the workshop holds their places, so that it keeps its own.
-        WorkshopScene.Definition,
+        UnderworldScene.Definition,
+        // The Trials are not built yet: the workshop holds their place, so that it keeps its own.
         WorkshopScene.Definition,
         WorkshopScene.Definition,
     ];

@@ -34,10 +34,16 @@ public static partial class MenuScreens
             UnSelectedImage = Theme.Raised,
             StoreHost = ServiceSettings.StoreHost,
         };
+        var underworld = LoadingScreen.Add(
+            scene.Add("Underworld loading"),
+            MainMenuScene.UnderworldIndex,
+            "The Underworld",
+            DuskTip
+        );
         menu.Panels =
         [
             Main(screen, menu),
-            Chapters(screen, menu, Workshop(scene)),
+            Chapters(screen, menu, underworld.With(true).Node, Workshop(scene)),
             MissionList(screen, menu),
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
@@ -68,6 +74,7 @@ public static partial class MenuScreens
     private const string WorkshopTip = "Tip: in the workshop, Space stops the marker and charges the battery.";
 
     private const string Tip = "Tip: Shift runs, and Q sets off the Flash run.";
+    private const string DuskTip = "Tip: follow the flag. The distance to the next job is under it.";
 
     private static SceneLoad With(this SceneLoad load, bool fromMenu)
     {
@@ -112,7 +119,7 @@ public static partial class MenuScreens
         return panel.Parent!;
     }
 
-    private static Node Chapters(Node screen, MainMenuManager menu, Node workshop)
+    private static Node Chapters(Node screen, MainMenuManager menu, Node underworld, Node workshop)
     {
         var panel = Side(screen, "Chapters");
         panel.Heading("Choose a chapter");
@@ -140,11 +147,19 @@ public static partial class MenuScreens
         );
         Chapter(
             panel,
+            "Underworld",
+            Icons.Skull,
+            "Five jobs for the gang, at dusk.",
+            () => underworld.Active = true,
+            Key.Digit4
+        );
+        Chapter(
+            panel,
             "Workshop",
             Icons.Robot,
             "Build the robot, step by step.",
             () => workshop.Active = true,
-            Key.Digit4
+            Key.Digit5
         );
         Back(panel, () => menu.OpenMainMenuPanel(false));
         return panel.Parent!;

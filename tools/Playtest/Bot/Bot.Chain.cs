@@ -1,0 +1,118 @@
+namespace Ostrevo.Playtest;
+
+// The Underworld's chain of jobs: its way in, its panels, its people and its cars.
+internal sealed partial class Bot
+{
+    public Mission_Generic_System Chain => Scenes.Find<Mission_Generic_System>()!;
+
+    /// <summary>Whether the guide panel is up.</summary>
+    public static bool IsGuided => Scenes.Find<Mission_Guide_panel>() is not null;
+
+    /// <summary>The node of the running mission called so.</summary>
+    public Node InMission(string name) =>
+        Chain.Open?.current_misssion_gameobject.FindNode(name)
+        ?? throw new PlaythroughFailure($"The running mission has no {name}.");
+
+    private bool ChainPanelUp => IsGuided || Chain.mission_pass_panel.Active;
+
+    /// <summary>From the launch through the menu's Underworld card until the hero stands at dusk.</summary>
+    public void EnterUnderworld()
+    {
+        PassLoader();
+        AwaitMenu();
+        if (MainMenuManager.Instance!.AvatarPanel.Active)
+            MakeProfile(DefaultName);
+        Click("Play");
+        Until("the chapters are up", () => CanUse("Underworld"));
+        Wait(0.5f);
+        Shot("chapters");
+        Click("Underworld");
+        Until("the Underworld is up", () => Scenes.CurrentName == "Underworld", seconds: 40f);
+        AwaitControl();
+    }
+
+    /// <summary>Each page, and then the control that it points at.</summary>
+    public void PlayChainTutorial()
+    {
+        var tutorial = Scenes.Find<Tutorial_ingame>()!;
+        while (Tutorial_ingame.tutorial_mode)
+        {
+            Until(
+                "a page of the tutorial is up",
+                () => tutorial.main_tutorial_panel.Active || !Tutorial_ingame.tutorial_mode,
+                seconds: 5f
+            );
+            if (!Tutorial_ingame.tutorial_mode)
+                break;
+            Expect("the tutorial holds play", Clock.Scale == 0f);
+            Click("Continue");
+            Click("Got it");
+        }
+    }
+
+    /// <summary>Reads the guide or the pass panel, and closes it.</summary>
+    public void CloseChainPanels()
+    {
+        while (ChainPanelUp)
+        {
+            Frame();
+            if (IsGuided)
+                Shot("guide");
+            Click("Continue");
+            Frame();
+        }
+    }
+
+    /// <summary>Walks, or runs, to a place, closing whatever the chain shows on the way.</summary>
+    public void GoTo(Vector3 place, float within = 1f, Func<bool>? until = null)
+    {
+        for (int leg = 0; leg < 30 && until?.Invoke() != true && DistanceTo(place) > within; leg++)
+        {
+            CloseChainPanels();
+            WalkTo(place, within, sprint: true, until: () => ChainPanelUp || until?.Invoke() == true);
+        }
+        CloseChainPanels();
+    }
+
+    /// <summary>Walks up to somebody, and goes through the conversation a line at a time.</summary>
+    public void TalkTo(Node contact)
+    {
+        var talk = contact.FindBelow<Generic_Dialogues>()!;
+        GoTo(talk.Node.PointToWorld(Vector3.Forward * 1.6f), within: 0.5f, until: () => talk.IsTalking);
+        Until("the conversation has begun", () => talk.IsTalking, seconds: 5f);
+        Until(
+            "the conversation is over",
+            () => !talk.IsTalking,
+            seconds: 60f,
+            () =>
+            {
+                if (!CanUse("Next"))
+                    return;
+                Shot($"talk with {contact.Name}");
+                Click("Next");
+            }
+        );
+        Expect("play is free again", !Pause_functionality.pause);
+    }
+
+    /// <summary>Waits for the pass panel, and closes it.</summary>
+    public void AwaitPass(string mission)
+    {
+        Until($"{mission} is passed", () => Chain.mission_pass_panel.Active, seconds: 20f, CloseGuide);
+        Shot($"passed {mission}");
+        CloseChainPanels();
+    }
+
+    private void CloseGuide()
+    {
+        if (IsGuided)
+            Click("Continue");
+    }
+
+    /// <summary>The people of a part of the mission, alive and switched on.</summary>
+    public IEnumerable<Generic_Health_System> FoesIn(Node part) =>
+        part.Subtree()
+            .Select(node => node.Find<Generic_Health_System>())
+            .OfType<Generic_Health_System>()
+            .Where(person => person.Node.ActiveInScene && !person.IsDead);
+}

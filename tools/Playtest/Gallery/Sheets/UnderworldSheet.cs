@@ -1,0 +1,39 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>The Underworld's own panels at each window size: the tutorial, the guide, a conversation, the tallies and a pass.</summary>
+internal sealed class UnderworldSheet : Sheet
+{
+    public override void Shoot(Studio studio)
+    {
+        studio.Open("Underworld");
+        var tutorial = Scenes.Find<Tutorial_ingame>()!;
+        studio.Game.Seconds(2f);
+        studio.Screen("tutorial-page");
+        foreach (
+            string page in (string[])["TutorialWalk", "TutorialFight", "TutorialGuns", "TutorialCars", "TutorialMarker"]
+        )
+        {
+            tutorial.continue_btn(page);
+            studio.Screen($"tutorial-{page}");
+            tutorial.continue_simple(page);
+            studio.Game.Seconds(2.5f);
+        }
+        studio.Screen("first-marker");
+
+        var panel = Scenes
+            .FindNode("Interface")!
+            .Subtree()
+            .Select(node => node.Find<Mission_Guide_panel>())
+            .OfType<Mission_Guide_panel>()
+            .First();
+        panel.Open("Steal five cars from the street and leave them in the yard on the quay.");
+        studio.Game.Seconds(2f);
+        studio.Screen("guide");
+        panel.continue_btn();
+
+        var chain = Scenes.Find<Mission_Generic_System>()!;
+        chain.mission_passed_message = multiple_enemy_death_judge_mission_based.FinalMessage;
+        chain.Mission_Complete();
+        studio.Screen("pass");
+    }
+}
