@@ -8,5 +8,11 @@ public static class GameScenes
         LoaderScene.Definition,
         MainMenuScene.Definition,
         CityScene.Definition,
+        // The Underworld, the Trials and the Workshop are not built here yet: SugarRun holds their places, so that it
+        // keeps its own.
+        SugarRunScene.Definition,
+        SugarRunScene.Definition,
+        SugarRunScene.Definition,
+        SugarRunScene.Definition,
     ];
 }

@@ -24,7 +24,6 @@ internal static class Excuses
         [typeof(FunnelEvent)] = "the menu will place it",
         [typeof(FirebaseTriggerLogEvent)] = "the race will place it",
         [typeof(Loading)] = "the later scenes will place it",
-        [typeof(SceneShifter)] = "the later scenes will place it",
         [typeof(SceneJudgeMent)] = "the workshop will place it",
         [typeof(CheckMenuCutscene)] = "the workshop will place it",
         [typeof(Optimizer)] = "the menu and SugarRun will place it",

@@ -37,7 +37,7 @@ public static partial class MenuScreens
         menu.Panels =
         [
             Main(screen, menu),
-            Chapters(screen, menu),
+            Chapters(screen, menu, SugarRun(scene)),
             MissionList(screen, menu),
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
@@ -57,6 +57,15 @@ public static partial class MenuScreens
         scene.Add("Daily reward manager").Add(menu.DailyRewardsManager);
         return menu;
     }
+
+    /// <summary>The level mode's own loading panel, which its card opens.</summary>
+    private static Node SugarRun(Scene scene) =>
+        LoadingScreen
+            .Add(scene.Add("Sugar run loading"), SugarRunScene.Index, "Sugar Run", SugarRunTip)
+            .With(true)
+            .Node;
+
+    private const string SugarRunTip = "Tip: in Sugar Run, F takes off, E rises and Q sinks.";
 
     private const string Tip = "Tip: Shift runs, and Q sets off the Flash run.";
 
@@ -103,7 +112,7 @@ public static partial class MenuScreens
         return panel.Parent!;
     }
 
-    private static Node Chapters(Node screen, MainMenuManager menu)
+    private static Node Chapters(Node screen, MainMenuManager menu, Node sugarRun)
     {
         var panel = Side(screen, "Chapters");
         panel.Heading("Choose a chapter");
@@ -128,6 +137,14 @@ public static partial class MenuScreens
             "Play any mission that you have reached.",
             () => OpenMissions(menu),
             Key.Digit3
+        );
+        Chapter(
+            panel,
+            "Sugar Run",
+            Icons.Cube,
+            "A tiny hero in a giant house.",
+            () => sugarRun.Active = true,
+            Key.Digit5
         );
         Back(panel, () => menu.OpenMainMenuPanel(false));
         return panel.Parent!;
