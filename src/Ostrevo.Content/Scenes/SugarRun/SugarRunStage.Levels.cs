@@ -42,7 +42,7 @@ public sealed partial class SugarRunStage
         Kitchen.Sofa + new Vector3(8f, Kitchen.SeatTop + 0.7f, 1f),
         Kitchen.Sofa + new Vector3(0f, 9f, -4.5f),
         new(37.6f, 5.9f, -4f),
-        new(37.6f, 11.4f, 2f),
+        new(37.6f, 11.4f, -3f),
         new(37.6f, 16.9f, -4f),
         new(-36.5f, 19f, 13f),
     ];
