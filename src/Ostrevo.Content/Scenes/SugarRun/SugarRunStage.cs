@@ -238,8 +238,13 @@ public sealed partial class SugarRunStage
         screens.Call.Does(manager.OnCall);
         screens.CallTimer.Add(new CallTimer { timerText = screens.CallTime });
         // The intro stands in for a film: nothing of play shows over it.
-        screens.Hud.Screen.Parent!.Add(
-            new ShowWhile { Target = screens.Hud.Controls, Holds = () => !screens.VideoRenderer.Active }
+        var interfaceRoot = screens.Hud.Screen.Parent!;
+        bool Playing() => !screens.VideoRenderer.Active;
+        interfaceRoot.Add(new ShowWhile { Target = screens.Hud.Controls, Holds = Playing });
+        interfaceRoot.Add(new ShowWhile { Target = screens.Hud.Shortcuts, Holds = Playing });
+        // The bar counts the first two levels' cubes; the last level has none.
+        interfaceRoot.Add(
+            new ShowWhile { Target = screens.SugarPanel, Holds = () => manager.currentLevelIndex is 0 or 1 }
         );
     }
 }

@@ -28,8 +28,8 @@ public sealed partial class SugarRunScreens
 
     public Label SugarText { get; private set; }
 
-    /// <summary>What the current level asks for, under the bar.</summary>
-    public Label Objective { get; private set; }
+    /// <summary>The bar with its icon and share.</summary>
+    public Node SugarPanel { get; private set; }
 
     public Node JumpButton { get; private set; }
 
@@ -45,15 +45,13 @@ public sealed partial class SugarRunScreens
 
     private void AddSugarBar()
     {
-        var column = Hud.Objective.AddChild("Sugar").Hugging().AsColumn(8f, align: Anchor.Top);
-        var row = column.Row(16f).Named("Sugar row");
+        var row = SugarPanel = Hud.Objective.Row(16f).Named("Sugar");
         row.Icon(Icons.Cube, 36f, SugarColour);
         var bar = row.AddChild("Track").Sized(420f, 28f);
         SugarBar = bar.Bar(SugarColour, height: 28f);
         SugarBar.Node.Filling();
         SugarText = row.HudText("0%", 32f).Named("Sugar share");
         SugarText.Node.Wide(96f);
-        Objective = column.HudText("", 26f).Named("Objective");
     }
 
     /// <summary>The pickups' pink, which the bar shares so that one reads as the other.</summary>

@@ -82,6 +82,7 @@ internal sealed class SugarRun : Playthrough
         var fly = Manager.levels[0].level.FindNode("Fly lesson")!;
         bot.Stroll(fly.Position, until: () => !fly.ActiveInScene, within: 0.1f, sprint: false);
         bot.Until("the flight's lesson is up", () => Scenes.Find<DemoTutorial>()!.FlyTutorialPanel.ActiveInScene, 5f);
+        bot.Wait(0.6f);
         bot.Shot("flight lesson");
         bot.Expect("the flight's lesson is stored", Stage == 4);
         bot.Tap(Key.Enter);
@@ -132,7 +133,7 @@ internal sealed class SugarRun : Playthrough
         var spot = Manager.levels[2].level.FindNode("Television spot")!;
         bot.Stroll(spot.Position, until: () => !spot.ActiveInScene, within: 0.1f);
         bot.Until("the television is on", () => Manager.tv.ActiveInScene);
-        bot.Wait(4f);
+        bot.Wait(1.5f);
         bot.Shot("television");
         bot.Until("the phone shows a missed call", () => Manager.mobile1.ActiveInScene, 35f);
         bot.Shot("missed call");
