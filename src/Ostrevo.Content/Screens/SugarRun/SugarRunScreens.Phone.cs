@@ -46,11 +46,11 @@ public sealed partial class SugarRunScreens
         pad.Caption($"The show said: call {Number}");
         Dialled = pad.Text("", 56f, Fonts.Bold).Named("Dialled number");
         Dialled.Node.FullWidth().Tall(72f);
-        var keys = pad.Grid(3, 16f).Named("Keys");
+        var keys = pad.Grid(3, 12f).Named("Keys");
         Digits = new Button[10];
         foreach (int digit in (int[])[1, 2, 3, 4, 5, 6, 7, 8, 9, 0])
         {
-            var key = keys.Box(Theme.Raised, Image.Round).Lit().Node.Named($"Digit {digit}").Sized(112f, 112f);
+            var key = keys.Box(Theme.Raised, Image.Round).Lit().Node.Named($"Digit {digit}").Sized(100f, 100f);
             key.Text(digit.ToString(CultureInfo.InvariantCulture), 44f, Fonts.Bold).At(Anchor.Centre);
             Digits[digit] = key.AsButton(key: Key.Digit0 + digit);
         }
@@ -65,14 +65,14 @@ public sealed partial class SugarRunScreens
         CallTimer.Active = false;
     }
 
-    /// <summary>A phone held up on the right of the screen.</summary>
+    /// <summary>A phone held up in the middle of the screen, clear of the controls.</summary>
     private Node Phone(string name, out Node face)
     {
         var phone = Hud
             .Panels.AddChild(name)
             .Hugging()
             .With(new Modal(), new Entrance { FromOffset = new Vector2(0f, 80f) });
-        phone.At(Anchor.Right, -Theme.Margin - 160f, 0f);
+        phone.At(Anchor.Centre, 0f, 24f);
         face = phone.Panel("Screen", PhoneWidth);
         face.Box(Theme.Muted, Image.Round).Node.Named("Speaker").Sized(96f, 10f);
         phone.Active = false;

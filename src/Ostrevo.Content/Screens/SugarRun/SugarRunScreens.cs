@@ -69,7 +69,7 @@ public sealed partial class SugarRunScreens
             .Node.Box(Colour.Clear, Image.Round)
             .Bordered(Palette.Accent, 6f)
             .Node.Named("Fly highlight");
-        FlyHighlighter.Sized(Theme.ActionSize + 28f, Theme.ActionSize + 28f).At(Anchor.Centre);
+        FlyHighlighter.Sized(Theme.ActionSize + 16f, Theme.ActionSize + 16f).At(Anchor.Centre);
         FlyHighlighter.Add(new Beckon { Swell = 0.12f });
         FlyUp = Hud.Chances.TouchButton(TouchNames.FlyUp, Icons.ArrowUp, Key.E, "Rise").Node;
         FlyDown = Hud.Chances.TouchButton(TouchNames.FlyDown, Icons.ArrowDown, Key.Q, "Sink").Node;

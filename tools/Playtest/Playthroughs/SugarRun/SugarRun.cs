@@ -100,6 +100,7 @@ internal sealed class SugarRun : Playthrough
     {
         bot.Until("the win panel is up", () => Manager.winPanel.ActiveInScene, 5f);
         bot.Expect("the next level is stored", Preferences.GetInt(PreferenceKeys.LevelIndex) == next);
+        bot.Wait(0.6f);
         bot.Shot($"level {next} won");
         bot.Tap(Key.Enter);
         bot.Until("the next level shows", () => Manager.levels[next].level.ActiveInScene);
