@@ -39,7 +39,12 @@ public sealed partial class LevelManager : Component
     private bool NamesLevel(int index) => index >= 0 && index < levels.Length;
 
     // A desktop screen does not dim in play, so there is nothing to keep awake.
-    protected override void OnCreate() => Instance ??= this;
+    protected override void OnCreate()
+    {
+        Instance ??= this;
+        // Whatever the scene before left behind, as every scene begins.
+        PlaySpeed.Reset();
+    }
 
     protected override void OnStart()
     {

@@ -227,7 +227,7 @@ public sealed partial class SugarRunStage
         screens.HealthDone.Does(() => screens.HealthPanel.Active = false, tutorial.Begin);
         screens.Skip.Does(tutorial.SkipCutscene);
         screens.FlyButton.Does(controller.ToggleFlyFromUI);
-        screens.NextLevel.Does(() => screens.WinPanel.Active = false, manager.NextLevel);
+        screens.NextLevel.Does(() => screens.WinPanel.Active = false, manager.NextLevel, manager.ShowInter);
         screens.WinPanel.Add(new LevelCompleteStar { Stars = screens.Stars });
         screens.CallBack.Does(manager.TurnMobileOn);
         for (int digit = 0; digit < 10; digit++)

@@ -60,11 +60,18 @@ internal sealed class SugarRun : Playthrough
                 .OfType<Collectible>(),
         ];
 
+    private static int CountedCubes(int level) =>
+        Manager.levels[level].level.Subtree().Count(node => node.Find<Collectible>() is { HealthGain: true });
+
     private static void FirstLevel(Bot bot)
     {
         foreach (var cube in Cubes("Floor cubes"))
             bot.Collect(cube);
         bot.Expect("twelve cubes are counted", Manager.counter == 12);
+        bot.Expect(
+            "the first two levels hold sixteen counted cubes each",
+            CountedCubes(0) == 16 && CountedCubes(1) == 16
+        );
         bot.Shot("floor");
 
         var jump = Manager.levels[0].level.FindNode("Jump lesson")!;
