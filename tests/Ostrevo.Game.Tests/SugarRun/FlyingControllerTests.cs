@@ -2,11 +2,16 @@ namespace Ostrevo.Game.Tests;
 
 public sealed class FlyingControllerTests
 {
-    private static TestGame Yard(out ThirdPersonController controller, float standingHeight = 0f)
+    private static TestGame Yard(
+        out ThirdPersonController controller,
+        float standingHeight = 0f,
+        Action<Scene>? more = null
+    )
     {
         ThirdPersonController? made = null;
         var game = new TestGame(scene =>
         {
+            more?.Invoke(scene);
             scene
                 .Add(new Node("Floor") { LocalPosition = new Vector3(0f, -0.5f, 0f), Layer = Layers.Ground })
                 .Add(new BoxCollider { Size = new Vector3(40f, 1f, 40f) });
@@ -124,5 +129,21 @@ public sealed class FlyingControllerTests
             highest = MathF.Max(highest, controller.Node.Position.Y);
         }
         Assert.InRange(highest, 1.1f, 1.3f);
+    }
+
+    [Fact]
+    public void ABoostZoneRaisesTheJumpWhileTheHeroStandsInItAndLowersItWhenHeLeaves()
+    {
+        using var game = Yard(out var controller, more: scene =>
+            scene
+                .Add(new Node("Boost") { LocalPosition = Vector3.Up, Layer = Layers.IgnoreRays })
+                .With(new BoxCollider { IsTrigger = true, Size = new Vector3(4f, 2f, 4f) }, new JumpBoostZone())
+        );
+        game.Seconds(0.2f);
+        Assert.Equal(2.5f, controller.JumpHeight);
+
+        controller.Node.Position = new Vector3(10f, 0f, 0f);
+        game.Seconds(0.2f);
+        Assert.Equal(1.2f, controller.JumpHeight);
     }
 }

@@ -5,8 +5,9 @@ public static class SugarCubes
 {
     public const float Size = 0.9f;
 
+    // Unlit, so that a cube in the shade of a table still glows; its faces go from sugar white on top to candy pink.
     private static readonly Mesh Cube = new MeshBuilder()
-        .Box(Vector3.Zero, new Vector3(Size), Paint.Overhung(Colour.Hex(0xFFF3F7), 0.82f), bevel: 0.12f)
+        .Box(Vector3.Zero, new Vector3(Size), new Paint(Colour.Hex(0xFF9CC8), Colour.Hex(0xFFF4F8)), bevel: 0.12f)
         .Build();
 
     private static readonly Mesh Halo = new MeshBuilder()
@@ -23,7 +24,7 @@ public static class SugarCubes
         );
         node.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.4f, 1.8f, 1.4f) });
         var model = node.AddChild("Model");
-        model.Add(new MeshView { Mesh = Cube, Material = new Material() });
+        model.Add(new MeshView { Mesh = Cube, Material = Glow });
         model.LocalAngles = new Vector3(12f, 0f, 18f);
         var halo = node.AddChild("Halo", Vector3.Down * 0.55f);
         halo.LocalAngles = new Vector3(0f, 45f, 0f);
@@ -36,6 +37,24 @@ public static class SugarCubes
             }
         );
         return node.Add(new Collectible());
+    }
+
+    /// <summary>A glowing patch on the floor, for a zone that changes how the hero moves.</summary>
+    public static void Pad(Node parent, Vector3 centre, Vector2 size, Colour colour)
+    {
+        var mesh = new MeshBuilder()
+            .Floor(Vector3.Zero, size, colour.Shaded(0.8f))
+            .Floor(Vector3.Up * 0.01f, size - new Vector2(0.6f), colour);
+        parent
+            .AddChild("Pad", centre)
+            .Add(
+                new MeshView
+                {
+                    Mesh = mesh.Build(),
+                    Material = Glow,
+                    CastsShadow = false,
+                }
+            );
     }
 
     /// <summary>A ring of light on the spot that starts a cut-scene.</summary>

@@ -59,14 +59,16 @@ public sealed partial class SugarRunStage
         var books = level.AddChild(new Node("Book cubes") { Active = false });
         SugarCubes.Add(books, Kitchen.Books + new Vector3(-1.6f, Kitchen.BookTop, 0f));
         SugarCubes.Add(books, Kitchen.Books + new Vector3(1.6f, Kitchen.BookTop, 0f));
+        // The boost works where the jump starts: the glowing patch in front of the books.
         var boost = level.AddChild(
             new Node("Jump boost")
             {
-                LocalPosition = Kitchen.Books + new Vector3(0f, 1.5f, -2f),
+                LocalPosition = Kitchen.Books + new Vector3(0f, 1.5f, -4.5f),
                 Layer = Layers.IgnoreRays,
             }
         );
-        boost.With(new BoxCollider { IsTrigger = true, Size = new Vector3(9f, 3f, 9f) }, new JumpBoostZone());
+        boost.With(new BoxCollider { IsTrigger = true, Size = new Vector3(8f, 3f, 4f) }, new JumpBoostZone());
+        SugarCubes.Pad(boost, new Vector3(0f, -1.48f, 0f), new Vector2(8f, 4f), Palette.Stamina);
         var jumpSpot = SugarCubes.Spot(level, "Jump lesson", JumpSpot, 1.4f);
         jumpSpot.Active = false;
         var flySpot = SugarCubes.Spot(books, "Fly lesson", FlySpot, 1.2f);

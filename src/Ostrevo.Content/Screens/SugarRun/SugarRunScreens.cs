@@ -71,6 +71,8 @@ public sealed partial class SugarRunScreens
             .Node.Named("Fly highlight");
         FlyHighlighter.Sized(Theme.ActionSize + 16f, Theme.ActionSize + 16f).At(Anchor.Centre);
         FlyHighlighter.Add(new Beckon { Swell = 0.12f });
+        // Under the icon and the key cap.
+        FlyHighlighter.MoveToIndex(0);
         FlyUp = Hud.Chances.TouchButton(TouchNames.FlyUp, Icons.ArrowUp, Key.E, "Rise").Node;
         FlyDown = Hud.Chances.TouchButton(TouchNames.FlyDown, Icons.ArrowDown, Key.Q, "Sink").Node;
         // The lessons show these one at a time.
