@@ -196,14 +196,16 @@ public sealed partial class SugarRunStage
         node.Add(
             new CameraFlight
             {
+                // The kitchen table from on high, round it, across to the television, the sofa, and down behind the
+                // hero where the play camera takes over.
                 Shots =
                 [
-                    (new Vector3(-30f, 26f, 22f), new Vector3(-16f, 8f, 0f), 0f),
-                    (new Vector3(-8f, 18f, 12f), new Vector3(-16f, 7f, 0f), 6f),
-                    (new Vector3(6f, 12f, 18f), new Vector3(20f, 9f, 27f), 11f),
-                    (new Vector3(30f, 10f, -4f), new Vector3(18f, 4f, -22f), 16f),
-                    (new Vector3(10f, 4f, -12f), feet, 21f),
-                    (Start + new Vector3(1.5f, 2.2f, 4f), feet, 25f),
+                    (new Vector3(-30f, 24f, 24f), Kitchen.Table + Vector3.Up * Kitchen.TableTop, 0f),
+                    (new Vector3(-2f, 16f, 10f), Kitchen.Table + Vector3.Up * Kitchen.TableTop, 7f),
+                    (new Vector3(6f, 12f, 6f), Kitchen.Stand + new Vector3(0f, 10f, 0f), 12f),
+                    (new Vector3(32f, 9f, 4f), Kitchen.Sofa + Vector3.Up * Kitchen.SeatTop, 17f),
+                    (new Vector3(10f, 4f, -14f), feet, 21f),
+                    (Start + new Vector3(0f, 3f, -4.2f), Start + Vector3.Up * 1.6f, 25f),
                 ],
             }
         );
@@ -219,6 +221,13 @@ public sealed partial class SugarRunStage
             new BoxCollider { IsTrigger = true, Size = new Vector3(Kitchen.HatchSize, 2f, Kitchen.HatchSize) },
             new DemoRestart()
         );
+    }
+
+    /// <summary>A sound that plays each time a panel opens.</summary>
+    private static void Rings(Node panel, Sound sound, bool loop)
+    {
+        var source = panel.AddSource(sound);
+        (source.PlayOnEnable, source.Loop) = (true, loop);
     }
 
     private void Wire()
@@ -237,6 +246,8 @@ public sealed partial class SugarRunStage
         }
         screens.Call.Does(manager.OnCall);
         screens.CallTimer.Add(new CallTimer { timerText = screens.CallTime });
+        Rings(screens.CallPanel, PhoneSounds.Ring, loop: false);
+        Rings(screens.Mobile3, PhoneSounds.Calling, loop: true);
         // The intro stands in for a film: nothing of play shows over it.
         var interfaceRoot = screens.Hud.Screen.Parent!;
         bool Playing() => !screens.VideoRenderer.Active;
