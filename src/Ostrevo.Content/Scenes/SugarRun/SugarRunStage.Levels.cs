@@ -96,7 +96,7 @@ public sealed partial class SugarRunStage
             towardsTable,
             table,
             "The last two cubes are up on the table.",
-            Kitchen.Books + new Vector3(6f, 6f, -6f),
+            Kitchen.Books + new Vector3(4f, 13f, -5f),
             Kitchen.Table + new Vector3(0f, Kitchen.TableTop, 0f),
             [tutorial.ActiveFlyTutorialPanel]
         );
