@@ -45,7 +45,7 @@ public sealed class DemoTutorial : Component
         if (video != 1)
             return;
 
-        if (Save_Playerpref.Get_Save_int(PreferenceKeys.LevelIndex) == 0)
+        if (LevelManager.StoredIndex == 0)
         {
             switch (Stage)
             {

@@ -36,6 +36,9 @@ public sealed partial class LevelManager : Component
         }
     }
 
+    /// <summary>The stored level as the mode reads it everywhere: one that names no level is the first.</summary>
+    public static int StoredIndex => Instance?.StoredLevel ?? Save_Playerpref.Get_Save_int(PreferenceKeys.LevelIndex);
+
     private bool NamesLevel(int index) => index >= 0 && index < levels.Length;
 
     // A desktop screen does not dim in play, so there is nothing to keep awake.

@@ -13,11 +13,11 @@ public sealed class PlayerStats : Component
 
     public int collectedSugar { get; private set; }
 
-    private static bool CountingLevel => Save_Playerpref.Get_Save_int(PreferenceKeys.LevelIndex) is 0 or 1;
+    private static bool CountingLevel => LevelManager.StoredIndex is 0 or 1;
 
     protected override void OnStart()
     {
-        if (Save_Playerpref.Get_Save_int(PreferenceKeys.LevelIndex) == 0)
+        if (LevelManager.StoredIndex == 0)
             collectedSugar = LevelManager.Instance?.counter ?? 0;
         (progressBar.Min, progressBar.Max) = (0f, 1f);
     }
