@@ -238,7 +238,7 @@ public sealed partial class SugarRunStage
         screens.FlyButton.Does(controller.ToggleFlyFromUI);
         screens.NextLevel.Does(() => screens.WinPanel.Active = false, manager.NextLevel, manager.ShowInter);
         screens.WinPanel.Add(new LevelCompleteStar { Stars = screens.Stars });
-        screens.CallBack.Does(manager.TurnMobileOn);
+        screens.CallBack.Does(manager.TurnMobileOn, () => screens.CallPanel.Active = false);
         for (int digit = 0; digit < 10; digit++)
         {
             int dialled = digit;
