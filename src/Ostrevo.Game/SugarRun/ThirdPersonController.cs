@@ -77,8 +77,6 @@ public sealed partial class ThirdPersonController : Component
     // Nothing sets it; a landing clears it with the rest.
     public bool IsLanding { get; private set; }
 
-    public Vector3 Velocity => controller.Velocity;
-
     protected override void OnCreate() => MainCamera ??= Camera.Main?.Node;
 
     protected override void OnStart()
