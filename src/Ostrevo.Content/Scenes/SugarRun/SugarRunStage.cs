@@ -223,6 +223,14 @@ public sealed partial class SugarRunStage
         );
     }
 
+    private string LevelName()
+    {
+        int index = manager.currentLevelIndex;
+        return index >= 0 && index < manager.levels.Length
+            ? $"Level {index + 1} of {manager.levels.Length}: {manager.levels[index].name}"
+            : "";
+    }
+
     /// <summary>A sound that plays each time a panel opens.</summary>
     private static void Rings(Node panel, Sound sound, bool loop)
     {
@@ -253,6 +261,7 @@ public sealed partial class SugarRunStage
         bool Playing() => !screens.VideoRenderer.Active;
         interfaceRoot.Add(new ShowWhile { Target = screens.Hud.Controls, Holds = Playing });
         interfaceRoot.Add(new ShowWhile { Target = screens.Hud.Shortcuts, Holds = Playing });
+        interfaceRoot.Add(new LiveText { Label = screens.LevelName, Text = LevelName });
         // The bar counts the first two levels' cubes; the last level has none.
         interfaceRoot.Add(
             new ShowWhile { Target = screens.SugarPanel, Holds = () => manager.currentLevelIndex is 0 or 1 }

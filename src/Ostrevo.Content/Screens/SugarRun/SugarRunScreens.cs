@@ -31,6 +31,9 @@ public sealed partial class SugarRunScreens
     /// <summary>The bar with its icon and share.</summary>
     public Node SugarPanel { get; private set; }
 
+    /// <summary>Which level this is, under the bar.</summary>
+    public Label LevelName { get; private set; }
+
     public Node JumpButton { get; private set; }
 
     public Node SprintButton { get; private set; }
@@ -52,6 +55,7 @@ public sealed partial class SugarRunScreens
         SugarBar.Node.Filling();
         SugarText = row.HudText("0%", 32f).Named("Sugar share");
         SugarText.Node.Wide(96f);
+        LevelName = Hud.Objective.HudText("", 26f).Named("Level name");
     }
 
     /// <summary>The pickups' pink, which the bar shares so that one reads as the other.</summary>
