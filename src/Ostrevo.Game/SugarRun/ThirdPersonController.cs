@@ -120,6 +120,9 @@ public sealed partial class ThirdPersonController : Component
         input.jump = input.sprint = false;
     }
 
+    /// <summary>Turns the camera's target to a heading, level, as after a cut-scene that has turned the player.</summary>
+    public void LookAlong(float heading) => (vircamTargetYaw, vircamTargetPitch) = (heading, 0f);
+
     /// <summary>Wraps an angle once past a whole turn either way, then holds it within the limits.</summary>
     public static float ClampAngle(float angle, float min, float max)
     {

@@ -159,6 +159,12 @@ public sealed partial class SugarRunStage
             }
         );
         trigger.TriggerEvent.Add(() => screens.BarsCaption.Text = caption);
+        // Back in play, the camera stands behind the way that the cut-scene turned him.
+        trigger.TriggerEvent.Add(() =>
+        {
+            controller.LookAlong(heading);
+            freeLook.HorizontalAxis = heading;
+        });
         trigger.TriggerEvent.AddRange(then);
     }
 

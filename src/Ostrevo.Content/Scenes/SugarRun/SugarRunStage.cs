@@ -17,6 +17,7 @@ public sealed partial class SugarRunStage
     private Node hero;
     private ThirdPersonController controller;
     private Node playCamera;
+    private FreeLookRig freeLook;
 
     public SugarRunStage(Scene scene)
     {
@@ -109,13 +110,13 @@ public sealed partial class SugarRunStage
     // Degrees of turn for each unit of swipe, for the camera and for the target that it drifts back behind.
     private const float SwipeSpeed = 1.2f;
 
-    [MemberNotNull(nameof(playCamera))]
+    [MemberNotNull(nameof(playCamera), nameof(freeLook))]
     private void AddPlayCamera()
     {
         playCamera = scene.Add(
             new Node("Play camera") { Tag = Camera.MainTag, LocalPosition = Start + new Vector3(0f, 3f, -5f) }
         );
-        var rig = new FreeLookRig { Follow = controller.VircamCameraTarget, LookHeight = 0.2f };
+        var rig = freeLook = new FreeLookRig { Follow = controller.VircamCameraTarget, LookHeight = 0.2f };
         playCamera.With(
             new Camera { FieldOfView = 55f, Far = 400f },
             rig,
