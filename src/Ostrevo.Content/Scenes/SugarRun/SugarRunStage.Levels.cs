@@ -81,7 +81,7 @@ public sealed partial class SugarRunStage
             0f,
             books,
             "Space jumps. The glowing patch by the books makes a jump go higher.",
-            new(-1f, 4f, -18f),
+            JumpSpot + new Vector3(-3f, 3.5f, -4.5f),
             Kitchen.Books + Vector3.Up,
             [tutorial.CompleteJumpTutorial, tutorial.Begin]
         );
