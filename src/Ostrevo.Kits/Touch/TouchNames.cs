@@ -14,6 +14,9 @@ public static class TouchNames
     public const string Run = "Run";
     public const string Flash = "Flash";
     public const string Jump = "Jump";
+    public const string Fly = "Fly";
+    public const string FlyUp = "Fly up";
+    public const string FlyDown = "Fly down";
 
     public const string Race = "Race";
     public const string Brake = "Brake";

@@ -17,7 +17,6 @@ internal static class Excuses
         [typeof(FunnelEvent)] = "the menu will place it",
         [typeof(FirebaseTriggerLogEvent)] = "the race will place it",
         [typeof(Loading)] = "the later scenes will place it",
-        [typeof(SceneShifter)] = "the later scenes will place it",
         [typeof(SceneJudgeMent)] = "a loader scene with the intro cut scene will place it",
         [typeof(CheckMenuCutscene)] = "a loader scene with the intro cut scene will place it",
         [typeof(Optimizer)] = "the menu and SugarRun will place it",

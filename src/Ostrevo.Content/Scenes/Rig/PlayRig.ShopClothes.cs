@@ -98,13 +98,4 @@ public sealed partial class PlayRig
         deal.PrimaryButton($"{Icons.Plus}  {UpgradeStep}", buy).Named($"Upgrade {name.ToLowerInvariant()}");
         return price;
     }
-
-    /// <summary>Shows a figure as it stands.</summary>
-    private sealed class LiveText : Component
-    {
-        public Label Label;
-        public Func<string> Text;
-
-        protected override void OnLateFrame() => Label.Text = Text();
-    }
 }

@@ -43,7 +43,7 @@ public static partial class MenuScreens
         menu.Panels =
         [
             Main(screen, menu),
-            Chapters(screen, menu, underworld.With(true).Node, Workshop(scene)),
+            Chapters(screen, menu, underworld.With(true).Node, Workshop(scene), SugarRun(scene)),
             MissionList(screen, menu),
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
@@ -72,6 +72,15 @@ public static partial class MenuScreens
             .Node;
 
     private const string WorkshopTip = "Tip: in the workshop, Space stops the marker and charges the battery.";
+
+    /// <summary>The level mode's own loading panel, which its card opens.</summary>
+    private static Node SugarRun(Scene scene) =>
+        LoadingScreen
+            .Add(scene.Add("Sugar run loading"), SugarRunScene.Index, "Sugar Run", SugarRunTip)
+            .With(true)
+            .Node;
+
+    private const string SugarRunTip = "Tip: in Sugar Run, F takes off, E rises and Q sinks.";
 
     private const string Tip = "Tip: Shift runs, and Q sets off the Flash run.";
     private const string DuskTip = "Tip: follow the flag. The distance to the next job is under it.";
@@ -119,7 +128,7 @@ public static partial class MenuScreens
         return panel.Parent!;
     }
 
-    private static Node Chapters(Node screen, MainMenuManager menu, Node underworld, Node workshop)
+    private static Node Chapters(Node screen, MainMenuManager menu, Node underworld, Node workshop, Node sugarRun)
     {
         var panel = Side(screen, "Chapters");
         panel.Heading("Choose a chapter");
@@ -145,22 +154,10 @@ public static partial class MenuScreens
             () => OpenMissions(menu),
             Key.Digit3
         );
-        Chapter(
-            panel,
-            "Underworld",
-            Icons.Skull,
-            "Five jobs for the gang, at dusk.",
-            () => underworld.Active = true,
-            Key.Digit4
-        );
-        Chapter(
-            panel,
-            "Workshop",
-            Icons.Robot,
-            "Build the robot, step by step.",
-            () => workshop.Active = true,
-            Key.Digit5
-        );
+        var modes = panel.Grid(2, 16f);
+        Mode(modes, "Underworld", Icons.Skull, () => underworld.Active = true, Key.Digit4);
+        Mode(modes, "Workshop", Icons.Robot, () => workshop.Active = true, Key.Digit5);
+        Mode(modes, "Sugar Run", Icons.Cube, () => sugarRun.Active = true, Key.Digit6);
         Back(panel, () => menu.OpenMainMenuPanel(false));
         return panel.Parent!;
     }
@@ -179,6 +176,17 @@ public static partial class MenuScreens
         var words = card.Column(4f, Anchor.Left);
         words.Text(name, 32f, Fonts.Bold);
         words.Caption(note);
+        card.Spacer();
+        card.KeyCap(key);
+        return card.AsButton(choose, key);
+    }
+
+    /// <summary>A smaller card for each of the other ways to play, two to a row; its loading panel tells the rest.</summary>
+    private static Button Mode(Node grid, string name, string icon, Action choose, Key key)
+    {
+        var card = ChapterCard(grid, name);
+        card.Badge(icon, Palette.Accent, 48f);
+        card.Text(name, 28f, Fonts.Bold);
         card.Spacer();
         card.KeyCap(key);
         return card.AsButton(choose, key);

@@ -1,0 +1,69 @@
+namespace Ostrevo.Content;
+
+/// <summary>The sugar cubes and the glowing spots that start a lesson.</summary>
+public static class SugarCubes
+{
+    public const float Size = 0.9f;
+
+    // Unlit, so that a cube in the shade of a table still glows; its faces go from sugar white on top to candy pink.
+    private static readonly Mesh Cube = new MeshBuilder()
+        .Box(Vector3.Zero, new Vector3(Size), new Paint(Colour.Hex(0xFF9CC8), Colour.Hex(0xFFF4F8)), bevel: 0.12f)
+        .Build();
+
+    private static readonly Mesh Halo = new MeshBuilder()
+        .Box(Vector3.Zero, new Vector3(Size * 1.5f, 0.08f, Size * 1.5f), SugarRunScreens.SugarColour, bevel: 0.03f)
+        .Build();
+
+    private static readonly Material Glow = new() { Lit = false };
+
+    /// <summary>A cube that spins and counts towards the level's quota when touched.</summary>
+    public static Collectible Add(Node parent, Vector3 position)
+    {
+        var node = parent.AddChild(
+            new Node("Sugar cube") { LocalPosition = position + Vector3.Up * 0.6f, Layer = Layers.IgnoreRays }
+        );
+        node.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.4f, 1.8f, 1.4f) });
+        var model = node.AddChild("Model");
+        model.Add(new MeshView { Mesh = Cube, Material = Glow });
+        model.LocalAngles = new Vector3(12f, 0f, 18f);
+        var halo = node.AddChild("Halo", Vector3.Down * 0.55f);
+        halo.LocalAngles = new Vector3(0f, 45f, 0f);
+        halo.Add(
+            new MeshView
+            {
+                Mesh = Halo,
+                Material = Glow,
+                CastsShadow = false,
+            }
+        );
+        return node.Add(new Collectible());
+    }
+
+    /// <summary>A glowing patch on the floor, for a zone that changes how the hero moves.</summary>
+    public static void Pad(Node parent, Vector3 centre, Vector2 size, Colour colour)
+    {
+        var mesh = new MeshBuilder()
+            .Floor(Vector3.Zero, size, colour.Shaded(0.8f))
+            .Floor(Vector3.Up * 0.01f, size - new Vector2(0.6f), colour);
+        parent
+            .AddChild("Pad", centre)
+            .Add(
+                new MeshView
+                {
+                    Mesh = mesh.Build(),
+                    Material = Glow,
+                    CastsShadow = false,
+                }
+            );
+    }
+
+    /// <summary>A ring of light on the spot that starts a cut-scene.</summary>
+    public static Node Spot(Node parent, string name, Vector3 position, float radius)
+    {
+        var spot = parent.AddChild(new Node(name) { LocalPosition = position, Layer = Layers.IgnoreRays });
+        spot.Add(new SphereCollider { IsTrigger = true, Radius = radius });
+        var light = spot.AddChild("VFX");
+        Beacon.Add(light, radius);
+        return spot;
+    }
+}
