@@ -8,5 +8,6 @@ public static class GameScenes
         LoaderScene.Definition,
         MainMenuScene.Definition,
         CityScene.Definition,
+        UnderworldScene.Definition,
     ];
 }

@@ -11,12 +11,6 @@ internal static class Excuses
 
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {
-        [typeof(EnemyManager)] = "the Underworld will place it",
-        [typeof(Give_Target_to_enemy_mission_based_generic)] = "the Underworld will place it",
-        [typeof(EnemyPatroling)] = "the Underworld will place it",
-        [typeof(PlayerDetection)] = "the Underworld will place it",
-        [typeof(HealthBar)] = "the Underworld will place it",
-        [typeof(HealthBarLookAt)] = "the Underworld will place it",
         [typeof(CameraOrbit)] = "the workshop's stage will place it",
         [typeof(CountdownTimer)] =
             "the Trials' timed level will place it; a story destination counts down with its own clock",

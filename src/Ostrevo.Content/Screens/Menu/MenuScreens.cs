@@ -34,10 +34,16 @@ public static partial class MenuScreens
             UnSelectedImage = Theme.Raised,
             StoreHost = ServiceSettings.StoreHost,
         };
+        var underworld = LoadingScreen.Add(
+            scene.Add("Underworld loading"),
+            MainMenuScene.UnderworldIndex,
+            "The Underworld",
+            DuskTip
+        );
         menu.Panels =
         [
             Main(screen, menu),
-            Chapters(screen, menu),
+            Chapters(screen, menu, underworld.With(true).Node),
             MissionList(screen, menu),
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
@@ -59,6 +65,7 @@ public static partial class MenuScreens
     }
 
     private const string Tip = "Tip: Shift runs, and Q sets off the Flash run.";
+    private const string DuskTip = "Tip: follow the flag. The distance to the next job is under it.";
 
     private static SceneLoad With(this SceneLoad load, bool fromMenu)
     {
@@ -103,7 +110,7 @@ public static partial class MenuScreens
         return panel.Parent!;
     }
 
-    private static Node Chapters(Node screen, MainMenuManager menu)
+    private static Node Chapters(Node screen, MainMenuManager menu, Node underworld)
     {
         var panel = Side(screen, "Chapters");
         panel.Heading("Choose a chapter");
@@ -128,6 +135,14 @@ public static partial class MenuScreens
             "Play any mission that you have reached.",
             () => OpenMissions(menu),
             Key.Digit3
+        );
+        Chapter(
+            panel,
+            "Underworld",
+            Icons.Skull,
+            "Five jobs for the gang, at dusk.",
+            () => underworld.Active = true,
+            Key.Digit4
         );
         Back(panel, () => menu.OpenMainMenuPanel(false));
         return panel.Parent!;

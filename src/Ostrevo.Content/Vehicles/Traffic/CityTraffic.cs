@@ -27,8 +27,11 @@ public static class CityTraffic
     }
 
     /// <summary>The nearest parking bay in which no car of the city's own is parked.</summary>
-    public static Pose FreeBayNear(Vector3 point) =>
-        CityPlan.ParkingBays.Except(TakenBays).MinBy(bay => Vector3.Distance(bay.Position, point));
+    public static Pose FreeBayNear(Vector3 point) => FreeBaysNear(point).First();
+
+    /// <summary>The parking bays in which no car of the city's own is parked, the nearest first.</summary>
+    public static IEnumerable<Pose> FreeBaysNear(Vector3 point) =>
+        CityPlan.ParkingBays.Except(TakenBays).OrderBy(bay => Vector3.Distance(bay.Position, point));
 
     private static Vector3[] Sights =>
         [Places.Helipad.Position, Places.MechanicsYard.Position, Places.Beach, Places.TogaForecourt];

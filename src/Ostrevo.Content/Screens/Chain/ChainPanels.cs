@@ -1,0 +1,90 @@
+namespace Ostrevo.Content;
+
+/// <summary>What the mission chain shows: its marker, the guide panel, the conversation card, the tally and the pass panel.</summary>
+public sealed partial class ChainPanels
+{
+    public ChainPanels(PlayRig rig)
+    {
+        var hud = rig.Hud;
+        AddMarker(hud);
+        CarTally = AddTally(rig, "Car tally");
+        KillTally = AddTally(rig, "Kill tally");
+        AddConversation(hud);
+        AddGuide(hud);
+        AddPass(hud);
+    }
+
+    public Node Marker { get; private set; }
+
+    public Label Distance { get; private set; }
+
+    public Mission_Guide_panel Guide { get; private set; }
+
+    /// <summary>The count of cars that a mission asks for. The chain destroys it at the end.</summary>
+    public Label CarTally { get; }
+
+    public Label KillTally { get; }
+
+    public Node Backdrop { get; private set; }
+
+    public Label Line { get; private set; }
+
+    public Button NextLine { get; private set; }
+
+    public Node Pass { get; private set; }
+
+    public Label PassText { get; private set; }
+
+    private void AddMarker(Hud hud)
+    {
+        var pins = hud.Readouts.Group("Chain marker");
+        pins.MoveToIndex(0);
+        Marker = pins.AddChild(new Node("Marker") { Active = false }).Sized(64f, 64f);
+        Marker
+            .Box(Palette.Accent, Image.Round)
+            .Bordered(Palette.Ink, 4f)
+            .Filling()
+            .Node.Icon(Icons.Flag, 30f, Palette.Ink);
+        var chip = Marker
+            .Box(Palette.Ink.WithAlpha(0.8f), Image.Round)
+            .Node.Hugging()
+            .Tall(36f)
+            .AsRow(0f, new Vector2(12f, 0f));
+        chip.At(Anchor.Centre, y: 52f);
+        Distance = chip.HudText("", 24f);
+    }
+
+    // The card shows while its text does: the chain shows, hides and at last destroys the text alone.
+    private static Label AddTally(PlayRig rig, string name)
+    {
+        var card = PlayRig.Glass(rig.Hud.Objective, name, width: 640f).Hidden();
+        var tally = card.Text("", 30f, Fonts.Bold).FullWidth();
+        tally.Node.Active = false;
+        rig.Hub.Node.Add(new ShowWhile { Target = card, Holds = () => tally.Node.Alive is { Active: true } });
+        return tally;
+    }
+
+    private void AddConversation(Hud hud)
+    {
+        Backdrop = PlayRig.Glass(hud.Prompts, "Conversation", width: 1120f).Hidden();
+        Backdrop.Row(8f).Text("TALKING", Theme.SmallText, Fonts.Bold).Tinted(Palette.Accent);
+        Line = Backdrop.Text("", 32f, Fonts.Regular).FullWidth().Tall(124f).Aligned(Anchor.TopLeft);
+        NextLine = Backdrop.PrimaryButton("Next", null, Key.Enter);
+    }
+
+    private void AddGuide(Hud hud)
+    {
+        var overlay = hud.Panels.Dialog("What now", out var body, Icons.Marker, 880f).With(new FreezingPanel());
+        var words = body.Text("", 32f, Fonts.Regular).FullWidth().Tall(96f);
+        Guide = overlay.Add(new Mission_Guide_panel { guide_show_text = words });
+        body.PrimaryButton("Continue", Guide.continue_btn, Key.Enter);
+    }
+
+    private void AddPass(Hud hud)
+    {
+        Pass = hud.Panels.Dialog("Mission passed", out var body, Icons.Trophy, 960f);
+        Pass.With(new EnableDisable { OnEnableEvent = [() => SceneSounds.Play(Stingers.MissionSuccess)] });
+        PassText = body.Text("", 30f, Fonts.Regular).FullWidth();
+        body.PrimaryButton("Continue", () => Pass.Active = false, Key.Enter);
+    }
+}

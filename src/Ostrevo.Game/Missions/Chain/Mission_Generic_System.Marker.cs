@@ -1,0 +1,66 @@
+namespace Ostrevo.Game;
+
+// The marker that points at the destination, on the screen or at its edge.
+public sealed partial class Mission_Generic_System
+{
+    /// <summary>The marker's reach from the centre, as a share of half the screen.</summary>
+    private const float EdgeShare = 0.9f;
+
+    public Node? destiny_point_selected { get; private set; }
+    public Node myRectTransform;
+    public Label distance_to_destination;
+
+    /// <summary>Added to the destination before it is projected, so that the marker floats above it.</summary>
+    public Vector3 offset = Vector3.Up * 2f;
+
+    private Camera? mainCamera;
+
+    /// <summary>Points the marker at a place, or puts it away with null.</summary>
+    public void PointAt(Node? destination)
+    {
+        destiny_point_selected = destination;
+        myRectTransform.Active = destination is not null;
+    }
+
+    /// <summary>Where the marker goes on a screen of a size for a point projected as by <see cref="Camera.ToScreen"/>.</summary>
+    public static Vector2 MarkerPlace(Vector3 projected, Vector2 screen)
+    {
+        if (
+            projected.Z > 0f
+            && projected.X > 0f
+            && projected.Y > 0f
+            && projected.X < screen.X
+            && projected.Y < screen.Y
+        )
+            return projected.AsVector2();
+
+        var centre = screen / 2f;
+        var point = projected.Z < 0f ? -projected.AsVector2() : projected.AsVector2();
+        float angle = MathF.Atan2(point.Y - centre.Y, point.X - centre.X) - MathF.PI / 2f;
+        float cos = MathF.Cos(angle);
+        float sin = -MathF.Sin(angle);
+        float n = cos / sin;
+        var bounds = centre * EdgeShare;
+        float y = cos > 0f ? bounds.Y : -bounds.Y;
+        float x = y / n;
+        if (x > bounds.X)
+            (x, y) = (bounds.X, bounds.X * n);
+        else if (x < -bounds.X)
+            (x, y) = (-bounds.X, -bounds.X * n);
+        return centre + new Vector2(x, y);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (destiny_point_selected?.Alive is not { } destination)
+            return;
+        if (mainCamera?.Alive is null)
+            mainCamera = Camera.Main;
+        if (mainCamera is not { } camera)
+            return;
+        float distance = Vector3.Distance(camera.Node.Position, destination.Position);
+        distance_to_destination.Text = $"{distance:0} m";
+        var place = MarkerPlace(camera.ToScreen(destination.Position + offset), Display.Size);
+        myRectTransform.Get<Widget>().MoveToScreen(place);
+    }
+}
