@@ -11,6 +11,8 @@ internal static class Excuses
 
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {
+        [typeof(MissionManager)] = "the Trials will place it",
+        [typeof(MissionSave)] = "the Trials will place it",
         [typeof(CameraOrbit)] = "the workshop's stage will place it",
         [typeof(CountdownTimer)] =
             "the Trials' timed level will place it; a story destination counts down with its own clock",
