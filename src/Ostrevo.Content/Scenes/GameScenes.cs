@@ -9,5 +9,6 @@ public static class GameScenes
         MainMenuScene.Definition,
         CityScene.Definition,
         UnderworldScene.Definition,
+        TrialsScene.Definition,
     ];
 }

@@ -11,11 +11,7 @@ internal static class Excuses
 
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {
-        [typeof(MissionManager)] = "the Trials will place it",
-        [typeof(MissionSave)] = "the Trials will place it",
         [typeof(CameraOrbit)] = "the workshop's stage will place it",
-        [typeof(CountdownTimer)] =
-            "the Trials' timed level will place it; a story destination counts down with its own clock",
         [typeof(RewardEarned)] = "the reward offers will place it",
         [typeof(FunnelEvent)] = "the menu will place it",
         [typeof(FirebaseTriggerLogEvent)] = "the race will place it",

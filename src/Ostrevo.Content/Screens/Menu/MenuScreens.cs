@@ -40,10 +40,11 @@ public static partial class MenuScreens
             "The Underworld",
             DuskTip
         );
+        var trials = LoadingScreen.Add(scene.Add("Trials loading"), MainMenuScene.TrialsIndex, "The Trials", TrialsTip);
         menu.Panels =
         [
             Main(screen, menu),
-            Chapters(screen, menu, underworld.With(true).Node),
+            Chapters(screen, menu, underworld.With(true).Node, trials.With(true).Node),
             MissionList(screen, menu),
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
@@ -65,6 +66,7 @@ public static partial class MenuScreens
     }
 
     private const string Tip = "Tip: Shift runs, and Q sets off the Flash run.";
+    private const string TrialsTip = "Tip: each level teaches one thing. The level card says what.";
     private const string DuskTip = "Tip: follow the flag. The distance to the next job is under it.";
 
     private static SceneLoad With(this SceneLoad load, bool fromMenu)
@@ -110,7 +112,7 @@ public static partial class MenuScreens
         return panel.Parent!;
     }
 
-    private static Node Chapters(Node screen, MainMenuManager menu, Node underworld)
+    private static Node Chapters(Node screen, MainMenuManager menu, Node underworld, Node trials)
     {
         var panel = Side(screen, "Chapters");
         panel.Heading("Choose a chapter");
@@ -144,6 +146,7 @@ public static partial class MenuScreens
             () => underworld.Active = true,
             Key.Digit4
         );
+        Chapter(panel, "Trials", Icons.Fist, "Twelve arenas, one lesson each.", () => trials.Active = true, Key.Digit5);
         Back(panel, () => menu.OpenMainMenuPanel(false));
         return panel.Parent!;
     }

@@ -1,0 +1,70 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>Every level of the Trials in order, and the wrap back to the first.</summary>
+internal sealed class Trials : Playthrough
+{
+    public override void Play(Bot bot)
+    {
+        bot.EnterTrials();
+        FirstSteps(bot);
+        Fight(bot, 1, "corner");
+        Fight(bot, 2, "fountain");
+        Fight(bot, 3, "quay");
+        Market(bot);
+    }
+
+    private static void FirstSteps(Bot bot)
+    {
+        var level = bot.AwaitLevel(0);
+        bot.Shot("first-steps");
+        var walk = level.FindNode("Walk")!;
+        bot.WalkTo(walk.Position, until: () => !walk.Active);
+        var run = level.FindNode("Run")!;
+        bot.WalkTo(run.Position, sprint: true, until: () => !run.Active);
+        var roof = level.FindNode("Roof")!;
+        bot.StartJetpack();
+        bot.JetTo(roof.Position, until: () => !roof.Active);
+        bot.Shot("first-steps-roof");
+        bot.FinishLevel("first-steps");
+        bot.Dive();
+    }
+
+    private static void Fight(Bot bot, int index, string name)
+    {
+        var level = bot.AwaitLevel(index);
+        bot.Shot(name);
+        bot.FightGroup(level);
+        bot.FinishLevel(name);
+    }
+
+    /// <summary>The clock is let run out once, and the ten seconds more taken as often as they are needed.</summary>
+    private static void Market(Bot bot)
+    {
+        var level = bot.AwaitLevel(4);
+        var countdown = level.FindBelow<CountdownTimer>()!;
+        bot.Until("the clock runs out", () => countdown.LosePanel!.Active, seconds: 40f);
+        bot.Expect("play is frozen", Clock.Scale == 0f);
+        bot.Shot("market-out-of-time");
+        bot.Click("Ten more seconds");
+        bot.Expect("the clock has ten seconds again", countdown.currentNumber == 10 && Clock.Scale == 1f);
+        var group = level.FindBelow<EnemyManager>()!;
+        bot.Until(
+            "the minders are beaten",
+            () => group.defeatedEnemies == group.totalEnemies,
+            seconds: 180f,
+            () =>
+            {
+                if (countdown.LosePanel!.Active)
+                    bot.Click("Ten more seconds");
+                else if (
+                    bot.People.FirstOrDefault(person =>
+                        group.enemies.Contains(person.Node) && person.Node.ActiveInScene
+                    ) is
+                    { } foe
+                )
+                    bot.Fight(foe, until: () => countdown.LosePanel!.Active);
+            }
+        );
+        bot.FinishLevel("market");
+    }
+}
