@@ -44,6 +44,7 @@ public sealed partial class Trials
             trials.Plaza(),
             trials.Patrols(),
             trials.Market(),
+            trials.MoneyRun(),
         ];
         rig.Scene.Add("Level sequence").Add(trials.manager);
         trials.panels.Next.Does(trials.manager.NextMission);

@@ -11,6 +11,55 @@ internal sealed class Trials : Playthrough
         Fight(bot, 2, "fountain");
         Fight(bot, 3, "quay");
         Market(bot);
+        LoseTheVan(bot);
+        MoneyRun(bot);
+    }
+
+    /// <summary>A short sprint sets the van off; standing still then lets it get away.</summary>
+    private static void LoseTheVan(Bot bot)
+    {
+        var level = bot.AwaitLevel(5);
+        var van = level.FindBelow<AiCarContrtoller>()!;
+        bot.Shot("money-run");
+        bot.Hold(Key.W);
+        bot.Hold(Key.Shift);
+        bot.Wait(1f);
+        bot.ReleaseAll();
+        // Running the other way, the hero is soon too far behind.
+        var away = bot.Position - 100f * Vector3.Forward;
+        bot.WalkTo(away, sprint: true, until: () => van.missionFailed.Active);
+        bot.Until("the van has got away", () => van.missionFailed.Active);
+        bot.Expect("the van is gone", !van.Node.Active);
+        bot.Shot("money-run-lost");
+        bot.Click("Try again");
+        bot.AwaitTrials();
+    }
+
+    private static void MoneyRun(Bot bot)
+    {
+        var level = bot.AwaitLevel(5);
+        var van = level.FindBelow<AiCarContrtoller>()!;
+        var thrower = van.Node.Get<AIVan>();
+        int before = Wallet.Balance;
+        // Each bundle lies on the road for a few seconds: run over the nearest, or else after the van.
+        bot.WalkTo(
+            () =>
+                Scenes
+                    .FindAll<MoneyProjectile>()
+                    .Select(bundle => bundle.Node)
+                    .Where(bundle => bundle.ActiveInScene)
+                    .MinBy(bundle => bot.DistanceTo(bundle.Position))
+                    ?.Position
+                ?? van.Node.Position,
+            within: 0f,
+            sprint: true,
+            until: () => !thrower.Enabled
+        );
+        bot.Shot("money-run-chase");
+        var end = level.FindNode("Road's end")!;
+        bot.WalkTo(end.Position, sprint: true, until: () => !end.Active);
+        bot.Expect("some of the money was picked up", Wallet.Balance > before);
+        bot.FinishLevel("money-run");
     }
 
     private static void FirstSteps(Bot bot)
