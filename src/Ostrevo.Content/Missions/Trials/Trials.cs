@@ -45,6 +45,12 @@ public sealed partial class Trials
             trials.Patrols(),
             trials.Market(),
             trials.MoneyRun(),
+            trials.Pitch(),
+            trials.Site(),
+            trials.Carry(),
+            trials.Shelter(),
+            trials.BeachTrail(),
+            trials.Boss(),
         ];
         rig.Scene.Add("Level sequence").Add(trials.manager);
         trials.panels.Next.Does(trials.manager.NextMission);
@@ -100,6 +106,14 @@ public sealed partial class Trials
     /// <summary>A ring of light that moves the level on when the hero walks into it.</summary>
     private static Node Goal(Node parent, string name, Vector3 at, float radius, params Action[] reached)
     {
+        var zone = Ring(parent, name, at, radius);
+        zone.Add(new LevelGoal { Reached = [.. reached] });
+        return zone;
+    }
+
+    /// <summary>A ring of light over a trigger that the hero walks into.</summary>
+    private static Node Ring(Node parent, string name, Vector3 at, float radius)
+    {
         var zone = parent.AddChild(
             new Node(name)
             {
@@ -117,7 +131,6 @@ public sealed partial class Trials
                 Centre = Vector3.Up * (GoalHeight / 2f),
             }
         );
-        zone.Add(new LevelGoal { Reached = [.. reached] });
         Beacon.Add(zone, radius);
         return zone;
     }

@@ -12,6 +12,9 @@ public sealed class TrialsPanels
         LevelNumber = heading.Chip(Icons.Flag, Palette.Accent, "", out LevelText).Hidden();
         Clock = heading.Chip(Icons.Stopwatch, Palette.Health, "", out ClockText).Hidden();
         Task = Card.Text("", 30f, Fonts.Regular).FullWidth();
+        Filler = Card.Box(Palette.Accent, Theme.Radius).Tall(16f);
+        Filler.Node.FullWidth().Active = false;
+        (Filler.Amount, Filler.FillFrom) = (0f, FillFrom.Left);
 
         Complete = hud.Panels.Dialog("Level complete", out var body, Icons.Trophy, 880f);
         Complete.With(new EnableDisable { OnEnableEvent = [() => SceneSounds.Play(Stingers.MissionSuccess)] });
@@ -41,6 +44,9 @@ public sealed class TrialsPanels
     public Label LevelText;
 
     public Label Task { get; }
+
+    /// <summary>How far the setting down of a rescued person has come.</summary>
+    public Image Filler { get; }
 
     /// <summary>The seconds left, in the levels against the clock.</summary>
     public Node Clock { get; }

@@ -13,6 +13,75 @@ internal sealed class Trials : Playthrough
         Market(bot);
         LoseTheVan(bot);
         MoneyRun(bot);
+        Fight(bot, 6, "pitch");
+        Fight(bot, 7, "site");
+        Carry(bot);
+        Shelter(bot);
+        BeachTrail(bot);
+        Boss(bot);
+        Wrap(bot);
+    }
+
+    private static void Carry(Bot bot)
+    {
+        var level = bot.AwaitLevel(8);
+        var child = level.FindNode("Child")!;
+        bot.WalkTo(level.FindNode("Pick up")!.Position, sprint: true, until: () => child.Parent == bot.Player.Node);
+        bot.Shot("carry");
+        bot.WalkTo(level.FindNode("Home")!.Position, within: 0.5f, sprint: true, until: () =>
+            Bot.Sequence.CompletePanel!.Active
+        );
+        bot.FinishLevel("carry");
+    }
+
+    private static void Shelter(Bot bot)
+    {
+        var level = bot.AwaitLevel(9);
+        for (int i = 1; i <= 3; i++)
+        {
+            var reach = level.FindNode($"Reach {i}")!;
+            bot.Until($"person {i} waits", () => reach.Active, seconds: 40f);
+            bot.WalkTo(reach.Position, sprint: true, until: () => !reach.Active);
+            if (i == 1)
+                bot.Shot("shelter");
+        }
+        bot.FinishLevel("shelter");
+    }
+
+    private static void BeachTrail(Bot bot)
+    {
+        var level = bot.AwaitLevel(10);
+        var trail = level.FindBelow<CheckpointController>()!;
+        bot.Shot("trail");
+        foreach (var ring in trail.CheckpointsList)
+        {
+            bot.Expect("the arrow points at the next ring", trail.Arrow.Target == ring.Node);
+            bot.WalkTo(ring.Node.Position, sprint: true, until: () => !ring.Node.Active);
+        }
+        bot.FinishLevel("trail");
+    }
+
+    private static void Boss(Bot bot)
+    {
+        // The cut-scene takes the controls away at once, so the level is not awaited as the others are.
+        bot.Until("the last level is shown", () => Bot.Sequence.missionCount == 11);
+        var level = Bot.Sequence.Missions[11];
+        var shot = level.FindNode("Cut-scene")!;
+        bot.Until("the cut-scene shows", () => shot.ActiveInScene);
+        bot.Wait(1.5f);
+        bot.Shot("boss-cut-scene");
+        bot.Until("the cut-scene is over", () => !shot.ActiveInScene && Bot.Sequence.Controls!.Active);
+        bot.FightGroup(level);
+        bot.FinishLevel("boss");
+    }
+
+    /// <summary>After the last level the Trials load afresh at the first.</summary>
+    private static void Wrap(Bot bot)
+    {
+        bot.Expect("the count is back at the first level", Preferences.GetInt(PreferenceKeys.MissionN) == 0);
+        bot.AwaitTrials();
+        bot.AwaitLevel(0);
+        bot.Shot("wrapped");
     }
 
     /// <summary>A short sprint sets the van off; standing still then lets it get away.</summary>
