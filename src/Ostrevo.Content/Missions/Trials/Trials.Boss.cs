@@ -18,9 +18,10 @@ public sealed partial class Trials
             () => fight.Active = true
         );
         fight = root.AddChild(new Node("Fight") { Active = false });
-        var eye = stand + new Vector3(10f, 1.8f, -8f);
+        // From the side, on the boss's way in from his mark to the hero.
+        var eye = stand + new Vector3(9f, 1.8f, -1f);
         var shot = fight.AddChild("Cut-scene", eye);
-        shot.Rotation = Quaternion.Facing(stand + new Vector3(0f, 1.3f, -6f) - eye);
+        shot.Rotation = Quaternion.Facing(stand + new Vector3(0f, 1.3f, 1f) - eye);
         shot.Add(new Camera { FieldOfView = 40f, Priority = 20 });
         var chief = fight.AddAttacker(
             Townsfolk.Gangster(0) with

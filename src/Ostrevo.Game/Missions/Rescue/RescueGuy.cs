@@ -10,7 +10,7 @@ public sealed class RescueGuy : Component
     public void DestinationSet()
     {
         Child.SetParent(Home, keepWorldPose: false);
-        Child.Get<Puppeteer>()?.Play(AnimStates.CheerJump);
+        Child.Find<Puppeteer>()?.Play(AnimStates.CheerJump);
         Child.LocalPose = Pose.Identity;
     }
 }

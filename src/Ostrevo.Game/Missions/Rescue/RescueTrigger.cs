@@ -11,7 +11,7 @@ public sealed class RescueTrigger : Component
         if (other.Tag != Tags.Player || Child.Parent == player)
             return;
         Child.SetParent(player, keepWorldPose: false);
-        Child.Get<Puppeteer>()?.Play(AnimStates.MaleSittingPose);
+        Child.Find<Puppeteer>()?.Play(AnimStates.MaleSittingPose);
         Child.LocalPose = Pose.Identity;
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class AiCarContrtoller : Component
         foreach (var tire in TireMeshes)
             sum += tire.Parent!.Parent!.LocalPosition;
         centerOfMass_ground = new Vector3(sum.X, 0f, sum.Z) * 0.25f;
-        VehicleGravity = Node.Get<GravityCustom>()?.gravity ?? Physics.Gravity.Y;
+        VehicleGravity = Node.Find<GravityCustom>()?.gravity ?? Physics.Gravity.Y;
     }
 
     protected override void OnStart()
@@ -97,13 +97,13 @@ public sealed partial class AiCarContrtoller : Component
         StopVehicle = false;
         (rb.Drag, rb.AngularDrag) = (0.1f, 0.5f);
         (rb.Velocity, rb.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        Node.Get<ReverseWhenStuck>()?.Enabled = true;
+        Node.Find<ReverseWhenStuck>()?.Enabled = true;
     }
 
     public void stop_Vehicle()
     {
         StopVehicle = true;
-        Node.Get<ReverseWhenStuck>()?.Enabled = false;
+        Node.Find<ReverseWhenStuck>()?.Enabled = false;
     }
 
     public void TriggerStopAndResume(float stopDuration)

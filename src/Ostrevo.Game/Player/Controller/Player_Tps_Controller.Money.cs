@@ -29,7 +29,7 @@ public sealed partial class Player_Tps_Controller
         Run(AnnounceMoney());
         Money_Collect.Play();
         show_score_or_money();
-        if (RunMission && money.Get<MoneyProjectile>() is { } thrown)
+        if (RunMission && money.Find<MoneyProjectile>() is { } thrown)
             thrown.ReturnToPool();
         else
             money.Active = false;
