@@ -29,7 +29,23 @@ internal sealed partial class Bot
         var level = Sequence.Missions[index];
         Until("the level has started", () => Sequence.Controls!.Active);
         Wait(0.3f);
+        AnswerIntro(index);
         return level;
+    }
+
+    /// <summary>Buys the level's new combo when there is money enough, and equips it when it is owned.</summary>
+    public void AnswerIntro(int index)
+    {
+        if (index is 0 or MissionManager.MoneyRunLevel)
+            return;
+        Until("the new combo is offered", () => Sequence.abilityScroller!.Active && Pause_functionality.pause);
+        Shot($"combo-{index + 1}");
+        var intro = Sequence.abilityScroller!.Get<AbilityIntro>();
+        var combo = ComboManager.comboManager!.combos[intro.missionIndex - 1];
+        if (intro.buyButton.Active && Wallet.CanAfford(combo.price))
+            Click("Buy");
+        Click(intro.selectButton.Active ? "Equip" : "Not now");
+        Until("play goes on", () => !Pause_functionality.pause && Clock.Scale > 0f);
     }
 
     /// <summary>Fights a level's group until its last member is down.</summary>

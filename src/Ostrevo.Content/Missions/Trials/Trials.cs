@@ -28,6 +28,7 @@ public sealed partial class Trials
             Loading = panels.Loading,
             cameraEffects = rig.Player.cameraEffects,
             NoInternet = rig.Screens.NoInternet,
+            abilityScroller = panels.Intro,
         };
     }
 
@@ -81,6 +82,8 @@ public sealed partial class Trials
                 EventFeedPlay = [() => panels.Task.Text = task, .. begin],
             }
         );
+        if (index is not 0 and not MissionManager.MoneyRunLevel)
+            AlsoShows(root, panels.Intro);
         return root;
     }
 

@@ -31,6 +31,7 @@ public sealed class TrialsPanels
         Next = body.PrimaryButton("Next level", null, Key.Enter);
 
         AddOutOfTime(rig);
+        AddIntro(rig);
         Loading = LoadingScreen.Add(rig.Scene.Add("Trials loading"), MainMenuScene.TrialsIndex, "The Trials", Tip).Node;
     }
 
@@ -57,6 +58,41 @@ public sealed class TrialsPanels
     public Node OutOfTime { get; private set; }
 
     public Button MoreTime { get; private set; }
+
+    /// <summary>The combo that a level introduces, offered as it starts.</summary>
+    public Node Intro { get; private set; }
+
+    private void AddIntro(PlayRig rig)
+    {
+        Intro = rig.Hud.Panels.Dialog("A new combo", out var body, Icons.Fist, 960f);
+        var name = body.Title("");
+        body.Body("This level is made for it. Equip it now, or keep the one you have.");
+        var price = body.Row(4f);
+        price.Text("Price  ", 28f).Tinted(Theme.Muted);
+        var cost = price.Text("", 32f, Fonts.Bold).Tinted(Palette.Money);
+        var purse = body.Row(4f);
+        purse.Text("You have  ", 28f).Tinted(Theme.Muted);
+        var money = purse.Text("", 32f, Fonts.Bold).Tinted(Palette.Money);
+        var answers = body.Row();
+        var intro = Intro.Add(
+            new AbilityIntro
+            {
+                priceText = cost,
+                playerMoneyText = money,
+                AbilitiesNameText = name,
+                AbilityCanvas = Intro,
+                NotEnoughMoney = rig.Screens.NotEnoughMoney,
+                comboManager = rig.Combos,
+                AbilitiesName = [.. rig.Combos.combos.Select(combo => combo.comboName)],
+            }
+        );
+        answers.SecondaryButton("Not now", intro.resumeTime, Key.Escape);
+        intro.buyButton = answers.PrimaryButton("Buy", intro.BuyCombo, Key.B).Node;
+        intro.selectButton = answers
+            .PrimaryButton("Equip", intro.EquippedCombo, Key.Enter)
+            .Does(rig.Combos.Equiped)
+            .Node;
+    }
 
     public void AddOutOfTime(PlayRig rig)
     {

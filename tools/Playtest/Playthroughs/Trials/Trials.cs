@@ -66,6 +66,7 @@ internal sealed class Trials : Playthrough
         // The cut-scene takes the controls away at once, so the level is not awaited as the others are.
         bot.Until("the last level is shown", () => Bot.Sequence.missionCount == 11);
         var level = Bot.Sequence.Missions[11];
+        bot.AnswerIntro(11);
         var shot = level.FindNode("Cut-scene")!;
         bot.Until("the cut-scene shows", () => shot.ActiveInScene);
         bot.Wait(1.5f);
