@@ -32,6 +32,7 @@ public sealed class TrialsPanels
 
         AddOutOfTime(rig);
         AddIntro(rig);
+        AddMoveLesson(rig);
         Loading = LoadingScreen.Add(rig.Scene.Add("Trials loading"), MainMenuScene.TrialsIndex, "The Trials", Tip).Node;
     }
 
@@ -58,6 +59,24 @@ public sealed class TrialsPanels
     public Node OutOfTime { get; private set; }
 
     public Button MoreTime { get; private set; }
+
+    /// <summary>The first lesson, over the move stick until the hero first walks. The powers come after it.</summary>
+    private static void AddMoveLesson(PlayRig rig)
+    {
+        var lesson = TutorialPrompts.Column(rig.Hud).Named("Move lesson").Hidden();
+        var page = TutorialPrompts.Prompt(lesson, "Walk", "W A S D or the Move stick: walk");
+        rig.Hud.Powers.Active = false;
+        rig.Scene.Add("Tutorial")
+            .Add(
+                new TutorialSetting
+                {
+                    Tutorials = [page],
+                    TutorialObj = lesson,
+                    Finisher = rig.Hud.Powers,
+                }
+            );
+        rig.Player.move_joystick_guide = page;
+    }
 
     /// <summary>The combo that a level introduces, offered as it starts.</summary>
     public Node Intro { get; private set; }

@@ -136,8 +136,12 @@ internal sealed class Trials : Playthrough
     {
         var level = bot.AwaitLevel(0);
         bot.Shot("first-steps");
+        var lesson = Scenes.Find<TutorialSetting>()!.TutorialObj;
+        bot.Expect("the move lesson shows, and the powers wait for it", lesson.ActiveInScene && !bot.CanUse("Arms"));
         var walk = level.FindNode("Walk")!;
         bot.WalkTo(walk.Position, until: () => !walk.Active);
+        bot.Expect("the lesson is over", !lesson.ActiveInScene && bot.CanUse("Arms"));
+        bot.Expect("and remembered", Preferences.GetInt(PreferenceKeys.TutorialDone) == 1);
         var run = level.FindNode("Run")!;
         bot.WalkTo(run.Position, sprint: true, until: () => !run.Active);
         var roof = level.FindNode("Roof")!;
