@@ -100,6 +100,7 @@ internal sealed class Trials : Playthrough
         bot.WalkTo(away, sprint: true, until: () => van.missionFailed.Active);
         bot.Until("the van has got away", () => van.missionFailed.Active);
         bot.Expect("the van is gone", !van.Node.Active);
+        bot.Wait(0.5f);
         bot.Shot("money-run-lost");
         bot.Click("Try again");
         bot.AwaitTrials();
@@ -167,6 +168,7 @@ internal sealed class Trials : Playthrough
         var countdown = level.FindBelow<CountdownTimer>()!;
         bot.Until("the clock runs out", () => countdown.LosePanel!.Active, seconds: 40f);
         bot.Expect("play is frozen", Clock.Scale == 0f);
+        bot.Wait(0.5f);
         bot.Shot("market-out-of-time");
         bot.Click("Ten more seconds");
         bot.Expect("the clock has ten seconds again", countdown.currentNumber == 10 && Clock.Scale == 1f);
