@@ -5,12 +5,12 @@ internal sealed class CarriedHome : Component
 {
     public DestinationCheck DropOff;
     public Node Child;
-    public Node Hero;
+    public Node Mount;
     public float Radius = 3f;
 
     protected override void OnFrame()
     {
-        if (Child.Parent == Hero && (Hero.Position - DropOff.Node.Position).Flat.Length() <= Radius)
+        if (Child.Parent == Mount && (Mount.Position - DropOff.Node.Position).Flat.Length() <= Radius)
             DropOff.CompleteFiller();
     }
 }

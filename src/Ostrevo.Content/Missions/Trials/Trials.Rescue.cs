@@ -18,11 +18,12 @@ public sealed partial class Trials
             () => clock.Active = true
         );
         var child = root.AddChild("Child", lighthouse + new Vector3(4f, 0f, -4f));
-        child.LocalScale = new Vector3(0.7f);
+        child.LocalScale = new Vector3(0.55f);
         var body = PersonBody.Dress(child, Looks.Civilians[3]);
         child.Add(new Puppeteer(TalkingMachine.Definition, body.Skeleton));
-        Ring(root, "Pick up", child.LocalPosition, 1.5f)
-            .Add(new RescueTrigger { player = rig.HeroNode, Child = child });
+        // She rides on the hero's back, facing the way he goes.
+        var back = rig.HeroNode.AddChild("Carry mount", new Vector3(0f, 0.85f, -0.4f));
+        Ring(root, "Pick up", child.LocalPosition, 1.5f).Add(new RescueTrigger { player = back, Child = child });
 
         var failed = rig.Hud.Panels.Dialog("Too late", out var words, Icons.Clock, 880f);
         words.Body("Her parents have called the police. Try again, and take the short way.");
@@ -64,7 +65,7 @@ public sealed partial class Trials
             {
                 DropOff = check,
                 Child = child,
-                Hero = rig.HeroNode,
+                Mount = back,
             }
         );
         panels.Complete.Add(

@@ -28,6 +28,9 @@ public sealed class TrialsPanels
         total.Text("You have  ", 28f).Tinted(Theme.Muted);
         var coins = total.Text("$0", 48f, Fonts.Bold).Tinted(Palette.Money);
         Complete.Add(new WinReward { PreviousCash = previous, Coins = coins });
+
+        // After the pay, so that the money chip shows the new balance too.
+        Complete.Add(new EnableDisable { OnEnableEvent = [() => rig.Player.total_score_gameplay.Text = coins.Text] });
         Next = body.PrimaryButton("Next level", null, Key.Enter);
 
         AddOutOfTime(rig);

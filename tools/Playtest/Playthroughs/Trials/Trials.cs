@@ -26,7 +26,9 @@ internal sealed class Trials : Playthrough
     {
         var level = bot.AwaitLevel(8);
         var child = level.FindNode("Child")!;
-        bot.WalkTo(level.FindNode("Pick up")!.Position, sprint: true, until: () => child.Parent == bot.Player.Node);
+        bot.WalkTo(level.FindNode("Pick up")!.Position, sprint: true, until: () =>
+            child.Parent!.Parent == bot.Player.Node
+        );
         bot.Shot("carry");
         bot.WalkTo(level.FindNode("Home")!.Position, within: 0.5f, sprint: true, until: () =>
             Bot.Sequence.CompletePanel!.Active
