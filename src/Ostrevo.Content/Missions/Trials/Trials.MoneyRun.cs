@@ -121,6 +121,20 @@ public sealed partial class Trials
             }
         );
         van.With(new GravityCustom(), new ReverseWhenStuck { AiCarContrtoller = car, groundCheck = groundCheck });
+        foreach (var wheel in model.Wheels)
+        {
+            var tread = wheel.Pivot.AddChild("Tread").AddChild("Skid");
+            tread.Add(
+                new SkidMarksAi
+                {
+                    skidMark = VehicleEffects.SkidMark(tread),
+                    smoke = VehicleEffects.TyreSmoke(tread),
+                    carController = car,
+                }
+            );
+        }
+        car.Smoke = VehicleEffects.TyreSmoke(van.AddChild("Exhaust", new Vector3(0.6f, 0.3f, design.Tail.X)));
+        car.Smoke.PlaysOnEnable = true;
         var thrower = van.Add(
             new AIVan
             {

@@ -35,6 +35,10 @@ public sealed partial class AiCarContrtoller : Component
     public Curve driftCurve;
     public bool airDrag;
     public float brakeAngle = 30f;
+
+    /// <summary>The sideways speed above which the van skids.</summary>
+    public float SkidEnable = 20f;
+    public float skidWidth = 0.12f;
     public Sensors? sensorScript;
 
     /// <summary>The smoke behind the van: thick while the player is close on its tail.</summary>
