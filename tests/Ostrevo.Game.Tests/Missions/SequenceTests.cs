@@ -140,4 +140,43 @@ public sealed class SequenceTests
         game.Frame();
         Assert.Equal(moved ? Vector3.Zero : new Vector3(distance, 0f, 0f), player.Position);
     }
+
+    [Fact]
+    public void ALevelStartsItsPartsOnlyOnceItsTimeHasPassedAndItsSlowMotionLastsTenTimesAsLong()
+    {
+        ActiveDisable start = null!;
+        Node shown = null!,
+            hidden = null!,
+            player = null!;
+        using var game = new TestGame(scene =>
+        {
+            Preferences.SetInt(PreferenceKeys.Count, 3);
+            (shown, hidden) = (Hidden(scene, "Shown"), scene.Add("Hidden"));
+            player = scene.Add("Player");
+            start = scene
+                .Add("Level")
+                .Add(
+                    new ActiveDisable
+                    {
+                        time = 1f,
+                        active = [shown],
+                        disable = [hidden],
+                        player = player,
+                        startPosition = scene.Add("Start", new Vector3(3f, 0f, 0f)),
+                    }
+                );
+        });
+        game.Frame();
+        Assert.False(Preferences.Has(PreferenceKeys.Count));
+        game.Seconds(0.9f);
+        Assert.Equal((false, true), (shown.Active, hidden.Active));
+        game.Seconds(0.2f);
+        Assert.Equal((true, false, new Vector3(3f, 0f, 0f)), (shown.Active, hidden.Active, player.Position));
+
+        start.SlowMotion(0.5f);
+        game.Seconds(4.9f);
+        Assert.Equal(0.1f, Clock.Scale);
+        game.Seconds(0.2f);
+        Assert.Equal(1f, Clock.Scale);
+    }
 }
