@@ -23,6 +23,9 @@ public sealed partial class Trials
         {
             CompletePanel = panels.Complete,
             Controls = rig.Hud.Controls,
+
+            // The swipe pad that turns the camera: hidden between levels, like the controls.
+            Camera = rig.Hud.SwipeArea,
             LevelNumber = panels.LevelNumber,
             missionText = panels.LevelText,
             Loading = panels.Loading,
@@ -76,7 +79,7 @@ public sealed partial class Trials
             new ActiveDisable
             {
                 time = StartDelay,
-                active = [rig.Hud.Controls, panels.Card],
+                active = [rig.Hud.Controls, rig.Hud.SwipeArea, panels.Card],
                 player = rig.HeroNode,
                 startPosition = startPoint,
                 EventFeedPlay = [() => panels.Task.Text = task, .. begin],
