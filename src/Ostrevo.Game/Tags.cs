@@ -34,6 +34,9 @@ public static class Tags
     public const string Prop = "props";
     public const string Football = "player_football";
     public const string Money = "Money";
+
+    /// <summary>Neither an obstacle to the van's sensors nor a floor that the money run's bundles pass through.</summary>
+    public const string IgnoreSensor = "ignoreSensor";
     public const string StickyBomb = "StickyBomb";
     public const string Pickable = "Pickable";
     public const string RiflePickup = "Pickable_Rifles";

@@ -9,8 +9,7 @@ public static class GameScenes
         MainMenuScene.Definition,
         CityScene.Definition,
         UnderworldScene.Definition,
-        // The Trials are not built yet: the workshop holds their place, so that the later scenes keep their own.
-        WorkshopScene.Definition,
+        TrialsScene.Definition,
         WorkshopScene.Definition,
         SugarRunScene.Definition,
     ];

@@ -8,6 +8,7 @@ public static class MainMenuScene
     /// <summary>Where the menu's loading panel leads.</summary>
     public const int CityIndex = 2;
     public const int UnderworldIndex = 3;
+    public const int TrialsIndex = 4;
 
     private static void Build(Scene scene)
     {

@@ -104,7 +104,7 @@ public static partial class SideMissions
     }
 
     /// <summary>Points along its forward axis.</summary>
-    private static Mesh Pointer() =>
+    internal static Mesh Pointer() =>
         new MeshBuilder()
             .Rod(new Vector3(0f, 0f, -0.45f), new Vector3(0f, 0f, 0.1f), 0.09f, FlyingColour, sides: 8)
             .Rod(new Vector3(0f, 0f, 0.1f), new Vector3(0f, 0f, 0.55f), 0.26f, FlyingColour, sides: 8, endRadius: 0.01f)

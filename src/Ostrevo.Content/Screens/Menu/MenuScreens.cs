@@ -40,10 +40,18 @@ public static partial class MenuScreens
             "The Underworld",
             DuskTip
         );
+        var trials = LoadingScreen.Add(scene.Add("Trials loading"), MainMenuScene.TrialsIndex, "The Trials", TrialsTip);
         menu.Panels =
         [
             Main(screen, menu),
-            Chapters(screen, menu, underworld.With(true).Node, Workshop(scene), SugarRun(scene)),
+            Chapters(
+                screen,
+                menu,
+                underworld.With(true).Node,
+                trials.With(true).Node,
+                Workshop(scene),
+                SugarRun(scene)
+            ),
             MissionList(screen, menu),
             Settings(screen, menu),
             LoadingScreen.Add(scene.Add("Loading"), MainMenuScene.CityIndex, "The City", Tip).With(true).Node,
@@ -83,6 +91,7 @@ public static partial class MenuScreens
     private const string SugarRunTip = "Tip: in Sugar Run, F takes off, E rises and Q sinks.";
 
     private const string Tip = "Tip: Shift runs, and Q sets off the Flash run.";
+    private const string TrialsTip = "Tip: each level teaches one thing. The level card says what.";
     private const string DuskTip = "Tip: follow the flag. The distance to the next job is under it.";
 
     private static SceneLoad With(this SceneLoad load, bool fromMenu)
@@ -128,7 +137,14 @@ public static partial class MenuScreens
         return panel.Parent!;
     }
 
-    private static Node Chapters(Node screen, MainMenuManager menu, Node underworld, Node workshop, Node sugarRun)
+    private static Node Chapters(
+        Node screen,
+        MainMenuManager menu,
+        Node underworld,
+        Node trials,
+        Node workshop,
+        Node sugarRun
+    )
     {
         var panel = Side(screen, "Chapters");
         panel.Heading("Choose a chapter");
@@ -156,8 +172,9 @@ public static partial class MenuScreens
         );
         var modes = panel.Grid(2, 16f);
         Mode(modes, "Underworld", Icons.Skull, () => underworld.Active = true, Key.Digit4);
-        Mode(modes, "Workshop", Icons.Robot, () => workshop.Active = true, Key.Digit5);
-        Mode(modes, "Sugar Run", Icons.Cube, () => sugarRun.Active = true, Key.Digit6);
+        Mode(modes, "Trials", Icons.Fist, () => trials.Active = true, Key.Digit5);
+        Mode(modes, "Workshop", Icons.Robot, () => workshop.Active = true, Key.Digit6);
+        Mode(modes, "Sugar Run", Icons.Cube, () => sugarRun.Active = true, Key.Digit7);
         Back(panel, () => menu.OpenMainMenuPanel(false));
         return panel.Parent!;
     }

@@ -31,6 +31,17 @@ public sealed class CountdownTimer : Component
 
     public void ResumeCountdown() => isPaused = false;
 
+    /// <summary>Replaces the time left with the sequence's extra time, unfreezes play and takes the lose panel away.</summary>
+    public void AddTime()
+    {
+        currentNumber = MissionManager.missionManager?.AddTime ?? 0;
+        PlaySpeed.Set(1f);
+        isPaused = false;
+        countdownCoroutine?.Stop();
+        countdownCoroutine = Run(CountDown());
+        LosePanel?.Active = false;
+    }
+
     protected override void OnStart() => StartCountdown();
 
     private void UpdateCountdownText() => countdownText?.Text = currentNumber.ToString();

@@ -29,7 +29,10 @@ public sealed partial class Player_Tps_Controller
         Run(AnnounceMoney());
         Money_Collect.Play();
         show_score_or_money();
-        money.Active = false;
+        if (RunMission && money.Find<MoneyProjectile>() is { } thrown)
+            thrown.ReturnToPool();
+        else
+            money.Active = false;
     }
 
     private IEnumerator<Wait> AnnounceMoney()

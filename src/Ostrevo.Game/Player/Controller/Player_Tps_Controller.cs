@@ -109,6 +109,7 @@ public sealed partial class Player_Tps_Controller : Component
             WorkCarDoor();
         else
         {
+            ReadMoveTutorial();
             ReadAction();
             ReadRunButtons();
             MoveTheStruck();

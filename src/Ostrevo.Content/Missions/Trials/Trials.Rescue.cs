@@ -1,0 +1,76 @@
+namespace Ostrevo.Content;
+
+// Level 9: a lost child at the lighthouse, to be carried home to the suburb before the clock runs out.
+public sealed partial class Trials
+{
+    private const float CarrySeconds = 90f;
+
+    private Node Carry()
+    {
+        var lighthouse = Places.Lighthouse;
+        var home = new Vector3(-236f, CityPlan.KerbHeight, 176f);
+        Node clock = null!;
+        Level(
+            "The lost child",
+            new Pose(lighthouse + new Vector3(14f, 0f, -14f), 315f),
+            "A child is lost by the lighthouse. Pick her up and carry her home in time",
+            out var root,
+            () => clock.Active = true
+        );
+        var child = root.AddChild("Child", lighthouse + new Vector3(4f, 0f, -4f));
+        child.LocalScale = new Vector3(0.55f);
+        var body = PersonBody.Dress(child, Looks.Civilians[3]);
+        child.Add(new Puppeteer(TalkingMachine.Definition, body.Skeleton));
+        // She rides on the hero's back, facing the way he goes.
+        var back = rig.HeroNode.AddChild("Carry mount", new Vector3(0f, 0.85f, -0.4f));
+        Ring(root, "Pick up", child.LocalPosition, 1.5f).Add(new RescueTrigger { player = back, Child = child });
+
+        var failed = rig.Hud.Panels.Dialog("Too late", out var words, Icons.Clock, 880f);
+        words.Body("Her parents have called the police. Try again, and take the short way.");
+        var answers = words.Row();
+        answers.SecondaryButton("Menu", rig.Hub.Home, Key.Escape);
+        answers.PrimaryButton("Try again", rig.Hub.RestartTask, Key.Enter);
+        clock = root.AddChild(new Node("Clock") { Active = false });
+        clock.Add(
+            new TimeRequiredScript
+            {
+                time = CarrySeconds,
+                timerLabel = panels.ClockText,
+                levelfailedtext = failed,
+            }
+        );
+        AlsoShows(root, panels.Clock);
+        AlsoShows(root, panels.Filler.Node);
+
+        var dropOff = Ring(root, "Home", home, 3f);
+        var spot = dropOff.AddChild("Doorstep");
+        var check = dropOff.Add(
+            new DestinationCheck
+            {
+                Filler = panels.Filler,
+                rescueGuy = root.Add(
+                    new RescueGuy
+                    {
+                        Child = child,
+                        Home = spot,
+                        player = rig.HeroNode,
+                    }
+                ),
+                MissionComplete = panels.Complete,
+                UI = panels.Card,
+            }
+        );
+        root.Add(
+            new CarriedHome
+            {
+                DropOff = check,
+                Child = child,
+                Mount = back,
+            }
+        );
+        panels.Complete.Add(
+            new EnableDisable { OnEnableEvent = [() => clock.Active = false, () => panels.Clock.Active = false] }
+        );
+        return root;
+    }
+}
