@@ -201,7 +201,7 @@ public static partial class MenuScreens
     /// <summary>A smaller card for each of the other ways to play, two to a row; its loading panel tells the rest.</summary>
     private static Button Mode(Node grid, string name, string icon, Action choose, Key key)
     {
-        var card = ChapterCard(grid, name);
+        var card = ChapterCard(grid, name).AsRow(12f, new Vector2(16f, 12f), Anchor.Left);
         card.Badge(icon, Palette.Accent, 48f);
         card.Text(name, 28f, Fonts.Bold);
         card.Spacer();
