@@ -33,8 +33,12 @@ public sealed class TutorialPrompt : Component
 
     private float needed;
     private bool wasShown;
+    private bool awaitsControl;
 
     private static TutorialManager Tutorial => TutorialManager.Instance!;
+
+    /// <summary>Whether the control that it points at shows, so that the player can answer it.</summary>
+    private bool CanBeAnswered => Pointer?.Parent?.ActiveInScene != false;
 
     protected override void OnFrame()
     {
@@ -45,7 +49,9 @@ public sealed class TutorialPrompt : Component
             Close();
         else if (shown && !Freezes && !IsNeeded())
             PutAway();
-        else if (!shown)
+        else if (shown)
+            HoldPlay();
+        else
             AwaitNeed();
         wasShown = Panel.Active;
     }
@@ -68,8 +74,20 @@ public sealed class TutorialPrompt : Component
     {
         needed = 0f;
         Pointer?.Active = true;
-        if (Freezes)
-            Tutorial.PauseGame();
+        awaitsControl = Freezes;
+        HoldPlay();
+    }
+
+    /// <summary>
+    /// Stops play once its control shows. Until then play runs, as what hides a control may bring it back on game time,
+    /// as the phone does.
+    /// </summary>
+    private void HoldPlay()
+    {
+        if (!awaitsControl || !CanBeAnswered)
+            return;
+        awaitsControl = false;
+        Tutorial.PauseGame();
     }
 
     /// <summary>Until it is needed again.</summary>
@@ -83,7 +101,9 @@ public sealed class TutorialPrompt : Component
     private void Close()
     {
         PutAway();
-        if (Freezes && Clock.Scale == 0f)
+        bool held = Freezes && !awaitsControl;
+        awaitsControl = false;
+        if (held && Clock.Scale == 0f)
             Tutorial.CompleteTutorial(NextStep);
         else
             Preferences.SetInt(PreferenceKeys.GangsterTut, NextStep);
