@@ -40,7 +40,8 @@ public sealed class TutorialPrompt : Component
     /// <summary>Whether the control that it points at shows, so that the player can answer it.</summary>
     private bool CanBeAnswered => Pointer?.Parent?.ActiveInScene != false;
 
-    protected override void OnFrame()
+    // Late, so that one shown by a delayed call or a routine holds play in the same frame.
+    protected override void OnLateFrame()
     {
         bool shown = Panel.Active;
         if (shown && !wasShown)
