@@ -20,7 +20,9 @@ internal sealed class SoakWatch(Bot bot, RandomPlayer player, string scene)
     public void Check()
     {
         Expect($"the balance of {Wallet.Balance} is not negative", Wallet.Balance >= 0);
-        var movers = Scenes.FindAll<Body>().Concat<Component>(Scenes.FindAll<CharacterMotor>()).Concat(Camera.All);
+        // A kinematic body is where code has put it, as the city car waits under the streets while its twin is driven.
+        var falling = Scenes.FindAll<Body>().Where(body => !body.IsKinematic);
+        var movers = falling.Concat<Component>(Scenes.FindAll<CharacterMotor>()).Concat(Camera.All);
         foreach (var node in movers.Select(mover => mover.Node))
         {
             if (!node.Position.AllFinite || node.Position.Y < UnderTheWorld)
