@@ -60,6 +60,7 @@ public static class Runtime
 
         Scheduler.Resume(Moment.EndOfFrame);
         Scenes.EndFrame();
+        Hooks.EndFrame();
         Ui.EndFrame();
         Cover.EndFrame();
     }

@@ -69,6 +69,16 @@ internal static class Hooks
 
     public static void RunAppPause(bool paused) => StageOf(Hook.AppPause).Run(paused);
 
+    /// <summary>
+    /// Lets go of what has stopped running in the stages that did not run this frame. The app-pause stage may not run
+    /// for a whole session, and would otherwise keep every scene that was ever loaded.
+    /// </summary>
+    public static void EndFrame()
+    {
+        foreach (var stage in Stages)
+            stage.Sweep();
+    }
+
     private static Stage StageOf(Hook hook) => Stages[BitOperations.TrailingZeroCount((int)hook)];
 
     private static Hook HooksOf(Type type)
@@ -92,6 +102,7 @@ internal static class Hooks
 
         private readonly List<Component> members = [];
         private readonly List<Component> joining = [];
+        private bool ran;
 
         public Hook Hook => hook;
 
@@ -103,8 +114,18 @@ internal static class Hooks
             joining.Clear();
         }
 
-        public void Run(bool paused)
+        public void Run(bool paused) => Visit(call: true, paused);
+
+        public void Sweep()
         {
+            if (!ran)
+                Visit(call: false, paused: false);
+            ran = false;
+        }
+
+        private void Visit(bool call, bool paused)
+        {
+            ran = true;
             foreach (var component in joining)
                 members.Insert(~members.BinarySearch(component, RunOrder), component);
             joining.Clear();
@@ -119,7 +140,7 @@ internal static class Hooks
                     continue;
                 }
                 members[kept++] = component;
-                if (!Cover.Suspends(component))
+                if (call && !Cover.Suspends(component))
                     component.RunHook(hook, paused);
             }
             members.RemoveRange(kept, members.Count - kept);

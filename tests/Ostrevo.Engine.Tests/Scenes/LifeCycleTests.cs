@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrevo.Engine.Tests;
 
 public class LifeCycleTests
@@ -124,10 +126,34 @@ public class LifeCycleTests
         Assert.True(lasting.ActiveInScene);
     }
 
+    [Fact]
+    public void AnUnloadedSceneIsLetGoEvenByAStageThatNeverRuns()
+    {
+        using var game = new TestGame(scene => scene.Add("a").Add(new PauseListener()));
+        var first = Listener();
+        Scenes.Reload();
+        game.Frames(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(first.IsAlive);
+        Assert.Single(Scenes.FindAll<PauseListener>());
+
+        // Kept apart, so that no local of the test holds the first scene's listener.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Listener() => new(Scenes.FindAll<PauseListener>().Single());
+    }
+
     private string Taken()
     {
         string all = string.Join(' ', calls);
         calls.Clear();
         return all;
     }
+}
+
+/// <summary>Overrides only the hook of a stage that runs when the window is minimised or restored.</summary>
+internal sealed class PauseListener : Component
+{
+    protected override void OnAppPause(bool paused) { }
 }

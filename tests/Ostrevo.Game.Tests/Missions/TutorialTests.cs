@@ -20,6 +20,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void APromptWhoseControlIsHiddenHoldsPlayOnlyOnceTheControlShows()
+    {
+        using var game = Tutorial(out var tutorial, Prompt(step: null, next: 1, isUsed: () => false));
+        var control = tutorial.Prompts[0].Pointer!.Parent!;
+        control.Active = false;
+        tutorial.MoveJoytick.Active = true;
+        game.Seconds(1f);
+        Assert.Equal((1f, true), (Clock.Scale, tutorial.MoveJoytick.Active));
+
+        control.Active = true;
+        game.Frame();
+        Assert.Equal(0f, Clock.Scale);
+    }
+
+    [Fact]
     public void AHintComesAtItsStepOnceNeededForItsDelayAndGoesWhenNoLongerNeeded()
     {
         bool needed = false,
@@ -114,7 +129,7 @@ public sealed class TutorialTests
             foreach (var prompt in prompts)
             {
                 node.AddChild(prompt.Panel);
-                node.AddChild(prompt.Pointer!);
+                node.AddChild("Control").AddChild(prompt.Pointer!);
                 node.AddChild("Prompt").Add(prompt);
             }
         });

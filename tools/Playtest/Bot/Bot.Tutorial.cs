@@ -63,6 +63,10 @@ internal sealed partial class Bot
             FollowPrompt();
         answering = false;
 
-        static bool IsHolding(TutorialPrompt prompt) => prompt is { Freezes: true, Panel.ActiveInScene: true };
+        // One whose control is hidden lets play run until the ring round that control shows, and a pause over it waits.
+        static bool IsHolding(TutorialPrompt prompt) =>
+            prompt is { Freezes: true, Panel.ActiveInScene: true, Pointer.ActiveInScene: true }
+            && Clock.Scale == 0f
+            && !Pause_functionality.pause;
     }
 }

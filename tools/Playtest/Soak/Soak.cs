@@ -20,6 +20,8 @@ internal sealed class Soak(string scene, float seconds, int seed) : Playthrough
 
     public override void Play(Bot bot)
     {
+        // The bot's own answers to the offers assume the money for a revival; a random player picks at random.
+        bot.AnswersOffers = false;
         var player = new RandomPlayer(bot, dice);
         var watch = new SoakWatch(bot, player, scene);
         bot.PassLoader();

@@ -20,7 +20,9 @@ internal sealed class SoakWatch(Bot bot, RandomPlayer player, string scene)
     public void Check()
     {
         Expect($"the balance of {Wallet.Balance} is not negative", Wallet.Balance >= 0);
-        var movers = Scenes.FindAll<Body>().Concat<Component>(Scenes.FindAll<CharacterMotor>()).Concat(Camera.All);
+        // A kinematic body is where code has put it, as the city car waits under the streets while its twin is driven.
+        var falling = Scenes.FindAll<Body>().Where(body => !body.IsKinematic);
+        var movers = falling.Concat<Component>(Scenes.FindAll<CharacterMotor>()).Concat(Camera.All);
         foreach (var node in movers.Select(mover => mover.Node))
         {
             if (!node.Position.AllFinite || node.Position.Y < UnderTheWorld)
@@ -36,13 +38,17 @@ internal sealed class SoakWatch(Bot bot, RandomPlayer player, string scene)
             TakeSample();
     }
 
-    /// <summary>A leak shows as a floor that rises: the least of the last third lies well above the most of the first.</summary>
+    /// <summary>
+    /// A leak shows as a floor that rises: the least of the last third lies well above the most of the middle one. The
+    /// first third is left out, as it holds what is built once a process and then kept, such as the island on the
+    /// first visit to the city.
+    /// </summary>
     public void CheckGrowth()
     {
         int third = samples.Count / 3;
         if (third < 3)
             return;
-        var (early, late) = (samples[..third], samples[^third..]);
+        var (early, late) = (samples[third..^third], samples[^third..]);
         Compare("nodes", early.Max(sample => sample.Nodes), late.Min(sample => sample.Nodes), slack: 200);
         Compare("bytes", early.Max(sample => sample.Bytes), late.Min(sample => sample.Bytes), slack: 8 << 20);
 

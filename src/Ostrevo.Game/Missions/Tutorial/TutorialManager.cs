@@ -73,17 +73,10 @@ public sealed class TutorialManager : Component
             Node.Destroy();
     }
 
-    private void FightTutorialStart()
-    {
-        Punch.Active = Fight.Active = true;
-        PauseGame();
-    }
+    // Their prompts stop play once the controls that they point at show.
+    private void FightTutorialStart() => Punch.Active = Fight.Active = true;
 
-    private void WeaponTutorialStart()
-    {
-        GunWheel.Active = Weapon.Active = true;
-        PauseGame();
-    }
+    private void WeaponTutorialStart() => GunWheel.Active = Weapon.Active = true;
 
     private bool IsTaught(Node panel) =>
         IsOver

@@ -33,10 +33,15 @@ public sealed class TutorialPrompt : Component
 
     private float needed;
     private bool wasShown;
+    private bool awaitsControl;
 
     private static TutorialManager Tutorial => TutorialManager.Instance!;
 
-    protected override void OnFrame()
+    /// <summary>Whether the control that it points at shows, so that the player can answer it.</summary>
+    private bool CanBeAnswered => Pointer?.Parent?.ActiveInScene != false;
+
+    // Late, so that one shown by a delayed call or a routine holds play in the same frame.
+    protected override void OnLateFrame()
     {
         bool shown = Panel.Active;
         if (shown && !wasShown)
@@ -45,7 +50,9 @@ public sealed class TutorialPrompt : Component
             Close();
         else if (shown && !Freezes && !IsNeeded())
             PutAway();
-        else if (!shown)
+        else if (shown)
+            HoldPlay();
+        else
             AwaitNeed();
         wasShown = Panel.Active;
     }
@@ -68,8 +75,20 @@ public sealed class TutorialPrompt : Component
     {
         needed = 0f;
         Pointer?.Active = true;
-        if (Freezes)
-            Tutorial.PauseGame();
+        awaitsControl = Freezes;
+        HoldPlay();
+    }
+
+    /// <summary>
+    /// Stops play once its control shows. Until then play runs, as what hides a control may bring it back on game time,
+    /// as the phone does.
+    /// </summary>
+    private void HoldPlay()
+    {
+        if (!awaitsControl || !CanBeAnswered)
+            return;
+        awaitsControl = false;
+        Tutorial.PauseGame();
     }
 
     /// <summary>Until it is needed again.</summary>
@@ -83,7 +102,9 @@ public sealed class TutorialPrompt : Component
     private void Close()
     {
         PutAway();
-        if (Freezes && Clock.Scale == 0f)
+        bool held = Freezes && !awaitsControl;
+        awaitsControl = false;
+        if (held && Clock.Scale == 0f)
             Tutorial.CompleteTutorial(NextStep);
         else
             Preferences.SetInt(PreferenceKeys.GangsterTut, NextStep);
