@@ -77,7 +77,7 @@ internal sealed partial class Bot
     public void DriveUnnoticedTo(Vector3 place, float within)
     {
         const float CarefulSpeed = 17f;
-        bool IsHunted() => Stars > 0 || HuntersWithin(60f);
+        bool IsHunted() => Stars > 0 || HuntersWithin(30f);
 
         for (int detour = 0; detour < 12; detour++)
         {

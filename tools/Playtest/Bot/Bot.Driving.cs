@@ -103,11 +103,14 @@ internal sealed partial class Bot
         LetGoOfTheWheel();
         Until("the car stands", () => DrivableCar.Current is not { Speed: > 3f }, meanwhile: Brake);
         LetGoOfTheWheel();
+        Release(Key.Space);
 
+        // A car that slides sideways has no forward speed to brake: the handbrake holds it.
         void Brake()
         {
             Hold(Key.S, Car.ForwardSpeed > 0.8f);
             Hold(Key.W, Car.ForwardSpeed < -0.8f);
+            Hold(Key.Space, MathF.Abs(Car.ForwardSpeed) <= 0.8f);
         }
     }
 

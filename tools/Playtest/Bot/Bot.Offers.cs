@@ -1,6 +1,6 @@
 namespace Ostrevo.Playtest;
 
-// The panels that come up when stamina or health runs out.
+// The panels that come up when stamina or health runs out, or a car is driven into a marker for those on foot.
 internal sealed partial class Bot
 {
     private const int LongestOfferFrames = 1200;
@@ -20,6 +20,9 @@ internal sealed partial class Bot
     {
         if (!AnswersOffers || Player_Tps_Controller.tps_controller is not { } player)
             return;
+        // A car that rolls on into a marker for those on foot: he reads the panel and gets out as it says.
+        if (GameplayManager.instance?.TriggerPanel is { Active: true } onFoot)
+            AnswerOffer(onFoot, Key.Enter);
         if (player.no_stamina_panel.Active)
             AnswerOffer(player.no_stamina_panel, WantsVideo ? Key.Enter : Key.Escape);
         if (!player.watch_video_get_health.Active)
