@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Ostrevo.Engine;
 
 /// <summary>
@@ -21,9 +23,12 @@ public sealed class NavigationArea : Component
     /// <summary>Bakes a mesh of some nodes, which may be those of a draft.</summary>
     public NavigationMesh Bake(IEnumerable<Node> roots)
     {
-        List<Vector3[]> hulls = [];
+        List<Volume> solids = [];
         foreach (var root in roots)
-            Gather(root, hulls);
+            Gather(root, solids);
+        // Where each solid stands is read here; wrapping it in triangles, the slow part, runs on every core.
+        var hulls = new Vector3[solids.Count][];
+        Parallel.For(0, hulls.Length, i => hulls[i] = Collider.TrianglesOf(solids[i]));
         return MeshBaker.Bake(hulls, Limits, Walker);
     }
 
@@ -31,7 +36,7 @@ public sealed class NavigationArea : Component
 
     protected override void OnStart() => _ = Mesh;
 
-    private void Gather(Node node, List<Vector3[]> hulls)
+    private void Gather(Node node, List<Volume> solids)
     {
         if (!node.Active || node.Find<Body>() is not null || node.Find<NavigationObstacle>() is not null)
             return;
@@ -41,9 +46,9 @@ public sealed class NavigationArea : Component
                 component is Collider { Enabled: true, IsTrigger: false, IsMobile: false } collider
                 && Layers.Has(node.Layer)
             )
-                hulls.Add(collider.Triangles());
+                solids.Add(collider.Surface);
         }
         foreach (var child in node.Children)
-            Gather(child, hulls);
+            Gather(child, solids);
     }
 }

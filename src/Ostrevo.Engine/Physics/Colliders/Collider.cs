@@ -57,9 +57,15 @@ public abstract partial class Collider : Component
     public Bounds Bounds => InWorld().Bounds;
 
     /// <summary>The surface in the world, three corners for each triangle. A round shape is given roughly.</summary>
-    internal Vector3[] Triangles()
+    internal Vector3[] Triangles() => TrianglesOf(InWorld());
+
+    /// <summary>The place of the shape in the world, for <see cref="TrianglesOf"/>.</summary>
+    internal Volume Surface => InWorld();
+
+    /// <summary>As <see cref="Triangles"/>, from a place read before; it touches no node, so any thread may call it.</summary>
+    internal static Vector3[] TrianglesOf(Volume volume)
     {
-        var (convex, pose) = InWorld();
+        var (convex, pose) = volume;
         var corners = convex.Points is { } points
             ? Hull.Triangles(points)
             : Array.ConvertAll(convex.IsBox ? BoxCorners : BallCorners, convex.Furthest);
