@@ -12,6 +12,30 @@ public static class Beacon
 
     public static void Add(Node point, float radius) => Add(point, radius, Palette.Accent);
 
+    /// <summary>A round place that answers whoever comes into it: a trigger no ray meets, under a ring of light if lit.</summary>
+    public static Node Zone(Node parent, string name, Vector3 at, float radius, float height, bool lit = true)
+    {
+        var zone = parent.AddChild(
+            new Node(name)
+            {
+                Tag = Tags.Zone,
+                Layer = Layers.IgnoreRays,
+                LocalPosition = at,
+            }
+        );
+        zone.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(2f * radius, height, 2f * radius),
+                Centre = Vector3.Up * (height / 2f),
+            }
+        );
+        if (lit)
+            Add(zone, radius);
+        return zone;
+    }
+
     public static void Add(Node point, float radius, Colour colour)
     {
         Wall(point, radius, height: 1.2f + radius / 3f, opacity: 0.75f, colour);

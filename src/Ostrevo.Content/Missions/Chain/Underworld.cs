@@ -63,28 +63,8 @@ public sealed partial class Underworld
     }
 
     /// <summary>A ring of light that answers whoever walks or drives into it.</summary>
-    private static Node Zone(Node parent, string name, Vector3 at, float radius, bool ring = true)
-    {
-        var zone = parent.AddChild(
-            new Node(name)
-            {
-                Tag = Tags.Zone,
-                Layer = Layers.IgnoreRays,
-                LocalPosition = at,
-            }
-        );
-        zone.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Size = new Vector3(2f * radius, 4f, 2f * radius),
-                Centre = Vector3.Up * 2f,
-            }
-        );
-        if (ring)
-            Beacon.Add(zone, radius);
-        return zone;
-    }
+    private static Node Zone(Node parent, string name, Vector3 at, float radius, bool ring = true) =>
+        Beacon.Zone(parent, name, at, radius, height: 4f, ring);
 
     /// <summary>A part of a mission that is brought out later, where the marker can point at it.</summary>
     private static Node Group(Node parent, string name, Vector3 at) =>

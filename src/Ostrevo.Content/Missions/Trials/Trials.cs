@@ -117,29 +117,9 @@ public sealed partial class Trials
         return zone;
     }
 
-    /// <summary>A ring of light over a trigger that the hero walks into.</summary>
-    private static Node Ring(Node parent, string name, Vector3 at, float radius)
-    {
-        var zone = parent.AddChild(
-            new Node(name)
-            {
-                Tag = Tags.Zone,
-                Layer = Layers.IgnoreRays,
-                LocalPosition = at,
-            }
-        );
-        zone.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                // Tall enough for a hero who hovers over it with the jetpack.
-                Size = new Vector3(2f * radius, GoalHeight, 2f * radius),
-                Centre = Vector3.Up * (GoalHeight / 2f),
-            }
-        );
-        Beacon.Add(zone, radius);
-        return zone;
-    }
+    /// <summary>A ring of light over a trigger that the hero walks into, tall enough for one who hovers over it.</summary>
+    private static Node Ring(Node parent, string name, Vector3 at, float radius) =>
+        Beacon.Zone(parent, name, at, radius, GoalHeight);
 
     /// <summary>A group let into the fight a few at a time; the last of them down ends the level.</summary>
     private EnemyManager Group(Node root, Node[] enemies, int atOnce, params Action[] defeated)
