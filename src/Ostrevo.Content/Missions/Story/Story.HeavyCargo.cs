@@ -6,7 +6,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Heavy cargo",
+            StoryTitles.HeavyCargo,
             "TOGA is unloading guns among the containers. Hold Tab to draw your own.",
             cash: 700,
             At(100f, 49f, 90f)

@@ -9,7 +9,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "A run for the beach",
+            StoryTitles.RunForTheBeach,
             "The boss comes ashore tomorrow, and the army guards his road. Give the army something else to do.",
             cash: 2000,
             Places.SpawnPoints[4].Pose

@@ -9,20 +9,6 @@ public static partial class MenuScreens
     // Under the small banners in the top corners.
     private const float BelowBanners = Banners.Inset * 2f + 80f;
 
-    private static readonly string[] Missions =
-    [
-        "Rude Awakening",
-        "Wheels for Mira",
-        "Container Yard",
-        "Special Delivery",
-        "On the Boss's Tail",
-        "Heavy Cargo",
-        "The TOGA Tower",
-        "Air Mail",
-        "Five Stars",
-        "The Boss",
-    ];
-
     public static MainMenuManager Add(Scene scene, Node hero, SoundSource music)
     {
         var screen = scene.Screen("Menu", ScreenOrder.Menus);
@@ -225,13 +211,13 @@ public static partial class MenuScreens
         var grid = panel.Grid(2, 16f).FullWidth();
         var locks = new List<Node>();
         var buttons = new List<Button>();
-        for (int level = 0; level < Missions.Length; level++)
+        for (int level = 0; level < StoryTitles.InOrder.Length; level++)
         {
             int chosen = level;
             var cell = grid.Box(Theme.Raised, Theme.Radius).Lit().Node.Named($"Mission {level + 1}");
             cell.Sized(380f, 72f).AsRow(12f, new Vector2(20f, 0f), Anchor.Left);
             cell.Text($"{level + 1}", 32f, Fonts.Bold).Tinted(Palette.Accent);
-            cell.Text(Missions[level], 26f);
+            cell.Text(StoryTitles.InOrder[level], 26f);
             cell.Spacer();
             var lockBox = cell.Icon(Icons.Lock, 26f, Theme.Muted).Node.Named("Lock");
             buttons.Add(cell.AsButton(() => menu.SelectLevel(chosen)));
