@@ -6,8 +6,6 @@ namespace Ostrevo.Content;
 /// </summary>
 public sealed partial class Underworld
 {
-    private const string HeroName = "Kestor";
-
     private readonly PlayRig rig;
     private readonly ChainPanels panels;
     private readonly Mission_Generic_System chain;
