@@ -96,6 +96,8 @@ public static class MenuStage
             );
         var tower = scene.Add(model.TogaTower.Draft(materials));
         tower.LocalPosition = Places.TogaTower.Centre with { Y = CityPlan.KerbHeight };
-        Skies.Afternoon(scene);
+        // The clouds drift behind the stage, and the shadows go while a slow computer cannot keep up.
+        var sky = Skies.Afternoon(scene);
+        sky.Add(new Optimizer { directionalLight = sky.Get<Light>(), rotateSkybox = true });
     }
 }

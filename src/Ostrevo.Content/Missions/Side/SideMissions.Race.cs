@@ -83,7 +83,7 @@ public static partial class SideMissions
             finish ? Palette.Health : RaceColour
         );
         line.AddChild("Arch").Add(new MeshView { Mesh = arch.Build(), Material = new Material() });
-        return line.With(
+        line.With(
             new BoxCollider
             {
                 IsTrigger = true,
@@ -92,5 +92,9 @@ public static partial class SideMissions
             },
             new BinanaRaceCheckpoint { SimpleCheckpoint = !finish, FinishCheckpoint = finish }
         );
+        // The runner's arrival at the finish is a step of the funnel.
+        if (finish)
+            line.Add(new FirebaseTriggerLogEvent { tagToDetect = Tags.PlayerBinana });
+        return line;
     }
 }

@@ -181,7 +181,7 @@ public static partial class MenuScreens
         words.Caption(note);
         card.Spacer();
         card.KeyCap(key);
-        return card.AsButton(choose, key);
+        return Reported(card.AsButton(choose, key), name);
     }
 
     /// <summary>A smaller card for each of the other ways to play, two to a row; its loading panel tells the rest.</summary>
@@ -192,7 +192,21 @@ public static partial class MenuScreens
         card.Text(name, 28f, Fonts.Bold);
         card.Spacer();
         card.KeyCap(key);
-        return card.AsButton(choose, key);
+        return Reported(card.AsButton(choose, key), name);
+    }
+
+    /// <summary>Reports the first choice of each card to the funnel, as the missions report theirs.</summary>
+    private static Button Reported(Button card, string name)
+    {
+        var funnel = card.Node.Add(
+            new FunnelEvent
+            {
+                progression_1 = "Menu",
+                progression_2 = name,
+                progression_3 = "Open",
+            }
+        );
+        return card.Does(funnel.TrackFunnelEvent);
     }
 
     private static Node ChapterCard(Node parent, string name) =>

@@ -36,7 +36,9 @@ public sealed class TrialsPanels
         AddOutOfTime(rig);
         AddIntro(rig);
         AddMoveLesson(rig);
-        Loading = LoadingScreen.Add(rig.Scene.Add("Trials loading"), MainMenuScene.TrialsIndex, "The Trials", Tip).Node;
+        Loading = LoadingScreen
+            .Plain(rig.Scene.Add("Trials loading"), TrialsScene.Definition.Name, "The Trials", Tip)
+            .Node;
     }
 
     private const string Tip = "Tip: every combo that you have learnt works in the first level too.";
