@@ -13,8 +13,8 @@ public static partial class Story
     {
         var airframe = Jet();
         // They pass overhead after about five seconds, once up to speed.
-        var from = over + new Vector3(0f, 70f, -420f);
-        Vector3[] places = [from, from + new Vector3(-18f, 6f, -14f)];
+        var from = over + new Vector3(0f, 24f, -420f);
+        Vector3[] places = [from, from + new Vector3(-18f, 4f, -14f)];
         var jets = new (Node Node, Hover Hover)[places.Length];
         for (int i = 0; i < places.Length; i++)
         {
