@@ -21,7 +21,6 @@ internal static class Excuses
         [typeof(CheckMenuCutscene)] = "a loader scene with the intro cut scene will place it",
         [typeof(RaycastParticleSpawner)] = "a show piece that answers every click, which has no place in play",
         [typeof(SwordImpact3D)] = "a show piece that answers every click, which has no place in play",
-        [typeof(LookAtNearestEnemy)] = "a mission's pointer will place it",
         [typeof(CheckActive)] = "the menus will place it",
         [typeof(LookAtPlayer)] = "the missions' signs will place it",
         [typeof(TimeScaleController)] = "a panel that freezes play will place it",
