@@ -13,6 +13,9 @@ public sealed partial class Mission_Generic_System
     /// <summary>Added to the destination before it is projected, so that the marker floats above it.</summary>
     public Vector3 offset = Vector3.Up * 2f;
 
+    /// <summary>Screen corners that belong to something else, such as the ad banners: the marker drops below them.</summary>
+    public Widget[] keepClearOf = [];
+
     private Camera? mainCamera;
 
     /// <summary>Points the marker at a place, or puts it away with null.</summary>
@@ -61,6 +64,19 @@ public sealed partial class Mission_Generic_System
         float distance = Vector3.Distance(camera.Node.Position, destination.Position);
         distance_to_destination.Text = $"{distance:0} m";
         var place = MarkerPlace(camera.ToScreen(destination.Position + offset), Display.Size);
-        myRectTransform.Get<Widget>().MoveToScreen(place);
+        var marker = myRectTransform.Get<Widget>();
+        marker.MoveToScreen(KeptClear(place, marker.ScreenArea.Size / 2f));
+    }
+
+    private Vector2 KeptClear(Vector2 place, Vector2 reach)
+    {
+        foreach (var corner in keepClearOf)
+        {
+            var area = corner.ScreenArea;
+            var around = Rect.Between(area.Min - reach, area.Max + reach);
+            if (around.Contains(place))
+                place.Y = around.Max.Y;
+        }
+        return place;
     }
 }
