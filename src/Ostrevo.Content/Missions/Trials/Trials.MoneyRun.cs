@@ -118,6 +118,10 @@ public sealed partial class Trials
                 turnCurve = new Curve((0f, 0f), (1f, 1f)),
                 driftCurve = new Curve((0f, 1f), (1f, 0.3f)),
                 sensorScript = sensors,
+                engineSounds = [VanLoop(van, design.Engine), VanLoop(van, VehicleSounds.Skid)],
+
+                // From a low idle at rest to the city cars' high note at thirty metres a second.
+                engineCurve = new Curve((0f, 0.08f), (0.3f, 0.19f)),
             }
         );
         van.With(new GravityCustom(), new ReverseWhenStuck { AiCarContrtoller = car, groundCheck = groundCheck });
@@ -145,6 +149,13 @@ public sealed partial class Trials
         );
         van.Add(new StopCarAndTime { aIVan = thrower, carContrtoller = car });
         return van;
+    }
+
+    private static SoundSource VanLoop(Node van, Sound sound)
+    {
+        var source = van.AddSource(sound);
+        (source.PlayOnEnable, source.FarDistance) = (true, 60f);
+        return source;
     }
 
     /// <summary>A bundle that drops on the road: solid underneath, and a wider trigger to pick it up by.</summary>
