@@ -12,7 +12,14 @@ public sealed partial class Trials
         Level("First steps", FirstStart, "Walk into the ring: W A S D, and the mouse to look", out var root, () =>
             walk.Active = true
         );
-        walk = Goal(root, "Walk", new Vector3(84f, CityPlan.KerbHeight, -111f), 2f, () => Next(run, Run), () => RunLesson(root))
+        walk = Goal(
+                root,
+                "Walk",
+                new Vector3(84f, CityPlan.KerbHeight, -111f),
+                2f,
+                () => Next(run, Run),
+                () => RunLesson(root)
+            )
             .Hidden();
         run = Goal(
                 root,

@@ -4,6 +4,7 @@ namespace Ostrevo.Game;
 public sealed class multiple_enemy_death_judge_mission_based : Component
 {
     private const float Delay = 2f;
+
     // The smallest text that reads on a phone-sized window.
     private const float WinTextSize = 22f;
 

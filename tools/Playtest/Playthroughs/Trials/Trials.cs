@@ -26,13 +26,18 @@ internal sealed class Trials : Playthrough
     {
         var level = bot.AwaitLevel(8);
         var child = level.FindNode("Child")!;
-        bot.WalkTo(level.FindNode("Pick up")!.Position, sprint: true, until: () =>
-            child.Parent!.Parent == bot.Player.Node
-        );
+        bot.Shot("carry-start");
+        var pickUp = level.FindNode("Pick up")!.Position;
+        bot.WalkTo(pickUp, sprint: true, until: () => child.Parent!.Parent == bot.Player.Node);
+        var home = level.FindNode("Home")!.Position;
+        bot.WalkTo(home, until: () => bot.DistanceTo(pickUp) > 6f);
         bot.Shot("carry");
-        bot.WalkTo(level.FindNode("Home")!.Position, within: 0.5f, sprint: true, until: () =>
-            Bot.Sequence.CompletePanel!.Active
+        bot.WalkTo(home, within: 0.5f, sprint: true, until: () => Bot.Sequence.CompletePanel!.Active);
+        bot.Expect(
+            "she is set down at home, and runs in after her cheer",
+            child.Parent!.Name == "Doorstep" && child.Get<Puppeteer>().IsIn(AnimStates.Run)
         );
+        bot.Shot("carry-home");
         bot.FinishLevel("carry");
     }
 
