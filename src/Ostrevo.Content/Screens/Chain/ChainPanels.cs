@@ -18,7 +18,7 @@ public sealed partial class ChainPanels
 
     public Label Distance { get; private set; }
 
-    /// <summary>Where the top banners show, which the marker keeps clear of.</summary>
+    /// <summary>Where the top banners show, and the readouts under them, which the marker keeps clear of.</summary>
     public Widget[] BannerCorners { get; private set; } = [];
 
     public Mission_Guide_panel Guide { get; private set; }
@@ -50,6 +50,8 @@ public sealed partial class ChainPanels
                 var area = pins.AddChild("Banner corner").Sized(Banners.SmallSize.X, Banners.SmallSize.Y);
                 return area.At(corner, inwards.X, inwards.Y).Get<Widget>();
             }),
+            hud.Vitals.Get<Widget>(),
+            hud.Status.Get<Widget>(),
         ];
         Marker = pins.AddChild(new Node("Marker") { Active = false }).Sized(64f, 64f);
         Marker

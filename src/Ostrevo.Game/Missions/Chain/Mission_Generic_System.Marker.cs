@@ -13,7 +13,7 @@ public sealed partial class Mission_Generic_System
     /// <summary>Added to the destination before it is projected, so that the marker floats above it.</summary>
     public Vector3 offset = Vector3.Up * 2f;
 
-    /// <summary>Screen corners that belong to something else, such as the ad banners: the marker drops below them.</summary>
+    /// <summary>Screen corners that belong to something else, such as the ad banners: the marker slides out of them.</summary>
     public Widget[] keepClearOf = [];
 
     private Camera? mainCamera;
@@ -74,8 +74,9 @@ public sealed partial class Mission_Generic_System
         {
             var area = corner.ScreenArea;
             var around = Rect.Between(area.Min - reach, area.Max + reach);
+            // Towards the middle of the screen, so that it stays on the edge where it points.
             if (around.Contains(place))
-                place.Y = around.Max.Y;
+                place.X = around.Centre.X < Display.Size.X / 2f ? around.Max.X : around.Min.X;
         }
         return place;
     }
