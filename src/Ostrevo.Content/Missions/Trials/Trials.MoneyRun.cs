@@ -21,7 +21,9 @@ public sealed partial class Trials
             "Sprint after the van (Shift) and pick up the money that it throws",
             out var root,
             () => rig.Player.RunMission = true,
-            () => van.Active = true
+            () => van.Active = true,
+            // Play stops for a hero who does not run; this says what to press, and his sprint puts it away.
+            () => rig.Player.SprintMission?.Active = true
         );
         var lost = AddVanLost();
         var bundles = new Template(MoneyRunBundle);
