@@ -57,6 +57,7 @@ internal sealed partial class Bot
         var shop = Scenes.Find<UI_Manager>()!;
         if (Player.run_joystick_guide is { ActiveInScene: true } run)
         {
+            Shot("run lesson");
             Hold(Key.W);
             Hold(Key.Shift);
             Until("the run lesson is done", () => !run.ActiveInScene);
@@ -72,6 +73,7 @@ internal sealed partial class Bot
         }
         else if (shop.market_button_guidence is { ActiveInScene: true } button)
         {
+            Shot("shop lesson");
             Tap(Key.M);
             Until("the shop is open", () => !button.ActiveInScene && shop.market_ui!.ActiveInScene);
             Click("Leave");

@@ -8,6 +8,9 @@ public sealed partial class ChainPanels
     private sealed record Page(string Key, string Text, string Try, Vector2 Anchor, Vector2 At)
     {
         public Action<PlayRig, Node>? Guides { get; init; }
+
+        /// <summary>The control that lights up while the page's pointer shows.</summary>
+        public Func<PlayRig, Node>? Control { get; init; }
     }
 
     private static readonly Page[] Pages =
@@ -21,6 +24,7 @@ public sealed partial class ChainPanels
         )
         {
             Guides = (rig, pointer) => rig.Player.run_joystick_guide = pointer,
+            Control = rig => rig.Hud.Actions.FindNode(TouchNames.Run)!,
         },
         new(
             "TutorialFight",
@@ -31,16 +35,18 @@ public sealed partial class ChainPanels
         )
         {
             Guides = (rig, pointer) => rig.Player.overview_joystick_guide = pointer,
+            Control = rig => rig.Player.PunchButton,
         },
         new(
             "TutorialShop",
             "M opens the shop: guns, clothes and combos, for the money that jobs pay.",
-            "Open the shop with M, then leave it.",
-            Anchor.TopRight,
-            new(-440f, 400f)
+            "Press M, then leave the shop.",
+            Anchor.TopLeft,
+            new(440f, 240f)
         )
         {
             Guides = (rig, pointer) => rig.Screens.market_button_guidence = pointer,
+            Control = rig => rig.Hud.Shortcuts.FindNode("Shop")!,
         },
         new(
             "TutorialGuns",
@@ -89,6 +95,11 @@ public sealed partial class ChainPanels
         callout.At(page.Anchor, page.At.X, page.At.Y).Hidden();
         callout.Row(12f).Text("TRY IT", Theme.SmallText, Fonts.Bold).Tinted(Palette.Accent);
         callout.Body(page.Try);
+        if (page.Control is { } control)
+        {
+            var ring = TutorialPrompts.Pointer(control(rig));
+            rig.Hub.Node.Add(new ShowWhile { Target = ring, Holds = () => callout.ActiveInScene });
+        }
         if (page.Guides is { } guides)
             guides(rig, callout);
         else
