@@ -49,8 +49,10 @@ internal sealed class Trials : Playthrough
             var reach = level.FindNode($"Reach {i}")!;
             bot.Until($"person {i} waits", () => reach.Active, seconds: 40f);
             bot.WalkTo(reach.Position, sprint: true, until: () => !reach.Active);
+            var person = level.FindNode($"Stranded {i}")!.Get<Puppeteer>();
+            bot.Until($"person {i} walks off to the shelter", () => person.IsIn(RescuedClips.Walk.Name), seconds: 1f);
             if (i == 1)
-                bot.Shot("shelter");
+                bot.Shot("shelter", person);
         }
         bot.FinishLevel("shelter");
     }
@@ -151,6 +153,8 @@ internal sealed class Trials : Playthrough
         bot.Expect("the lesson is over", !lesson.ActiveInScene && bot.CanUse("Arms"));
         bot.Expect("and remembered", Preferences.GetInt(PreferenceKeys.TutorialDone) == 1);
         var run = level.FindNode("Run")!;
+        bot.Expect("the run lesson says what to press", bot.Player.SprintMission!.ActiveInScene);
+        bot.Shot("run-lesson");
         bot.WalkTo(run.Position, sprint: true, until: () => !run.Active);
         var roof = level.FindNode("Roof")!;
         bot.StartJetpack();
