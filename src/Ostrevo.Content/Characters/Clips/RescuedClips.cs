@@ -10,8 +10,8 @@ public static class RescuedClips
         .Standing.Hips(0f, -0.9f, 0f)
         .Lean(16f)
         .Head(-12f, 10f)
-        .Leg(Both, swing: 72f, spread: 36f, bend: 100f, point: 25f)
-        .Hand(Both, 0.17f, 0.56f, 0.4f, elbow: 20f)
+        .Leg(Both, swing: 80f, spread: 52f, bend: 88f, point: 25f)
+        .Arm(Both, swing: 105f, spread: 24f, bend: 75f, turnIn: 35f)
         .Fist(Both, 0.6f);
 
     public static readonly Clip Seated = StandingClips.Breathing(AnimStates.MaleSittingPose, Riding, seconds: 4f);

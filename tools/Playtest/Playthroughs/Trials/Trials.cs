@@ -32,6 +32,11 @@ internal sealed class Trials : Playthrough
         var home = level.FindNode("Home")!.Position;
         bot.WalkTo(home, until: () => bot.DistanceTo(pickUp) > 6f);
         bot.Shot("carry");
+        // From the side, where her seat shows.
+        var side = bot.Position + Quaternion.FromYaw(-80f) * bot.Player.Node.Forward * 5f;
+        bot.Within(1.5f, () => bot.LookTowards(side) < 4f);
+        bot.Shot("carry-side");
+        bot.Expect("she rides on his back", child.Get<Puppeteer>().IsIn(AnimStates.MaleSittingPose));
         bot.WalkTo(home, within: 0.5f, sprint: true, until: () => Bot.Sequence.CompletePanel!.Active);
         bot.Expect(
             "she is set down at home, and runs in after her cheer",
