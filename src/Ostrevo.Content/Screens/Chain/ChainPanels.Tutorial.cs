@@ -4,7 +4,7 @@ namespace Ostrevo.Content;
 public sealed partial class ChainPanels
 {
     /// <summary>One page, and what the player tries after it. A lesson that the player's own use of a control ends
-    /// names the slot that its pointer goes into; the others end with a button.</summary>
+    /// names the slot that its pointer goes into; every lesson can also be answered with its button.</summary>
     private sealed record Page(string Key, string Text, string Try, Vector2 Anchor, Vector2 At)
     {
         public Action<PlayRig, Node>? Guides { get; init; }
@@ -100,10 +100,10 @@ public sealed partial class ChainPanels
             var ring = TutorialPrompts.Pointer(control(rig));
             rig.Hub.Node.Add(new ShowWhile { Target = ring, Holds = () => callout.ActiveInScene });
         }
-        if (page.Guides is { } guides)
-            guides(rig, callout);
-        else
-            callout.PrimaryButton("Got it", () => tutorial.continue_simple(page.Key), Key.Enter);
+        page.Guides?.Invoke(rig, callout);
+
+        // Also on a lesson that the control itself ends: a hero caught in mid-air by the page cannot strike.
+        callout.PrimaryButton("Got it", () => tutorial.continue_simple(page.Key), Key.Enter);
         words.Node.Add(
             new next_tutorial_guide_continue_btn { save_key = page.Key, guidence_object_in_canvas = callout }
         );
