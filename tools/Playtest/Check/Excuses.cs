@@ -7,12 +7,7 @@ internal static class Excuses
     public static readonly Dictionary<string, string> Unheard = [];
 
     /// <summary>States and parameters that the rules name and no state machine has.</summary>
-    public static readonly Dictionary<string, string> NotInAnyMachine = new()
-    {
-        [AnimStates.MaleSittingPose] = "the rescued people's own clips are still to be made; until then they stand",
-        [AnimStates.CheerJump] = "the rescued people's own clips are still to be made; until then they stand",
-        [AnimStates.Run] = "the drop-off's runner is still to be made; until then no animator is set",
-    };
+    public static readonly Dictionary<string, string> NotInAnyMachine = [];
 
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {
