@@ -3,7 +3,8 @@ namespace Ostrevo.Content;
 /// <summary>A finished <see cref="Chunk"/>. It is kept for the life of the process and makes nodes for each scene.</summary>
 internal sealed class ChunkModel
 {
-    private const float DetailDistance = 62f;
+    // Measured to a square's nearest edge: a square is smaller than a block, so this reaches as far as a block's did.
+    private const float DetailDistance = 110f;
     private const float MarkingsDistance = 95f;
     private const float PicturesDistance = 260f;
 
