@@ -25,7 +25,7 @@ public sealed class MeshSquaresTests
     public void SmallSquaresFarFromAnyOtherStayAloneAndFewTrianglesStayWhole()
     {
         var builder = new MeshBuilder();
-        Boxes(builder, new Vector3(5f, 0f, 5f), count: 30);
+        Boxes(builder, new Vector3(5f, 0f, 5f), count: 40);
         Boxes(builder, new Vector3(200f, 0f, 5f), count: 1);
         var pieces = MeshSquares.Cut(builder.Build(), Side);
         Assert.Equal(2, pieces.Count);

@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Ostrevo.Content;
 
 /// <summary>
-/// Cuts a merged mesh into squares of the ground, so that what lies behind the camera or far off is culled or simplified
-/// square by square rather than for a whole block at once.
+/// Cuts a merged mesh into squares of the ground, so that what lies behind the camera or far off is culled or given its
+/// far version square by square rather than for a whole block at once.
 /// </summary>
 internal static class MeshSquares
 {
@@ -20,92 +22,88 @@ internal static class MeshSquares
     )
     {
         var (positions, indices) = (mesh.Positions, mesh.Indices);
-        Dictionary<(int X, int Z), List<int>> squares = [];
-        for (int i = 0; i < indices.Length; i += 3)
+        if (onto is null && indices.Length < 2 * 3 * FewestTriangles)
+            return indices.Length == 0 ? [] : new() { [SquareOf(mesh.Bounds.Centre, side)] = mesh };
+        var squares = new (int X, int Z)[indices.Length / 3];
+        Dictionary<(int X, int Z), int> counts = [];
+        for (int t = 0; t < squares.Length; t++)
         {
-            var middle = (positions[indices[i]] + positions[indices[i + 1]] + positions[indices[i + 2]]) / 3f;
-            var key = SquareOf(middle, side);
-            if (!squares.TryGetValue(key, out var triangles))
-                squares[key] = triangles = [];
-            triangles.Add(i);
+            var (a, b, c) = (positions[indices[3 * t]], positions[indices[3 * t + 1]], positions[indices[3 * t + 2]]);
+            var square = squares[t] = SquareOf((a + b + c) / 3f, side);
+            CollectionsMarshal.GetValueRefOrAddDefault(counts, square, out _)++;
         }
-        if (onto is not null)
-            Join(squares, [.. onto], reach: int.MaxValue);
-        else if (squares.Values.Any(triangles => triangles.Count >= FewestTriangles))
-            // A small square stays alone rather than stretch a neighbour's bounds far across the island.
-            Join(
-                squares,
-                [.. squares.Where(square => square.Value.Count >= FewestTriangles).Select(square => square.Key)],
-                reach: 1
-            );
-        else if (squares.Count > 0)
-            return new() { [squares.Keys.First()] = mesh };
 
-        var pieces = new Dictionary<(int, int), Mesh>(squares.Count);
-        if (squares.Count == 1)
-        {
-            pieces[squares.Keys.First()] = mesh;
-            return pieces;
-        }
-        var newPlace = new int[positions.Length];
-        foreach (var (key, triangles) in squares)
-            pieces[key] = Piece(mesh, triangles, newPlace);
-        return pieces;
-    }
-
-    private static void Join(Dictionary<(int X, int Z), List<int>> squares, List<(int X, int Z)> homes, int reach)
-    {
+        var homes = onto is not null
+            ? [.. onto]
+            : counts.Where(square => square.Value >= FewestTriangles).Select(square => square.Key).ToList();
         if (homes.Count == 0)
+            return onto is null && counts.Count > 0 ? new() { [counts.Keys.First()] = mesh } : [];
+        // Away from every home, a small square stays alone rather than stretch a neighbour's bounds across the island.
+        int reach = onto is null ? 1 : int.MaxValue;
+        Dictionary<(int X, int Z), (int X, int Z)> into = [];
+        foreach (var square in counts.Keys)
         {
-            squares.Clear();
-            return;
+            var home = homes.Contains(square) ? square : homes.MinBy(other => Apart(other, square));
+            into[square] = Math.Max(Math.Abs(home.X - square.X), Math.Abs(home.Z - square.Z)) <= reach ? home : square;
         }
-        foreach (var key in squares.Keys.Except(homes).ToList())
-        {
-            var home = homes.MinBy(other => Apart(other, key));
-            if (Math.Max(Math.Abs(home.X - key.X), Math.Abs(home.Z - key.Z)) > reach)
-                continue;
-            if (!squares.TryGetValue(home, out var into))
-                squares[home] = into = [];
-            into.AddRange(squares[key]);
-            squares.Remove(key);
-        }
+        if (into.Values.Distinct().Count() == 1)
+            return new() { [into.Values.First()] = mesh };
 
-        static int Apart((int X, int Z) a, (int X, int Z) b) => (a.X - b.X) * (a.X - b.X) + (a.Z - b.Z) * (a.Z - b.Z);
+        Dictionary<(int X, int Z), List<int>> triangles = [];
+        for (int t = 0; t < squares.Length; t++)
+        {
+            var home = into[squares[t]];
+            if (!triangles.TryGetValue(home, out var list))
+                triangles[home] = list = [];
+            list.Add(t);
+        }
+        var (newPlace, owner) = (new int[positions.Length], new int[positions.Length]);
+        var pieces = new Dictionary<(int X, int Z), Mesh>(triangles.Count);
+        foreach (var (home, list) in triangles)
+            pieces[home] = Piece(mesh, list, newPlace, owner, pieces.Count + 1);
+        return pieces;
     }
 
     public static (int X, int Z) SquareOf(Vector3 point, float side) =>
         ((int)MathF.Floor(point.X / side), (int)MathF.Floor(point.Z / side));
 
-    private static Mesh Piece(Mesh mesh, List<int> triangles, int[] newPlace)
+    private static int Apart((int X, int Z) a, (int X, int Z) b) =>
+        (a.X - b.X) * (a.X - b.X) + (a.Z - b.Z) * (a.Z - b.Z);
+
+    // The owner array says which piece last took a vertex, so that it need not be cleared for each piece.
+    private static Mesh Piece(Mesh mesh, List<int> triangles, int[] newPlace, int[] owner, int piece)
     {
-        Array.Fill(newPlace, -1);
         List<int> kept = [];
         var indices = new int[triangles.Count * 3];
         for (int t = 0; t < triangles.Count; t++)
         {
             for (int corner = 0; corner < 3; corner++)
             {
-                int old = mesh.Indices[triangles[t] + corner];
-                if (newPlace[old] < 0)
+                int old = mesh.Indices[triangles[t] * 3 + corner];
+                if (owner[old] != piece)
                 {
-                    newPlace[old] = kept.Count;
+                    (owner[old], newPlace[old]) = (piece, kept.Count);
                     kept.Add(old);
                 }
                 indices[t * 3 + corner] = newPlace[old];
             }
         }
-        return Pick(mesh, kept, indices);
-    }
-
-    private static Mesh Pick(Mesh mesh, List<int> vertices, int[] indices) =>
-        new()
+        return new Mesh
         {
-            Positions = [.. vertices.Select(i => mesh.Positions[i])],
-            Normals = [.. vertices.Select(i => mesh.Normals[i])],
-            Colours = [.. vertices.Select(i => mesh.Colours[i])],
-            Uvs = mesh.Uvs is { } uvs ? [.. vertices.Select(i => uvs[i])] : null,
-            Skin = mesh.Skin is { } skin ? [.. vertices.Select(i => skin[i])] : null,
+            Positions = Gather(mesh.Positions, kept),
+            Normals = Gather(mesh.Normals, kept),
+            Colours = Gather(mesh.Colours, kept),
+            Uvs = mesh.Uvs is { } uvs ? Gather(uvs, kept) : null,
+            Skin = mesh.Skin is { } skin ? Gather(skin, kept) : null,
             Indices = indices,
         };
+    }
+
+    private static T[] Gather<T>(T[] from, List<int> kept)
+    {
+        var gathered = new T[kept.Count];
+        for (int i = 0; i < gathered.Length; i++)
+            gathered[i] = from[kept[i]];
+        return gathered;
+    }
 }
