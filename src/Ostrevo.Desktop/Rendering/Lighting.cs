@@ -62,7 +62,7 @@ internal sealed class Lighting
         program.Set(Uniform.SkyLight, Air.SkyLight);
         program.Set(Uniform.GroundLight, Air.GroundLight);
         program.Set(Uniform.Zenith, Air.Zenith);
-        program.Set(Uniform.LowSky, Air.LowSky.WithAlpha(1f / view.Camera.Far));
+        program.Set(Uniform.LowSky, Air.LowSky.WithAlpha(1f / view.Far));
         program.Set(Uniform.Haze, Air.Horizon.WithAlpha(1f / Air.HazeDistance));
         program.Set(Uniform.CloudLight, Air.CloudLight);
         program.Set(Uniform.CloudShade, Air.CloudShade.WithAlpha(Air.Outdoors ? 1f : 0f));

@@ -28,7 +28,7 @@ internal sealed unsafe class Shadows
     public void Draw(List<Placement> placements, Viewpoint view, Lighting lighting, SurfacePainter painter)
     {
         SwitchOff();
-        if (!Display.Shadows || lighting.Sun is not { CastsShadows: true } sun)
+        if (!Display.Shadows || !QualityLevel.Current.Shadowed || lighting.Sun is not { CastsShadows: true } sun)
             return;
         var level = Adopt(QualityLevel.Current);
         sunSpace = Matrix4x4.CreateFromQuaternion(sun.Node.Rotation.Inverted);
@@ -72,7 +72,7 @@ internal sealed unsafe class Shadows
     private static float FarSpan(Viewpoint view, float reach)
     {
         float span = reach * 2f;
-        while (span < view.Eye.Y * SpanPerHeight && span < view.Camera.Far)
+        while (span < view.Eye.Y * SpanPerHeight && span < view.Far)
             span *= 1.5f;
         return span;
     }
@@ -135,8 +135,9 @@ internal sealed unsafe class Shadows
             // A shadow is a few times as long as its caster is high, at most.
             if (!view.Sees(placement.Bounds.Grown(placement.Bounds.Size.Y * 2f)))
                 continue;
-            if (placement.MeshAt(view.DistanceTo(placement.Bounds) / QualityLevel.Current.Reach) is { } mesh)
-                painter.DrawShadow(placement, GpuMesh.HullOf(mesh));
+            // A shadow shows no face or fingers: the plain version casts the same one for a fraction of the triangles.
+            if (placement.MeshAt(view.DistanceTo(placement.Bounds) / QualityLevel.Current.Reach) is not null)
+                painter.DrawShadow(placement, GpuMesh.HullOf(placement.View.FarMesh ?? placement.View.Mesh));
         }
     }
 }

@@ -11,6 +11,9 @@ internal sealed class Viewpoint
 
     public Vector3 Eye => Pose.Position;
 
+    /// <summary>How far the camera sees at the present quality level.</summary>
+    public float Far { get; private set; }
+
     public Matrix4x4 ViewProjection { get; private set; }
 
     /// <summary>A texture's rows run downwards and a framebuffer's upwards, so a camera's target is drawn flipped.</summary>
@@ -23,7 +26,7 @@ internal sealed class Viewpoint
     {
         (Camera, Pose) = (camera, camera.Node.DrawnPose);
         float near = camera.Near;
-        float far = MathF.Max(camera.Far, near * 2f);
+        float far = Far = MathF.Max(camera.Far * QualityLevel.Current.Sight, near * 2f);
         var projection = new Matrix4x4
         {
             M11 = 2f / (Spread * aspect),

@@ -161,7 +161,7 @@ internal sealed unsafe class WorldRenderer
                 continue;
             float distance = view.DistanceTo(placement.Bounds);
             if (
-                distance > view.Camera.Far
+                distance > view.Far
                 || placement.Bounds.Size.Length() < distance * smallest
                 || placement.MeshAt(distance / reach) is not { } mesh
             )

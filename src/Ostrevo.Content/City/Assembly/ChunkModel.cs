@@ -1,45 +1,84 @@
 namespace Ostrevo.Content;
 
 /// <summary>A finished <see cref="Chunk"/>. It is kept for the life of the process and makes nodes for each scene.</summary>
-internal sealed class ChunkModel(string name, Chunk chunk, List<Solid> solids, List<Func<CityMaterials, Node>> loose)
+internal sealed class ChunkModel
 {
-    private const float DetailDistance = 62f;
+    // Measured to a square's nearest edge: a square is smaller than a block, so this reaches as far as a block's did.
+    private const float DetailDistance = 110f;
     private const float MarkingsDistance = 95f;
     private const float PicturesDistance = 260f;
 
-    private readonly Mesh ground = chunk.Ground.Build();
-    private readonly Mesh markings = chunk.Markings.Build();
-    private readonly Mesh shape = chunk.Shape.Build();
-    private readonly Mesh detail = chunk.Detail.Build();
-    private readonly Mesh distant = chunk.Distant.Build();
-    private readonly Mesh cladding = chunk.Cladding.Build();
-    private readonly Mesh pictures = chunk.Pictures.Build();
-    private readonly Mesh lights = chunk.Lights.Build();
-    private readonly Mesh glow = chunk.Glow.Build();
+    // Each mesh is cut into squares of this side, a third of a block, so that whatever lies behind the camera is culled.
+    private const float SquareSide = 30f;
+
+    private readonly string name;
+    private readonly List<Solid> solids;
+    private readonly List<Func<CityMaterials, Node>> loose;
+    private readonly List<Piece> pieces = [];
+
+    public ChunkModel(string name, Chunk chunk, List<Solid> solids, List<Func<CityMaterials, Node>> loose)
+    {
+        (this.name, this.solids, this.loose) = (name, solids, loose);
+        Cut(chunk.Ground, Kind.Plain, castsShadow: false);
+        Cut(chunk.Markings, Kind.Plain, castsShadow: false, MarkingsDistance);
+        Cut(chunk.Shape, Kind.Plain);
+        Cut(chunk.Cladding, Kind.Pictured);
+        Cut(chunk.Pictures, Kind.Pictured, castsShadow: false, PicturesDistance);
+        Cut(chunk.Lights, Kind.Shining, castsShadow: false, float.NaN);
+        Cut(chunk.Glow, Kind.Glow, castsShadow: false, MarkingsDistance);
+
+        var detail = MeshSquares.Cut(chunk.Detail.Build(), SquareSide);
+        var distant = MeshSquares.Cut(chunk.Distant.Build(), SquareSide, onto: detail.Keys);
+        foreach (var (square, near) in detail)
+        {
+            var far = distant.GetValueOrDefault(square);
+            pieces.Add(
+                new Piece(Kind.Plain, near)
+                {
+                    Far = far,
+                    FarDistance = DetailDistance,
+                    // Without a stand-in, detail ends where it would have been replaced.
+                    DrawDistance = far is null ? DetailDistance : float.PositiveInfinity,
+                }
+            );
+        }
+    }
+
+    private enum Kind
+    {
+        Plain,
+        Pictured,
+        Shining,
+        Glow,
+    }
 
     public Node Draft(CityMaterials materials)
     {
         var node = new Node(name) { Layer = Layers.Ground };
-        Show(ground, materials.Plain, castsShadow: false);
-        Show(markings, materials.Plain, castsShadow: false, MarkingsDistance);
-        Show(shape, materials.Plain);
-        Show(cladding, materials.Pictured);
-        Show(pictures, materials.Pictured, castsShadow: false, PicturesDistance);
-        Show(lights, materials.Shining, castsShadow: false, materials.LampDistance);
-        if (materials.Glow is not null)
-            Show(glow, materials.Glow, castsShadow: false, MarkingsDistance);
-        if (distant.TriangleCount == 0)
-            Show(detail, materials.Plain, distance: DetailDistance);
-        else
+        foreach (var piece in pieces)
+        {
+            var material = piece.Kind switch
+            {
+                Kind.Plain => materials.Plain,
+                Kind.Pictured => materials.Pictured,
+                Kind.Shining => materials.Shining,
+                _ => materials.Glow,
+            };
+            if (material is null)
+                continue;
             node.Add(
                 new MeshView
                 {
-                    Mesh = detail,
-                    Material = materials.Plain,
-                    FarMesh = distant,
-                    FarDistance = DetailDistance,
+                    Mesh = piece.Mesh,
+                    Material = material,
+                    CastsShadow = piece.CastsShadow,
+                    FarMesh = piece.Far,
+                    FarDistance = piece.FarDistance,
+                    // Lamps reach as far as the time of day says.
+                    DrawDistance = float.IsNaN(piece.DrawDistance) ? materials.LampDistance : piece.DrawDistance,
                 }
             );
+        }
 
         foreach (var (pose, tag, make) in solids)
             node.AddChild(
@@ -52,22 +91,22 @@ internal sealed class ChunkModel(string name, Chunk chunk, List<Solid> solids, L
                 )
                 .Add(make());
         return node;
-
-        void Show(Mesh mesh, Material material, bool castsShadow = true, float distance = float.PositiveInfinity)
-        {
-            if (mesh.TriangleCount > 0)
-                node.Add(
-                    new MeshView
-                    {
-                        Mesh = mesh,
-                        Material = material,
-                        CastsShadow = castsShadow,
-                        DrawDistance = distance,
-                    }
-                );
-        }
     }
 
     /// <summary>What is not merged into the chunk: its props and screens.</summary>
     public IEnumerable<Node> DraftLoose(CityMaterials materials) => loose.Select(draft => draft(materials));
+
+    private void Cut(MeshBuilder builder, Kind kind, bool castsShadow = true, float distance = float.PositiveInfinity)
+    {
+        foreach (var mesh in MeshSquares.Cut(builder.Build(), SquareSide).Values)
+            pieces.Add(new Piece(kind, mesh) { CastsShadow = castsShadow, DrawDistance = distance });
+    }
+
+    private sealed record Piece(Kind Kind, Mesh Mesh)
+    {
+        public Mesh? Far { get; init; }
+        public float FarDistance { get; init; } = float.PositiveInfinity;
+        public float DrawDistance { get; init; } = float.PositiveInfinity;
+        public bool CastsShadow { get; init; } = true;
+    }
 }
