@@ -39,12 +39,15 @@ public static class SugarCubes
         return node.Add(new Collectible());
     }
 
-    /// <summary>A glowing patch on the floor, for a zone that changes how the hero moves.</summary>
+    /// <summary>A glowing patch on the floor, for a zone that changes how the hero moves: arrows point along +z.</summary>
     public static void Pad(Node parent, Vector3 centre, Vector2 size, Colour colour)
     {
         var mesh = new MeshBuilder()
-            .Floor(Vector3.Zero, size, colour.Shaded(0.8f))
-            .Floor(Vector3.Up * 0.01f, size - new Vector2(0.6f), colour);
+            .Floor(Outline.Rectangle(size.X, size.Y, 0.8f, 3), Vector3.Zero, colour.Shaded(0.7f))
+            .Floor(Outline.Rectangle(size.X - 0.5f, size.Y - 0.5f, 0.6f, 3), Vector3.Up * 0.01f, colour);
+        var chevron = Outline.Of(0f, 0.5f, -1.2f, -0.5f, -1.2f, -1.1f, 0f, -0.1f, 1.2f, -1.1f, 1.2f, -0.5f);
+        for (int row = 0; row < 3; row++)
+            mesh.Floor(chevron, new Vector3(0f, 0.02f, -size.Y / 2f + 1.1f + row * (size.Y - 1.2f) / 3f), Palette.Trim);
         parent
             .AddChild("Pad", centre)
             .Add(
