@@ -109,28 +109,28 @@ public static partial class Kitchen
     private static void AddRug(MeshBuilder mesh, Vector3 centre, Vector2 size)
     {
         var cream = Palette.Sandstone;
-        mesh.Box(centre + Vector3.Up * 0.06f, new Vector3(size.X, 0.12f, size.Y), Rug.Shaded(0.8f), 0.04f);
-        mesh.Floor(centre + Vector3.Up * 0.13f, size - new Vector2(0.3f), Rug);
-        mesh.Floor(centre + Vector3.Up * 0.14f, size - new Vector2(2.4f), cream);
-        mesh.Floor(centre + Vector3.Up * 0.15f, size - new Vector2(3.2f), Palette.Slate);
-        mesh.Floor(centre + Vector3.Up * 0.16f, size - new Vector2(6.4f), Rug.Shaded(1.1f));
+        mesh.Box(centre + Vector3.Up * 0.02f, new Vector3(size.X, 0.04f, size.Y), Rug.Shaded(0.8f), 0.015f);
+        mesh.Floor(centre + Vector3.Up * 0.045f, size - new Vector2(0.3f), Rug);
+        mesh.Floor(centre + Vector3.Up * 0.05f, size - new Vector2(2.4f), cream);
+        mesh.Floor(centre + Vector3.Up * 0.055f, size - new Vector2(3.2f), Palette.Slate);
+        mesh.Floor(centre + Vector3.Up * 0.06f, size - new Vector2(6.4f), Rug.Shaded(1.1f));
         // Diamonds round the dark band.
         var diamond = Outline.Of(0.9f, 0f, 0f, 0.9f, -0.9f, 0f, 0f, -0.9f);
         var half = (size - new Vector2(4.8f)) / 2f;
         for (float x = -half.X; x <= half.X + 0.01f; x += half.X / 6f)
         {
             foreach (float z in (float[])[-half.Y, half.Y])
-                mesh.Floor(diamond, centre + new Vector3(x, 0.17f, z), Palette.Apricot);
+                mesh.Floor(diamond, centre + new Vector3(x, 0.065f, z), Palette.Apricot);
         }
         for (float z = -half.Y + half.Y / 4f; z < half.Y - 0.01f; z += half.Y / 4f)
         {
             foreach (float x in (float[])[-half.X, half.X])
-                mesh.Floor(diamond, centre + new Vector3(x, 0.17f, z), Palette.Apricot);
+                mesh.Floor(diamond, centre + new Vector3(x, 0.065f, z), Palette.Apricot);
         }
         // The medallion in the middle.
-        mesh.Floor(Outline.Of(6f, 0f, 0f, 4.5f, -6f, 0f, 0f, -4.5f), centre + Vector3.Up * 0.17f, cream);
-        mesh.Floor(Outline.Of(4.6f, 0f, 0f, 3.3f, -4.6f, 0f, 0f, -3.3f), centre + Vector3.Up * 0.18f, Palette.Coral);
-        mesh.Floor(Outline.Oval(3f, 2.2f, 12), centre + Vector3.Up * 0.19f, Palette.Apricot);
+        mesh.Floor(Outline.Of(6f, 0f, 0f, 4.5f, -6f, 0f, 0f, -4.5f), centre + Vector3.Up * 0.065f, cream);
+        mesh.Floor(Outline.Of(4.6f, 0f, 0f, 3.3f, -4.6f, 0f, 0f, -3.3f), centre + Vector3.Up * 0.07f, Palette.Coral);
+        mesh.Floor(Outline.Oval(3f, 2.2f, 12), centre + Vector3.Up * 0.075f, Palette.Apricot);
         // Fringes at the short ends.
         foreach (float side in (float[])[-1f, 1f])
         {

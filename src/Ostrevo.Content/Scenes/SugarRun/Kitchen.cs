@@ -80,7 +80,7 @@ public static partial class Kitchen
     private static void Footprint(MeshBuilder mesh, Vector3 centre, Vector2 size, Colour? floor = null)
     {
         var under = floor ?? Floorboards;
-        mesh.Floor(centre with { Y = 0.05f }, size + new Vector2(1.2f), under.Shaded(0.8f));
-        mesh.Floor(centre with { Y = 0.06f }, size + new Vector2(0.4f), under.Shaded(0.62f));
+        mesh.Floor(centre with { Y = 0.03f }, size + new Vector2(1.2f), under.Shaded(0.8f));
+        mesh.Floor(centre with { Y = 0.035f }, size + new Vector2(0.4f), under.Shaded(0.62f));
     }
 }

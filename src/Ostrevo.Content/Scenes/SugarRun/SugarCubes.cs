@@ -10,8 +10,14 @@ public static class SugarCubes
         .Box(Vector3.Zero, new Vector3(Size), new Paint(Colour.Hex(0xFF9CC8), Colour.Hex(0xFFF4F8)), bevel: 0.12f)
         .Build();
 
+    // A round glow on the floor under each cube, pale in its middle.
     private static readonly Mesh Halo = new MeshBuilder()
-        .Box(Vector3.Zero, new Vector3(Size * 1.5f, 0.08f, Size * 1.5f), SugarRunScreens.SugarColour, bevel: 0.03f)
+        .Floor(Outline.Oval(Size * 1.7f, Size * 1.7f, 14), Vector3.Zero, SugarRunScreens.SugarColour)
+        .Floor(
+            Outline.Oval(Size * 1.1f, Size * 1.1f, 14),
+            Vector3.Up * 0.01f,
+            SugarRunScreens.SugarColour.Mix(Palette.Trim, 0.5f)
+        )
         .Build();
 
     private static readonly Material Glow = new() { Lit = false };
@@ -26,7 +32,7 @@ public static class SugarCubes
         var model = node.AddChild("Model");
         model.Add(new MeshView { Mesh = Cube, Material = Glow });
         model.LocalAngles = new Vector3(12f, 0f, 18f);
-        var halo = node.AddChild("Halo", Vector3.Down * 0.55f);
+        var halo = node.AddChild("Halo", Vector3.Down * 0.5f);
         halo.LocalAngles = new Vector3(0f, 45f, 0f);
         halo.Add(
             new MeshView

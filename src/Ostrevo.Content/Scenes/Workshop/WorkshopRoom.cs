@@ -22,6 +22,67 @@ public static class WorkshopRoom
         foreach (float x in (float[])[-5f, -0.5f, 4f, 8.5f])
             AddLamp(mesh, new Vector3(x, 5.7f, 0.6f));
         AddCrates(mesh, new Vector3(11.2f, 0f, 2.6f));
+        AddFloorJoints(mesh);
+    }
+
+    /// <summary>The test bay round a spot on the floor: a rubber mat with taped corners, and a rack of weights.</summary>
+    public static void FurnishBay(MeshBuilder mesh, Vector3 spot)
+    {
+        mesh.Floor(spot + Vector3.Up * 0.004f, new Vector2(4.6f, 4.6f), Rubber.Mix(Steel, 0.3f));
+        foreach (float x in (float[])[-1f, 1f])
+        {
+            foreach (float z in (float[])[-1f, 1f])
+            {
+                var corner = spot + new Vector3(x * 2.1f, 0.008f, z * 2.1f);
+                mesh.Floor(corner - Vector3.Right * x * 0.3f, new Vector2(0.7f, 0.12f), Palette.Accent);
+                mesh.Floor(corner - Vector3.Forward * z * 0.3f, new Vector2(0.12f, 0.7f), Palette.Accent);
+            }
+        }
+        var rack = spot + new Vector3(2.9f, 0f, 1.6f);
+        foreach (float z in (float[])[-0.5f, 0.5f])
+            mesh.Box(rack + new Vector3(0f, 0.5f, z), new Vector3(0.08f, 1f, 0.08f), Steel);
+        foreach (float y in (float[])[0.35f, 0.8f])
+        {
+            mesh.Box(rack + new Vector3(0f, y, 0f), new Vector3(0.3f, 0.04f, 1.1f), Steel);
+            for (float z = -0.35f; z <= 0.36f; z += 0.35f)
+            {
+                mesh.Rod(
+                    rack + new Vector3(-0.12f, y + 0.09f, z),
+                    rack + new Vector3(0.12f, y + 0.09f, z),
+                    0.02f,
+                    Tool,
+                    sides: 4
+                );
+                foreach (float x in (float[])[-0.12f, 0.12f])
+                    mesh.Rod(
+                        rack + new Vector3(x - 0.03f, y + 0.09f, z),
+                        rack + new Vector3(x + 0.03f, y + 0.09f, z),
+                        0.08f - y * 0.04f,
+                        Rubber,
+                        sides: 8
+                    );
+            }
+        }
+    }
+
+    /// <summary>Saw cuts across the concrete every few metres, and an oil stain or two.</summary>
+    private static void AddFloorJoints(MeshBuilder mesh)
+    {
+        var joint = Colour.Hex(0xB9AE9F).Shaded(0.85f);
+        for (float x = -19f; x < 12f; x += 4f)
+            mesh.Floor(new Vector3(x, 0.002f, 2f), new Vector2(0.03f, 20f), joint);
+        for (float z = -6f; z < 6f; z += 4f)
+            mesh.Floor(new Vector3(-4f, 0.002f, z), new Vector2(34f, 0.03f), joint);
+        mesh.Floor(
+            Outline.Oval(0.9f, 0.6f, 10),
+            new Vector3(6.2f, 0.003f, -0.6f),
+            Rubber.Mix(Colour.Hex(0xB9AE9F), 0.7f)
+        );
+        mesh.Floor(
+            Outline.Oval(0.4f, 0.3f, 8),
+            new Vector3(6.8f, 0.003f, -0.2f),
+            Rubber.Mix(Colour.Hex(0xB9AE9F), 0.7f)
+        );
     }
 
     private static void AddWalls(MeshBuilder mesh)

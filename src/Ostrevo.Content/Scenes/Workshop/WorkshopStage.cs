@@ -267,6 +267,7 @@ public sealed record WorkshopStage(
         Dock(mesh, ToRoom(new Vector3(440f, FloorHeight, -285f)));
         Plinth(mesh, ToRoom(TestSpot) + Vector3.Up * 0.02f, 1.2f, Steel);
         PunchBag(mesh, ToRoom(TestSpot) + new Vector3(-1.7f, 0f, 0.4f));
+        WorkshopRoom.FurnishBay(mesh, ToRoom(TestSpot));
         Console(mesh, room, new Vector3(-2.6f, 0f, 2.2f));
         Shelves(mesh, new Vector3(5.2f, 0f, 4.8f));
         Shelves(mesh, new Vector3(-8f, 0f, 4.8f));
