@@ -51,7 +51,8 @@ public static partial class Kitchen
         );
 
         AddSkirting(mesh);
-        AddWindow(room, mesh, new Vector3(-22f, 20f, HalfDepth));
+        AddWindow(room, mesh, new Vector3(-22f, 20f, HalfDepth), 0f);
+        AddWindow(room, mesh, new Vector3(14f, 18f, -HalfDepth), 180f);
         AddCupboard(mesh, new Vector3(-36f, 24f, 28.5f), 8f);
         AddCupboard(mesh, new Vector3(-8f, 24f, 28.5f), 8f);
         AddDoor(mesh, new Vector3(-24f, 0f, -HalfDepth));
@@ -110,20 +111,24 @@ public static partial class Kitchen
     }
 
     /// <summary>A window of late sky, with its sill, its cross and curtains drawn back to either side.</summary>
-    private static void AddWindow(Node room, MeshBuilder mesh, Vector3 middle)
+    private static void AddWindow(Node room, MeshBuilder mesh, Vector3 place, float yaw)
     {
+        // Built as if in the back wall, round its middle, and turned to face the room from the wall it is in.
+        var middle = Vector3.Zero;
+        using var turned = mesh.At(place, yaw: yaw);
         var glass = middle - Vector3.Forward * 0.45f;
         mesh.Box(middle - Vector3.Forward * 0.2f, new Vector3(16f, 11f, 0.4f), Palette.Trim, 0.2f);
         // The view is unlit: the lamp by the window would wash the sky out.
-        var view = new MeshBuilder()
-            .Box(glass, new Vector3(14.6f, 9.6f, 0.01f), new Paint(Palette.Horizon, Palette.Zenith))
-            .Box(glass + new Vector3(4f, 2.2f, -0.02f), new Vector3(4f, 1f, 0.01f), Palette.Trim)
-            .Box(glass + new Vector3(3.2f, 2.8f, -0.02f), new Vector3(2.4f, 1f, 0.01f), Palette.Trim)
-            .Box(glass + new Vector3(-1f, -3f, -0.02f), new Vector3(12.6f, 1.2f, 0.01f), Palette.Sea)
-            .Box(glass + new Vector3(-4.5f, -1.8f, -0.03f), new Vector3(3f, 1.6f, 0.01f), Palette.Coral)
-            .Box(glass + new Vector3(-1.5f, -1.4f, -0.03f), new Vector3(2f, 2.4f, 0.01f), Palette.Sandstone)
-            .Box(glass + new Vector3(5f, -3.9f, -0.02f), new Vector3(4.6f, 1.8f, 0.01f), Palette.Grass)
-            .Box(glass + new Vector3(-5f, -3.9f, -0.02f), new Vector3(4.6f, 1.8f, 0.01f), Palette.Sand);
+        var view = new MeshBuilder();
+        using (view.At(place, yaw: yaw))
+            view.Box(glass, new Vector3(14.6f, 9.6f, 0.01f), new Paint(Palette.Horizon, Palette.Zenith))
+                .Box(glass + new Vector3(4f, 2.2f, -0.02f), new Vector3(4f, 1f, 0.01f), Palette.Trim)
+                .Box(glass + new Vector3(3.2f, 2.8f, -0.02f), new Vector3(2.4f, 1f, 0.01f), Palette.Trim)
+                .Box(glass + new Vector3(-1f, -3f, -0.02f), new Vector3(12.6f, 1.2f, 0.01f), Palette.Sea)
+                .Box(glass + new Vector3(-4.5f, -1.8f, -0.03f), new Vector3(3f, 1.6f, 0.01f), Palette.Coral)
+                .Box(glass + new Vector3(-1.5f, -1.4f, -0.03f), new Vector3(2f, 2.4f, 0.01f), Palette.Sandstone)
+                .Box(glass + new Vector3(5f, -3.9f, -0.02f), new Vector3(4.6f, 1.8f, 0.01f), Palette.Grass)
+                .Box(glass + new Vector3(-5f, -3.9f, -0.02f), new Vector3(4.6f, 1.8f, 0.01f), Palette.Sand);
         room.AddChild("Window view")
             .Add(
                 new MeshView
