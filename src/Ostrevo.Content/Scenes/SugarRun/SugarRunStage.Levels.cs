@@ -175,13 +175,13 @@ public sealed partial class SugarRunStage
         // Painted once, on the glass itself, so that it stays flat on the set from wherever it is seen.
         var show = new Painter(560, 320)
             .Gradient(new Rect(0f, 0f, 560f, 320f), Palette.Zenith, Palette.Sea)
-            .Circle(new Vector2(470f, 230f), 120f, Palette.Horizon)
-            .Circle(new Vector2(470f, 230f), 86f, Palette.Apricot)
+            .Circle(new Vector2(485f, 235f), 95f, Palette.Horizon)
+            .Circle(new Vector2(485f, 235f), 68f, Palette.Apricot)
             .Box(new Rect(0f, 250f, 560f, 70f), Palette.Coral)
             .Text("GRANDMA'S SUGAR HOUR", new Rect(20f, 36f, 520f, 70f), Fonts.Bold, 46f, Palette.Accent)
             .Text(
                 $"Call {SugarRunScreens.Number} for a pie!",
-                new Rect(24f, 130f, 420f, 90f),
+                new Rect(20f, 130f, 380f, 90f),
                 Fonts.Bold,
                 40f,
                 Palette.Text
