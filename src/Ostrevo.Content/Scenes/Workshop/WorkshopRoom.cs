@@ -25,6 +25,36 @@ public static class WorkshopRoom
         AddFloorJoints(mesh);
     }
 
+    /// <summary>The workshop's name on a board hung from a post of the back wall, beside the robot.</summary>
+    public static void AddSign(Node room, Vector3 centre, Vector2 size)
+    {
+        var paint = new Painter(512, 128)
+            .Clear(Palette.Slate)
+            .Frame(new Rect(6f, 6f, 500f, 116f), 6f, Palette.Accent, 12f)
+            .Text(Icons.Gear, new Rect(20f, 14f, 100f, 100f), Fonts.Bold, 76f, Palette.Accent)
+            .Text("MIRA'S WORKSHOP", new Rect(124f, 20f, 372f, 88f), Fonts.Bold, 50f, Palette.Trim);
+        var (left, up) = (Vector3.Right * size.X / 2f, Vector3.Up * size.Y / 2f);
+        Vector2[] corners = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)];
+        var board = new MeshBuilder()
+            .Box(centre + Vector3.Forward * 0.03f, new Vector3(size.X + 0.1f, size.Y + 0.1f, 0.04f), Palette.Slate)
+            .Picture(
+                corners,
+                Colour.White,
+                centre - left + up,
+                centre + left + up,
+                centre + left - up,
+                centre - left - up
+            );
+        room.AddChild("Sign")
+            .Add(
+                new MeshView
+                {
+                    Mesh = board.Build(),
+                    Material = new Material { Texture = paint.Texture },
+                }
+            );
+    }
+
     /// <summary>The test bay round a spot on the floor: a rubber mat with taped corners, and a rack of weights.</summary>
     public static void FurnishBay(MeshBuilder mesh, Vector3 spot)
     {

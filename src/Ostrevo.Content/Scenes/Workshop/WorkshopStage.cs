@@ -272,6 +272,7 @@ public sealed record WorkshopStage(
         Shelves(mesh, new Vector3(5.2f, 0f, 4.8f));
         Shelves(mesh, new Vector3(-8f, 0f, 4.8f));
         WorkshopRoom.Furnish(mesh);
+        WorkshopRoom.AddSign(room, new Vector3(-5.1f, 4.4f, 5.6f), new Vector2(2.8f, 0.7f));
         room.Add(new MeshView { Mesh = mesh.ShadeBelow(0.5f).Build(), Material = new Material() });
     }
 
