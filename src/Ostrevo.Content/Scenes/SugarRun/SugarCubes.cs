@@ -10,8 +10,14 @@ public static class SugarCubes
         .Box(Vector3.Zero, new Vector3(Size), new Paint(Colour.Hex(0xFF9CC8), Colour.Hex(0xFFF4F8)), bevel: 0.12f)
         .Build();
 
+    // A round glow on the floor under each cube, pale in its middle.
     private static readonly Mesh Halo = new MeshBuilder()
-        .Box(Vector3.Zero, new Vector3(Size * 1.5f, 0.08f, Size * 1.5f), SugarRunScreens.SugarColour, bevel: 0.03f)
+        .Floor(Outline.Oval(Size * 1.7f, Size * 1.7f, 14), Vector3.Zero, SugarRunScreens.SugarColour)
+        .Floor(
+            Outline.Oval(Size * 1.1f, Size * 1.1f, 14),
+            Vector3.Up * 0.01f,
+            SugarRunScreens.SugarColour.Mix(Palette.Trim, 0.5f)
+        )
         .Build();
 
     private static readonly Material Glow = new() { Lit = false };
@@ -26,7 +32,7 @@ public static class SugarCubes
         var model = node.AddChild("Model");
         model.Add(new MeshView { Mesh = Cube, Material = Glow });
         model.LocalAngles = new Vector3(12f, 0f, 18f);
-        var halo = node.AddChild("Halo", Vector3.Down * 0.55f);
+        var halo = node.AddChild("Halo", Vector3.Down * 0.5f);
         halo.LocalAngles = new Vector3(0f, 45f, 0f);
         halo.Add(
             new MeshView
@@ -39,12 +45,15 @@ public static class SugarCubes
         return node.Add(new Collectible());
     }
 
-    /// <summary>A glowing patch on the floor, for a zone that changes how the hero moves.</summary>
+    /// <summary>A glowing patch on the floor, for a zone that changes how the hero moves: arrows point along +z.</summary>
     public static void Pad(Node parent, Vector3 centre, Vector2 size, Colour colour)
     {
         var mesh = new MeshBuilder()
-            .Floor(Vector3.Zero, size, colour.Shaded(0.8f))
-            .Floor(Vector3.Up * 0.01f, size - new Vector2(0.6f), colour);
+            .Floor(Outline.Rectangle(size.X, size.Y, 0.8f, 3), Vector3.Zero, colour.Shaded(0.7f))
+            .Floor(Outline.Rectangle(size.X - 0.5f, size.Y - 0.5f, 0.6f, 3), Vector3.Up * 0.01f, colour);
+        var chevron = Outline.Of(0f, 0.5f, -1.2f, -0.5f, -1.2f, -1.1f, 0f, -0.1f, 1.2f, -1.1f, 1.2f, -0.5f);
+        for (int row = 0; row < 3; row++)
+            mesh.Floor(chevron, new Vector3(0f, 0.02f, -size.Y / 2f + 1.1f + row * (size.Y - 1.2f) / 3f), Palette.Trim);
         parent
             .AddChild("Pad", centre)
             .Add(

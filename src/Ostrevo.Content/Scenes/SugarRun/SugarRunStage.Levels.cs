@@ -171,19 +171,42 @@ public sealed partial class SugarRunStage
     /// <summary>The television's picture, which the last level switches on: a show about sugar that gives out a number.</summary>
     private Node Television()
     {
-        var screen = scene.Add(new Node("Television picture") { Active = false });
-        var show = screen.WorldScreen(
-            "Show",
-            Kitchen.Stand + new Vector3(0f, Kitchen.StandTop + 5.3f, 0.3f),
-            2700f,
-            1600f
-        );
-        show.Box(Palette.Sea, 24f).Lit(0.3f).Node.Named("Picture").Filling();
-        var words = show.Column(24f, Anchor.Centre).Hugging().At(Anchor.Centre);
-        words.Text("GRANDMA'S SUGAR HOUR", 160f, Fonts.Bold).Tinted(Palette.Accent);
-        words.Text($"Call {SugarRunScreens.Number} for a pie!", 140f, Fonts.Bold).Tinted(Palette.Text);
+        var screen = scene.Add(new Node("Television picture") { Active = false, Position = Kitchen.Screen });
+        // Painted once, on the glass itself, so that it stays flat on the set from wherever it is seen.
+        var show = new Painter(560, 320)
+            .Gradient(new Rect(0f, 0f, 560f, 320f), Palette.Zenith, Palette.Sea)
+            .Circle(new Vector2(485f, 235f), 95f, Palette.Horizon)
+            .Circle(new Vector2(485f, 235f), 68f, Palette.Apricot)
+            .Box(new Rect(0f, 250f, 560f, 70f), Palette.Coral)
+            .Text("GRANDMA'S SUGAR HOUR", new Rect(20f, 36f, 520f, 70f), Fonts.Bold, 46f, Palette.Accent)
+            .Text(
+                $"Call {SugarRunScreens.Number} for a pie!",
+                new Rect(20f, 130f, 380f, 90f),
+                Fonts.Bold,
+                40f,
+                Palette.Text
+            )
+            .Text("LIVE", new Rect(24f, 262f, 120f, 46f), Fonts.Bold, 30f, Palette.Text);
+        var glass = new MeshBuilder();
+        using (glass.At(Vector3.Zero, yaw: 180f))
+            glass.Panel(Vector3.Zero, new Vector2(14.2f, 8.2f), Colour.White, Patch.Whole);
         screen
-            .AddChild("Glow", Kitchen.Stand + new Vector3(0f, Kitchen.StandTop + 5f, -3f))
+            .AddChild("Show")
+            .Add(
+                new MeshView
+                {
+                    Mesh = glass.Build(),
+                    Material = new Material
+                    {
+                        Texture = show.Texture,
+                        Lit = false,
+                        ScanLines = 120f,
+                    },
+                    CastsShadow = false,
+                }
+            );
+        screen
+            .AddChild("Glow", new Vector3(0f, -0.3f, -3.4f))
             .Add(
                 new Light
                 {

@@ -190,7 +190,7 @@ public sealed partial class SugarRunStage
 
     private Node AddIntroFlight()
     {
-        var node = scene.Add(new Node("Intro flight") { Active = false, Position = new Vector3(-30f, 26f, 24f) });
+        var node = scene.Add(new Node("Intro flight") { Active = false, Position = new Vector3(34f, 14f, 16f) });
         node.Add(
             new Camera
             {
@@ -203,15 +203,16 @@ public sealed partial class SugarRunStage
         node.Add(
             new CameraFlight
             {
-                // The kitchen table from on high, round it, across to the television, the sofa, and down behind the
-                // hero where the play camera takes over.
+                // The sofa and the rug from beside the television, up and round to look across both rooms at the
+                // kitchen, low past the table, round to the television, and down behind the hero where the play
+                // camera takes over.
                 Shots =
                 [
-                    (new Vector3(-30f, 24f, 24f), Kitchen.Table + Vector3.Up * Kitchen.TableTop, 0f),
-                    (new Vector3(-2f, 16f, 10f), Kitchen.Table + Vector3.Up * Kitchen.TableTop, 7f),
-                    (new Vector3(6f, 12f, 6f), Kitchen.Stand + new Vector3(0f, 10f, 0f), 12f),
-                    (new Vector3(32f, 9f, 4f), Kitchen.Sofa + Vector3.Up * Kitchen.SeatTop, 17f),
-                    (new Vector3(10f, 4f, -14f), feet, 21f),
+                    (new Vector3(34f, 14f, 16f), new Vector3(14f, 4f, -22f), 0f),
+                    (new Vector3(30f, 26f, -26f), new Vector3(-16f, 6f, 10f), 6f),
+                    (new Vector3(-2f, 11f, -12f), Kitchen.Table + Vector3.Up * Kitchen.TableTop, 11f),
+                    (new Vector3(-4f, 8f, 6f), Kitchen.Screen, 16f),
+                    (new Vector3(8f, 4f, -12f), feet, 21f),
                     (Start + new Vector3(0f, 3f, -4.2f), Start + Vector3.Up * 1.6f, 25f),
                 ],
             }

@@ -70,7 +70,14 @@ public sealed record WorkshopStage(
         humanParent.Add(new Puppeteer(StateMachine.Playing(StandingClips.HeroIdle), human.Skeleton));
 
         // The cameras stay above the stage's zero, where a camera in metres would still be in the world.
-        var stageCamera = Camera(scene, "Stage camera", new Vector3(0f, 0f, -1500f), new Vector3(0f, -60f, 0f), 50f);
+        // The stage camera looks a little to the robot's right, where the steps' panels stand.
+        var stageCamera = Camera(
+            scene,
+            "Stage camera",
+            new Vector3(150f, 0f, -1500f),
+            new Vector3(150f, -60f, 0f),
+            50f
+        );
         var centre = scene.Add(new Node("Orbit centre") { Position = RestSpot + new Vector3(0f, 150f, 0f) });
         var introCamera = scene.Add(new Node("Intro camera"));
         introCamera.Add(
@@ -103,26 +110,17 @@ public sealed record WorkshopStage(
 
         var shots = scene.Add("Transformation shots");
         shots.Active = false;
+        // Each shot keeps the robot a little left of the middle, clear of the step's panel at the bottom right.
         Camera[] cameras =
         [
-            Shot(
-                shots,
-                "Close-up",
-                FinalSpot + new Vector3(-150f, 600f, -1600f),
-                FinalSpot + new Vector3(-150f, 540f, 0f)
-            ),
+            Shot(shots, "Close-up", FinalSpot + new Vector3(20f, 600f, -1600f), FinalSpot + new Vector3(20f, 540f, 0f)),
             Shot(
                 shots,
                 "Transformation",
-                FinalSpot + new Vector3(-500f, 800f, -2200f),
-                FinalSpot + new Vector3(-400f, 500f, 0f)
+                FinalSpot + new Vector3(-330f, 800f, -2200f),
+                FinalSpot + new Vector3(-230f, 500f, 0f)
             ),
-            Shot(
-                shots,
-                "Reveal",
-                FinalSpot + new Vector3(-150f, 700f, -1300f),
-                FinalSpot + new Vector3(-150f, 640f, 0f)
-            ),
+            Shot(shots, "Reveal", FinalSpot + new Vector3(20f, 700f, -1300f), FinalSpot + new Vector3(20f, 640f, 0f)),
         ];
         // A warm spotlight on the pad, which goes out once the human stands there.
         var lamp = shots.AddChild("Transformation light", FinalSpot + new Vector3(-200f, 900f, -900f));
@@ -269,9 +267,12 @@ public sealed record WorkshopStage(
         Dock(mesh, ToRoom(new Vector3(440f, FloorHeight, -285f)));
         Plinth(mesh, ToRoom(TestSpot) + Vector3.Up * 0.02f, 1.2f, Steel);
         PunchBag(mesh, ToRoom(TestSpot) + new Vector3(-1.7f, 0f, 0.4f));
+        WorkshopRoom.FurnishBay(mesh, ToRoom(TestSpot));
         Console(mesh, room, new Vector3(-2.6f, 0f, 2.2f));
         Shelves(mesh, new Vector3(5.2f, 0f, 4.8f));
         Shelves(mesh, new Vector3(-8f, 0f, 4.8f));
+        WorkshopRoom.Furnish(mesh);
+        WorkshopRoom.AddSign(room, new Vector3(-5.1f, 4.4f, 5.6f), new Vector2(2.8f, 0.7f));
         room.Add(new MeshView { Mesh = mesh.ShadeBelow(0.5f).Build(), Material = new Material() });
     }
 
