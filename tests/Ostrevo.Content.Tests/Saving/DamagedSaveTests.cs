@@ -20,8 +20,8 @@ public sealed class DamagedSaveTests
 
     private static readonly Lazy<string> Pristine = new(MakeSave);
 
-    // The scenes that read a file of their own, and the menu, whose reward panel reads the progress file.
-    private static readonly string[] PlayScenes = ["MainMenu", "City", "Underworld", "Trials"];
+    // The menu, whose reward panel reads the progress file, and every scene of play.
+    private static readonly string[] PlayScenes = ["MainMenu", "City", "Underworld", "Trials", "Workshop", "SugarRun"];
 
     public static TheoryData<string, string> Cases =>
         new()
@@ -206,12 +206,17 @@ public sealed class DamagedSaveTests
         return bytes;
     }
 
-    /// <summary>One launch of each scene, with progress in every file.</summary>
+    /// <summary>A launch of each scene, so that every file is there, and then progress in every file.</summary>
     private static string MakeSave()
     {
         string folder = Directory.CreateTempSubdirectory("ostrevo-save-").FullName;
         using var game = new TestGame(GameScenes.All.StartingIn("MainMenu"), dataFolder: folder);
-        game.Seconds(1f);
+        foreach (string scene in PlayScenes)
+        {
+            if (scene != PlayScenes[0])
+                game.Relaunch(GameScenes.All.StartingIn(scene));
+            game.Seconds(1f);
+        }
         Wallet.Balance = Money;
         GameData.Instance.dailyRewardDayCounter = ClaimedCards;
         for (int card = 0; card < ClaimedCards; card++)
@@ -219,11 +224,6 @@ public sealed class DamagedSaveTests
         GameDataProgress.SaveGameData();
         new serialized_objects(100, 60, 20, 30, 80, true).Save(Gun);
         Mission_Generic_System.Save_ALL(Job, true);
-        foreach (string scene in PlayScenes.Skip(1))
-        {
-            game.Relaunch(GameScenes.All.StartingIn(scene));
-            game.Seconds(1f);
-        }
         new Journal().Write("test", "made");
         Log.Info("The save is made.");
         Preferences.Flush();
