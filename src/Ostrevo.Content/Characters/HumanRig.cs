@@ -6,6 +6,9 @@ namespace Ostrevo.Content;
 /// </summary>
 public static class HumanRig
 {
+    /// <summary>From the soles to the crown, in metres.</summary>
+    public const float Height = 1.8f;
+
     public const int BoneCount = (int)Bone.RightToes + 1;
     public const int BonesInLimb = 4;
 

@@ -25,6 +25,24 @@ public sealed record PersonBody(Skeleton Skeleton, SkinnedMeshView View)
     public static void Prepare(IEnumerable<Look> looks) =>
         System.Threading.Tasks.Parallel.ForEach(looks.Distinct(), look => ModelOf(look));
 
+    /// <summary>
+    /// A child of some height: a grown-up's skeleton made smaller, whose head keeps more of its size, so that it is
+    /// about five heads tall rather than seven.
+    /// </summary>
+    public static PersonBody DressChild(Node body, Look look, float height)
+    {
+        const float headGrowth = 1.3f;
+        body.LocalScale = new Vector3(height / HumanRig.Height);
+        var grown = Dress(body, look);
+        grown.Skeleton[Bone.Head].LocalScale = new Vector3(headGrowth);
+
+        // A skeleton takes its bones' scales at rest as it is made.
+        return grown with
+        {
+            Skeleton = new Skeleton([.. grown.Skeleton.Bones]),
+        };
+    }
+
     /// <summary>Skins a mesh of any shape, modelled round the <see cref="HumanRig"/>, onto a new skeleton.</summary>
     public static PersonBody Dress(Node body, Mesh near, Mesh? far, Material material)
     {

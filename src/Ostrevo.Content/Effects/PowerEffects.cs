@@ -136,7 +136,8 @@ public static class PowerEffects
                     Damage = damage,
                     Burst = burst,
                     Targets = LayerMask.Of(Layers.Ground, Layers.Props, Layers.Cars, Layers.ChaseCars, Layers.Enemy),
-                }
+                },
+                new DestroyFireProjectile()
             );
             ball.AddSource(PowerSounds.OrbLaunch).PlayOnEnable = true;
             var tail = Stream(ball, "Tail", rate: 200f, colour.WithAlpha(0.7f)).PlayingWhenShown();

@@ -1,8 +1,11 @@
 namespace Ostrevo.Content;
 
-/// <summary>The island's places that answer the player: the doors of his house, the sea and the safe plaza.</summary>
+/// <summary>The island's places that answer the player: the doors of his house, the sea, the safe plaza, the football.</summary>
 public static class CityZones
 {
+    /// <summary>Over one physics step, this sends the ball off at about 11 metres a second, enough to floor a passer-by.</summary>
+    private const float KickForce = 250f;
+
     private static readonly StateMachine GarageSwing = Swinging("Garage door", new Vector3(88f, 0f, 0f));
     private static readonly StateMachine GateSwing = Swinging("Garden gate", new Vector3(0f, 95f, 0f));
 
@@ -21,6 +24,16 @@ public static class CityZones
         Zone(rig.Scene, "Safe zone", plaza)
             .With(new PlayerSafeZone())
             .ShowOnMap(Icons.Shield, Palette.Stamina, clings: false);
+        AddKick(rig, island.Football);
+    }
+
+    /// <summary>Running into the football kicks it ahead and upwards.</summary>
+    private static void AddKick(PlayRig rig, Node ball)
+    {
+        // Turned a quarter right, so that its push to the left and up goes the hero's way.
+        var foot = rig.HeroNode.AddChild(new Node("Kick") { LocalAngles = new Vector3(0f, 90f, 0f) });
+        var kick = foot.Add(new AdForce { rb = ball.Get<Body>(), forwardForce = KickForce });
+        ball.Add(new TriggerAndCollision { TriggerTag = Tags.Player, collisionEnterEvent = [kick.ForceAd] });
     }
 
     /// <summary>A trigger that no ray meets.</summary>

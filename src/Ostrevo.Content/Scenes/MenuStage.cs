@@ -6,13 +6,13 @@ public static class MenuStage
     /// <summary>Where the hero stands, and the way that the camera looks at him.</summary>
     private static readonly Pose Spot = new(Places.Plaza.Centre + new Vector3(-9f, CityPlan.KerbHeight, -13f), 0f);
 
-    // The hero stands left of the middle, where the menu's panels on the right leave him in view.
-    private static readonly Vector3 HeroSpot = new(-2.8f, 0f, 0f);
+    // The hero stands before the car and left of the middle, where the panels on the right leave him in view even at 4:3.
+    private static readonly Vector3 HeroSpot = new(-1.3f, 0f, -1.4f);
     private static readonly Vector3 CarSpot = new(-0.2f, 0f, 2.6f);
 
     // The camera looks a metre right of them, so that the car clears the panels as well.
-    private static readonly Vector3 Eye = new(1f, 1.4f, -7.5f);
-    private static readonly Vector3 LookAt = new(1f, 2.2f, 0f);
+    private static readonly Vector3 Eye = new(0.9f, 1.4f, -7.5f);
+    private static readonly Vector3 LookAt = new(0.9f, 1.8f, 0f);
 
     /// <summary>Adds the stage and returns the hero, whom the menu hides on some of its panels.</summary>
     public static Node Add(Scene scene, out Node[] cars, out ParticleEmitter[] drops)
@@ -96,6 +96,8 @@ public static class MenuStage
             );
         var tower = scene.Add(model.TogaTower.Draft(materials));
         tower.LocalPosition = Places.TogaTower.Centre with { Y = CityPlan.KerbHeight };
-        Skies.Afternoon(scene);
+        // The clouds drift behind the stage, and the shadows go while a slow computer cannot keep up.
+        var sky = Skies.Afternoon(scene);
+        sky.Add(new Optimizer { directionalLight = sky.Get<Light>(), rotateSkybox = true });
     }
 }

@@ -73,7 +73,7 @@ internal sealed class SpritePainter(SurfacePainter painter, Viewpoint view)
 
             length += Vector3.Distance(before, point.Position);
             float along = ribbon.TileLength > 0f ? length / ribbon.TileLength : point.Fraction;
-            var edge = Edge(point.Position, aside, along, ribbon.Colours?.At(point.Fraction) ?? Colour.White);
+            var edge = RibbonEdge(point.Position, aside, along, ribbon.Colours?.At(point.Fraction) ?? Colour.White);
             if (previous.Joined)
                 Add(previousEdge, edge);
             (previous, previousEdge) = (point, edge);
@@ -87,6 +87,16 @@ internal sealed class SpritePainter(SurfacePainter painter, Viewpoint view)
         return (
             new Vertex(middle + aside, Vector3.Up, new Vector2(along, 0f), packed),
             new Vertex(middle - aside, Vector3.Up, new Vector2(along, 1f), packed)
+        );
+    }
+
+    // A ribbon's texture runs along it by its height, so that a scroll of the texture's height moves it along.
+    private static (Vertex, Vertex) RibbonEdge(Vector3 middle, Vector3 aside, float along, Colour colour)
+    {
+        uint packed = colour.Packed;
+        return (
+            new Vertex(middle + aside, Vector3.Up, new Vector2(0f, along), packed),
+            new Vertex(middle - aside, Vector3.Up, new Vector2(1f, along), packed)
         );
     }
 

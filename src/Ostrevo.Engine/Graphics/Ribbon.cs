@@ -1,6 +1,6 @@
 namespace Ostrevo.Engine;
 
-/// <summary>A band through points in the world. Light never falls on it, and its texture's width runs along it.</summary>
+/// <summary>A band through points in the world. Light never falls on it, and its texture's height runs along it.</summary>
 public abstract class Ribbon : Drawable
 {
     public float Width = 0.1f;

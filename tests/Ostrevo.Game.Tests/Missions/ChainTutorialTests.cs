@@ -2,9 +2,9 @@ namespace Ostrevo.Game.Tests;
 
 public sealed class ChainTutorialTests
 {
-    private static readonly string[] Keys = ["Chain tutorial page 1", "Chain tutorial page 2"];
+    internal static readonly string[] Keys = ["Chain tutorial page 1", "Chain tutorial page 2"];
 
-    private static Tutorial_ingame Build(Scene scene, out Node first)
+    internal static Tutorial_ingame Build(Scene scene, out Node first)
     {
         var marker = scene.Add(new Node("Marker") { Active = false });
         first = scene.Add(new Node("First mission") { Active = false });

@@ -33,6 +33,12 @@ public sealed class ChaseVanTests : IDisposable
                     ReverseCurve = flat,
                     turnCurve = flat,
                     driftCurve = flat,
+                    engineSounds =
+                    [
+                        node.AddChild("Engine").Add(new SoundSource()),
+                        node.AddChild("Skid").Add(new SoundSource()),
+                    ],
+                    engineCurve = new Curve((0f, 0.1f), (1f, 0.2f)),
                 }
             );
         });
@@ -74,5 +80,25 @@ public sealed class ChaseVanTests : IDisposable
         van.Node.Position = new Vector3(0f, 0f, 120f);
         yard.Game.Frame();
         Assert.Equal((false, true), (lost.Active, van.Node.Active));
+    }
+
+    [Fact]
+    public void TheTyresSquealOnlyWhileTheVanSlidesOnTheGroundAndTheEngineRisesWithItsSpeed()
+    {
+        var (engine, skid) = (van.engineSounds[0], van.engineSounds[1]);
+        Assert.True(skid.Mute);
+        van.groundCheck.LocalPosition = Vector3.Up * 0.3f;
+        van.rb.IsKinematic = false;
+        van.Node.Position = new Vector3(0f, 0f, 10f);
+        van.rb.Velocity = new Vector3(25f, 0f, 0f);
+        yard.Game.Frames(2);
+        Assert.True(van.grounded && van.carVelocity.X > 24f);
+        Assert.False(skid.Mute);
+        Assert.Equal(1.25f, engine.Pitch, 2);
+
+        van.rb.Velocity = new Vector3(19f, 0f, 0f);
+        yard.Game.Frames(2);
+        Assert.True(skid.Mute);
+        Assert.Equal(1.19f, engine.Pitch, 2);
     }
 }

@@ -179,4 +179,21 @@ public sealed class SequenceTests
         game.Seconds(0.2f);
         Assert.Equal(1f, Clock.Scale);
     }
+
+    [Theory]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 1f)]
+    public void TheRunLessonSlowsPlayOnlyForAPlayerWhoHasNotSprintedInTime(bool sprints, float scale)
+    {
+        ActiveDisable start = null!;
+        using var game = new TestGame(scene => start = scene.Add("Level").Add(new ActiveDisable()));
+        game.Frame();
+        start.SlowmotTut(3f);
+        game.Seconds(2.9f);
+        Assert.Equal(1f, Clock.Scale);
+        Player_Tps_Controller.run_player = sprints;
+        game.Seconds(0.2f);
+        Assert.Equal(scale, Clock.Scale);
+        Assert.Equal(Clock.NormalStep * scale, Clock.Step, 5);
+    }
 }

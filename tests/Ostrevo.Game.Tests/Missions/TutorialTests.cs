@@ -20,6 +20,38 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ThePauseScreenResumesUnderAPromptThatHoldsPlayWithoutLettingPlayRun()
+    {
+        bool used = false;
+        using var game = Tutorial(out var tutorial, Prompt(step: null, next: 1, isUsed: () => used));
+        tutorial.MoveJoytick.Active = true;
+        game.Seconds(1f);
+        var screens = Scenes
+            .Place(new Node("Screens"))
+            .Add(
+                new UI_Manager
+                {
+                    pausepanel = Scenes.Place(new Node("Pause") { Active = false }),
+                    settings_panel = new Node("Settings"),
+                    NoInternet = new Node("Offline"),
+                    NotEnoughMoney = new Node("Broke"),
+                    NotEnough10k = new Node("Broke 10k"),
+                    HighLighter = [],
+                }
+            );
+        game.Frame();
+
+        screens.pause_panel();
+        screens.resume_pause();
+        game.Seconds(0.5f);
+        Assert.Equal((0f, false, true), (Clock.Scale, Pause_functionality.pause, tutorial.HoldsPlay));
+
+        used = true;
+        game.Frame();
+        Assert.Equal((1f, false), (Clock.Scale, tutorial.HoldsPlay));
+    }
+
+    [Fact]
     public void APromptWhoseControlIsHiddenHoldsPlayOnlyOnceTheControlShows()
     {
         using var game = Tutorial(out var tutorial, Prompt(step: null, next: 1, isUsed: () => false));

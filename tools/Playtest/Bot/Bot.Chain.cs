@@ -46,8 +46,41 @@ internal sealed partial class Bot
                 break;
             Expect("the tutorial holds play", Clock.Scale == 0f);
             Click("Continue");
-            Click("Got it");
+            DoTheLesson();
         }
+    }
+
+    /// <summary>Uses the control that the tutorial points at, or answers its button when it points at none.</summary>
+    private void DoTheLesson()
+    {
+        Frame();
+        var shop = Scenes.Find<UI_Manager>()!;
+        if (Player.run_joystick_guide is { ActiveInScene: true } run)
+        {
+            Shot("run lesson");
+            Hold(Key.W);
+            Hold(Key.Shift);
+            Until("the run lesson is done", () => !run.ActiveInScene);
+            Wait(0.5f);
+            ReleaseAll();
+        }
+        else if (Player.overview_joystick_guide is { ActiveInScene: true } action)
+        {
+            Hold(Key.MouseLeft);
+            Until("the punch lesson is done", () => !action.ActiveInScene);
+            Release(Key.MouseLeft);
+            Frame();
+        }
+        else if (shop.market_button_guidence is { ActiveInScene: true } button)
+        {
+            Shot("shop lesson");
+            Tap(Key.M);
+            Until("the shop is open", () => !button.ActiveInScene && shop.market_ui!.ActiveInScene);
+            Click("Leave");
+            Until("the shop is closed", () => !shop.market_ui!.ActiveInScene);
+        }
+        else
+            Click("Got it");
     }
 
     /// <summary>Reads the guide or the pass panel, and closes it.</summary>

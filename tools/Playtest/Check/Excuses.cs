@@ -7,32 +7,23 @@ internal static class Excuses
     public static readonly Dictionary<string, string> Unheard = [];
 
     /// <summary>States and parameters that the rules name and no state machine has.</summary>
-    public static readonly Dictionary<string, string> NotInAnyMachine = new()
-    {
-        [AnimStates.MaleSittingPose] = "the rescued people's own clips are still to be made; until then they stand",
-        [AnimStates.CheerJump] = "the rescued people's own clips are still to be made; until then they stand",
-        [AnimStates.Run] = "the drop-off's runner is still to be made; until then no animator is set",
-    };
+    public static readonly Dictionary<string, string> NotInAnyMachine = [];
 
     public static readonly Dictionary<Type, string> NotPlaced = new()
     {
-        [typeof(RewardEarned)] = "the reward offers will place it",
-        [typeof(FunnelEvent)] = "the menu will place it",
-        [typeof(FirebaseTriggerLogEvent)] = "the race will place it",
-        [typeof(Loading)] = "the later scenes will place it",
-        [typeof(SceneJudgeMent)] = "a loader scene with the intro cut scene will place it",
-        [typeof(CheckMenuCutscene)] = "a loader scene with the intro cut scene will place it",
-        [typeof(Optimizer)] = "the menu and SugarRun will place it",
-        [typeof(DelayedFollow)] = "SugarRun's trailing camera target will place it",
-        [typeof(DestroyFireProjectile)] = "the projectiles will place it",
-        [typeof(AutoScrollTexture)] = "the route lines will place it",
+        [typeof(RewardEarned)] =
+            "every video that pays money already has its own payer: the shop's, the garage's, the workshop's and the daily card's",
+        [typeof(SceneJudgeMent)] =
+            "it belongs to a scene that plays an intro cut scene behind a loading overlay, and the build has none: the workshop shows its own intro",
+        [typeof(CheckMenuCutscene)] =
+            "it belongs to a scene that plays an intro cut scene behind a loading overlay, and the build has none: the workshop shows its own intro",
         [typeof(RaycastParticleSpawner)] = "a show piece that answers every click, which has no place in play",
         [typeof(SwordImpact3D)] = "a show piece that answers every click, which has no place in play",
-        [typeof(LookAtNearestEnemy)] = "a mission's pointer will place it",
-        [typeof(AdForce)] = "a mission's set piece will place it",
-        [typeof(CheckActive)] = "the menus will place it",
-        [typeof(LookAtPlayer)] = "the missions' signs will place it",
-        [typeof(TimeScaleController)] = "a panel that freezes play will place it",
-        [typeof(Hover)] = "a mission's fly-past will place it",
+        [typeof(CheckActive)] =
+            "no rule tints a button's picture, and every button's image carries its own colour, which this would turn white",
+        [typeof(LookAtPlayer)] =
+            "the signs over missions are world canvases, which face the camera by themselves; there is no flat sign for it to turn",
+        [typeof(TimeScaleController)] =
+            "it freezes a scene at its start, but every scene starts with play running, and each panel that freezes play does it itself",
     };
 }

@@ -57,6 +57,15 @@ internal sealed class Studio(Lazy<Window> window, string folder, string sheetNam
     /// <summary>Starts afresh in one of the game's scenes.</summary>
     public void Open(string sceneName) => Start(GameScenes.All.StartingIn(sceneName));
 
+    /// <summary>Starts afresh in the City, as a player who is through the first-play tutorial, whose prompts hold play.</summary>
+    public void OpenCity()
+    {
+        Open("City");
+        Preferences.SetInt(PreferenceKeys.GangsterTut, TutorialManager.Instance!.LastStep);
+        Game.Relaunch();
+        Game.Frame(0f);
+    }
+
     /// <summary>Looks through the studio's own camera, in place of any that the scene has.</summary>
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 53f)
     {

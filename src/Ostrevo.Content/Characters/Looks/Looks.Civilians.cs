@@ -87,6 +87,17 @@ public static partial class Looks
         },
     ];
 
+    /// <summary>A girl of about eight, with a child's narrow build. See <see cref="PersonBody.DressChild"/>.</summary>
+    public static Look Child { get; } =
+        new(Fair, Wear(0xF2C75C, 0x7FB8E8, 0xE88FA6, SleeveCut.Short, LegCut.Shorts))
+        {
+            Physique = new(Chest: 0.84f, Waist: 0.96f, Hips: 0.86f, Limbs: 0.78f, Jaw: 0.76f),
+            Hair = HairStyle.Bun,
+            HairColour = Ginger,
+            Frown = -0.5f,
+            Smile = 1f,
+        };
+
     private static Outfit Wear(
         int top,
         int bottom,

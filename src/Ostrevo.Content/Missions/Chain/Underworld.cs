@@ -6,8 +6,6 @@ namespace Ostrevo.Content;
 /// </summary>
 public sealed partial class Underworld
 {
-    private const string HeroName = "Kestor";
-
     private readonly PlayRig rig;
     private readonly ChainPanels panels;
     private readonly Mission_Generic_System chain;
@@ -22,6 +20,7 @@ public sealed partial class Underworld
             mission_pass_things_text = panels.PassText,
             myRectTransform = panels.Marker,
             distance_to_destination = panels.Distance,
+            keepClearOf = panels.BannerCorners,
         };
     }
 

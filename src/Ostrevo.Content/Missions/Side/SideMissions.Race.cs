@@ -83,14 +83,17 @@ public static partial class SideMissions
             finish ? Palette.Health : RaceColour
         );
         line.AddChild("Arch").Add(new MeshView { Mesh = arch.Build(), Material = new Material() });
-        return line.With(
+        line.Add(
             new BoxCollider
             {
                 IsTrigger = true,
                 Size = new Vector3(width, 3f, 1.5f),
                 Centre = Vector3.Up * 1.5f,
-            },
-            new BinanaRaceCheckpoint { SimpleCheckpoint = !finish, FinishCheckpoint = finish }
+            }
         );
+        // The runner's arrival at the finish is a step of the funnel. It hears him first, since the line then goes.
+        if (finish)
+            line.Add(new FirebaseTriggerLogEvent { tagToDetect = Tags.PlayerBinana });
+        return line.With(new BinanaRaceCheckpoint { SimpleCheckpoint = !finish, FinishCheckpoint = finish });
     }
 }

@@ -6,7 +6,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Air mail",
+            StoryTitles.AirMail,
             "The boss's helicopter has dropped a parcel on a roof. There are no stairs.",
             cash: 1600,
             At(60f, -111f, 90f)

@@ -6,13 +6,15 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Heavy cargo",
+            StoryTitles.HeavyCargo,
             "TOGA is unloading guns among the containers. Hold Tab to draw your own.",
             cash: 700,
             At(100f, 49f, 90f)
         );
         var (yard, gate) = (Places.ContainerYard.Centre, At(Places.ContainerYard.West - 5f, -72f));
         var docker = mission.Person("Old Pavel", Looks.Contact, Voices.Man, At(gate.Position.X, -61f, 200f));
+        // He keeps counting heads from the gate: through the fight he turns to the nearest of the gun runners.
+        docker.Node.Add(new LookAtNearestEnemy { enemyTag = Tags.Gangster });
         mission.CarAtStart(CarDesigns.Pickup);
 
         var drive = mission.DriveTo("Drive to the container yard", gate.Position);

@@ -6,7 +6,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Rude awakening",
+            StoryTitles.RudeAwakening,
             "Mira built you, and now she is outside your house. She does not sound happy.",
             cash: 400,
             Places.InsideHouse

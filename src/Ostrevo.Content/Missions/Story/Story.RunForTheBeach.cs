@@ -9,7 +9,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "A run for the beach",
+            StoryTitles.RunForTheBeach,
             "The boss comes ashore tomorrow, and the army guards his road. Give the army something else to do.",
             cash: 2000,
             Places.SpawnPoints[4].Pose
@@ -19,6 +19,7 @@ public static partial class Story
         var waiting = mission.Mechanic(new Pose(sand + new Vector3(10f, 0f, -2f), 270f));
         var depot = At(Places.FootballPitch.Centre.X, Places.FootballPitch.Centre.Z).Position;
         var (alarm, beacon) = AddCamp(mission, depot);
+        var (flyPast, flownPast) = AddFlyPast(mission, depot);
         void Sound(bool on)
         {
             beacon.Enabled = on;
@@ -28,6 +29,7 @@ public static partial class Story
                 alarm.Stop();
         }
         mission.AtStart(() => Sound(false));
+        mission.AtStart(flownPast);
 
         mission.WalkTo("Talk to Mira", mira.Node.PointToWorld(Vector3.Forward * 2f));
         mission.Talk(
@@ -43,9 +45,14 @@ public static partial class Story
         {
             rig.Population.star_change_fifth();
             Sound(true);
+            flyPast();
         });
         mission.HoldOut("Five stars! Hold out until Mira's car comes down", SiegeSeconds);
-        mission.Do(() => Sound(false));
+        mission.Do(() =>
+        {
+            Sound(false);
+            flownPast();
+        });
         mission.TakeDroppedCar("Get into the car that Mira has dropped");
         mission.WalkTo(
             "Run for the beach, where Mira waits on the sand",

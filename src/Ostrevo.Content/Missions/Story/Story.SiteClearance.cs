@@ -6,7 +6,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Site clearance",
+            StoryTitles.SiteClearance,
             "TOGA's new offices are going up in the harbour, on the boss's dirty money. Its foreman wants them down.",
             cash: 1200,
             At(140f, -31f, 90f)

@@ -6,7 +6,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Special delivery",
+            StoryTitles.SpecialDelivery,
             "TOGA's courier has stopped for lunch, with the gang's account books in his boot.",
             cash: 900,
             At(-235f, 49f, 90f)

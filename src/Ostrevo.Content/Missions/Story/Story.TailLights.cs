@@ -6,7 +6,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Tail lights",
+            StoryTitles.TailLights,
             "The boss's car is parked by the TOGA tower. Wherever it goes next, his men are waiting.",
             cash: 1100,
             At(30f, -25f, 180f)

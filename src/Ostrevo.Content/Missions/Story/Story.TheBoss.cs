@@ -11,7 +11,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "The boss",
+            StoryTitles.TheBoss,
             "He has come ashore for his diary, with his sword and without his men. Settle it on the sand.",
             cash: 5000,
             Places.SpawnPoints[1].Pose

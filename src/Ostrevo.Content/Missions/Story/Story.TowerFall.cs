@@ -9,7 +9,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Tower fall",
+            StoryTitles.TowerFall,
             "The TOGA tower is the gang's heart. The woman who drew it knows exactly where it would break.",
             cash: 1500,
             At(-40f, -31f, 90f)

@@ -6,7 +6,7 @@ public static partial class Story
     {
         var mission = new Mission(
             rig,
-            "Wheels for Mira",
+            StoryTitles.WheelsForMira,
             "With her van wrecked, Mira needs a car at her yard in the harbour. Any car will do.",
             cash: 500,
             At(-60f, 49f, 90f)

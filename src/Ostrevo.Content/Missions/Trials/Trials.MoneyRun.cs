@@ -21,7 +21,9 @@ public sealed partial class Trials
             "Sprint after the van (Shift) and pick up the money that it throws",
             out var root,
             () => rig.Player.RunMission = true,
-            () => van.Active = true
+            () => van.Active = true,
+            // Play stops for a hero who does not run; this says what to press, and his sprint puts it away.
+            () => rig.Player.SprintMission?.Active = true
         );
         var lost = AddVanLost();
         var bundles = new Template(MoneyRunBundle);
@@ -118,6 +120,10 @@ public sealed partial class Trials
                 turnCurve = new Curve((0f, 0f), (1f, 1f)),
                 driftCurve = new Curve((0f, 1f), (1f, 0.3f)),
                 sensorScript = sensors,
+                engineSounds = [VanLoop(van, design.Engine), VanLoop(van, VehicleSounds.Skid)],
+
+                // From a low idle at rest to the city cars' high note at thirty metres a second.
+                engineCurve = new Curve((0f, 0.08f), (0.3f, 0.19f)),
             }
         );
         van.With(new GravityCustom(), new ReverseWhenStuck { AiCarContrtoller = car, groundCheck = groundCheck });
@@ -145,6 +151,13 @@ public sealed partial class Trials
         );
         van.Add(new StopCarAndTime { aIVan = thrower, carContrtoller = car });
         return van;
+    }
+
+    private static SoundSource VanLoop(Node van, Sound sound)
+    {
+        var source = van.AddSource(sound);
+        (source.PlayOnEnable, source.FarDistance) = (true, 60f);
+        return source;
     }
 
     /// <summary>A bundle that drops on the road: solid underneath, and a wider trigger to pick it up by.</summary>

@@ -4,6 +4,10 @@ namespace Ostrevo.Content;
 public sealed partial class Trials
 {
     private const float CarrySeconds = 90f;
+    private const float ChildHeight = 1.15f;
+
+    /// <summary>From the start towards the child, with the lighthouse behind her.</summary>
+    private const float StartHeading = 315f;
 
     private Node Carry()
     {
@@ -12,17 +16,21 @@ public sealed partial class Trials
         Node clock = null!;
         Level(
             "The lost child",
-            new Pose(lighthouse + new Vector3(14f, 0f, -14f), 315f),
+            new Pose(lighthouse + new Vector3(14f, 0f, -14f), StartHeading),
             "A child is lost by the lighthouse. Pick her up and carry her home in time",
             out var root,
-            () => clock.Active = true
+            () => clock.Active = true,
+            () => rig.CameraRig.Target_AngleY = StartHeading
         );
         var child = root.AddChild("Child", lighthouse + new Vector3(4f, 0f, -4f));
-        child.LocalScale = new Vector3(0.55f);
-        var body = PersonBody.Dress(child, Looks.Civilians[3]);
-        child.Add(new Puppeteer(TalkingMachine.Definition, body.Skeleton));
-        // She rides on the hero's back, facing the way he goes.
-        var back = rig.HeroNode.AddChild("Carry mount", new Vector3(0f, 0.85f, -0.4f));
+        var body = PersonBody.DressChild(child, Looks.Child, height: ChildHeight);
+        var puppeteer = child.Add(new Puppeteer(RescuedMachine.Definition, body.Skeleton));
+
+        // The camera turns with the hero to see her by the tower, rather than whatever the last level left it facing.
+        root.Get<ActiveDisable>().LookAtP = child;
+
+        // She rides on the hero's back, facing the way he goes, her seat at his belt.
+        var back = rig.HeroNode.AddChild("Carry mount", new Vector3(0f, 0.93f, -0.3f));
         Ring(root, "Pick up", child.LocalPosition, 1.5f).Add(new RescueTrigger { player = back, Child = child });
 
         var failed = rig.Hud.Panels.Dialog("Too late", out var words, Icons.Clock, 880f);
@@ -43,7 +51,9 @@ public sealed partial class Trials
         AlsoShows(root, panels.Filler.Node);
 
         var dropOff = Ring(root, "Home", home, 3f);
+        // Facing the house behind the drop-off, which she runs into.
         var spot = dropOff.AddChild("Doorstep");
+        spot.LocalAngles = new Vector3(0f, 130f, 0f);
         var check = dropOff.Add(
             new DestinationCheck
             {
@@ -58,6 +68,9 @@ public sealed partial class Trials
                 ),
                 MissionComplete = panels.Complete,
                 UI = panels.Card,
+
+                // Set down, she cheers, and then runs indoors.
+                Animator = puppeteer,
             }
         );
         root.Add(

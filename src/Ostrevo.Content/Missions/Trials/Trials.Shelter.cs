@@ -26,7 +26,8 @@ public sealed partial class Trials
         {
             var person = root.AddChild($"Stranded {i + 1}", stranded[i]);
             var look = PersonBody.Dress(person, Looks.Civilians[i]);
-            person.Add(new Puppeteer(TalkingMachine.Definition, look.Skeleton));
+            var walk = person.Add(new Puppeteer(RescuedMachine.Definition, look.Skeleton));
+            person.Add(new Strides { Puppeteer = walk });
             var destination = Ring(root, $"Shelter {i + 1}", shelter + new Vector3(0f, 0f, 2f * i - 2f), 1.5f).Hidden();
             points[i] = new RescueMissionManager.RescuePoint
             {

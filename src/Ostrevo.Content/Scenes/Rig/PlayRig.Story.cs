@@ -5,7 +5,7 @@ public sealed partial class PlayRig
 {
     private static readonly Texture Chevron = new Painter(new Texture(64, 64) { Repeats = true })
         .Clear(Colour.White.WithAlpha(0.28f))
-        .Polygon(Colour.White, Outline.Of(8f, 32f, 30f, 0f, 54f, 0f, 32f, 32f, 54f, 64f, 30f, 64f))
+        .Polygon(Colour.White, Outline.Of(32f, 8f, 0f, 30f, 0f, 54f, 32f, 32f, 64f, 54f, 64f, 30f))
         .Texture;
 
     private void AddStory()
@@ -96,7 +96,7 @@ public sealed partial class PlayRig
         );
     }
 
-    /// <summary>A band of arrows that point towards the line's first point.</summary>
+    /// <summary>A band of arrows that point, and flow, towards the line's first point.</summary>
     private Node AddGroundLine(string name, Colour colour)
     {
         var paint = new Material
@@ -115,7 +115,9 @@ public sealed partial class PlayRig
                     Material = paint,
                     Flat = true,
                     TileLength = 1.2f,
-                }
+                },
+                // Two arrows a second, at a walking pace.
+                new AutoScrollTexture { ScrollSpeed = 2f }
             );
     }
 

@@ -7,6 +7,7 @@ public sealed partial class SugarRunStage
 {
     private const float HeroHeight = 1.8f;
     private const float HeroRadius = 0.3f;
+    private const float CameraHeight = 1.4f;
 
     public static readonly Vector3 Start = new(0f, 0f, -22f);
 
@@ -22,7 +23,9 @@ public sealed partial class SugarRunStage
     public SugarRunStage(Scene scene)
     {
         this.scene = scene;
-        Skies.Indoors(scene, Colour.Hex(0xF6D2A8), hazeDistance: 260f);
+        var sky = Skies.Indoors(scene, Colour.Hex(0xF6D2A8), hazeDistance: 260f);
+        // The rooms are light to draw, so shadows are given up only on a computer that cannot keep up.
+        sky.Add(new Optimizer { directionalLight = sky.Get<Light>() });
         AddLamps();
         Kitchen.Add(scene);
         screens = new SugarRunScreens(scene);
@@ -76,7 +79,10 @@ public sealed partial class SugarRunStage
         );
         var looks = Hero.Dress(hero);
         scene.Add(BlobShadow.Under(hero, width: 1.2f));
-        var target = hero.AddChild("Camera target", Vector3.Up * 1.4f);
+        // The camera's target trails the head, so that the camera eases after the hero instead of jolting with him.
+        var head = hero.AddChild("Camera anchor", Vector3.Up * CameraHeight);
+        var target = scene.Add(new Node("Camera target") { LocalPosition = Start + Vector3.Up * CameraHeight });
+        target.Add(new DelayedFollow { playerTransform = head, followSpeed = 12f });
         hero.With(
             new CharacterMotor
             {

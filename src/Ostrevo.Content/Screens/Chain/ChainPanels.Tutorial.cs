@@ -3,37 +3,66 @@ namespace Ostrevo.Content;
 // The first-play tutorial: a page on each control, then a pointer to the control itself.
 public sealed partial class ChainPanels
 {
-    private static readonly (string Key, string Page, string Try, Vector2 Anchor, Vector2 At)[] Pages =
+    /// <summary>One page, and what the player tries after it. A lesson that the player's own use of a control ends
+    /// names the slot that its pointer goes into; every lesson can also be answered with its button.</summary>
+    private sealed record Page(string Key, string Text, string Try, Vector2 Anchor, Vector2 At)
+    {
+        public Action<PlayRig, Node>? Guides { get; init; }
+
+        /// <summary>The control that lights up while the page's pointer shows.</summary>
+        public Func<PlayRig, Node>? Control { get; init; }
+    }
+
+    private static readonly Page[] Pages =
     [
-        (
+        new(
             "TutorialWalk",
             "W A S D walk, Shift runs, and the mouse looks about.",
-            "Take a few steps.",
+            "Hold Shift and run.",
             Anchor.BottomRight,
             new(-420f, -260f)
-        ),
-        (
+        )
+        {
+            Guides = (rig, pointer) => rig.Player.run_joystick_guide = pointer,
+            Control = rig => rig.Hud.Actions.FindNode(TouchNames.Run)!,
+        },
+        new(
             "TutorialFight",
             "A left click throws a punch. Keep clicking for a combo.",
-            "Your fists are ready.",
+            "Click to throw a punch.",
             Anchor.BottomRight,
             new(-220f, -260f)
-        ),
-        (
+        )
+        {
+            Guides = (rig, pointer) => rig.Player.overview_joystick_guide = pointer,
+            Control = rig => rig.Player.PunchButton,
+        },
+        new(
+            "TutorialShop",
+            "M opens the shop: guns, clothes and combos, for the money that jobs pay.",
+            "Press M, then leave the shop.",
+            Anchor.TopLeft,
+            new(440f, 240f)
+        )
+        {
+            Guides = (rig, pointer) => rig.Screens.market_button_guidence = pointer,
+            Control = rig => rig.Hud.Shortcuts.FindNode("Shop")!,
+        },
+        new(
             "TutorialGuns",
             "Hold Tab for the weapon wheel. A gun fires with the left button.",
             "Pick a gun from the wheel.",
             Anchor.TopLeft,
             new(440f, 400f)
         ),
-        (
+        new(
             "TutorialCars",
             "Walk up to a car and press E to get in, and E again to get out.",
             "Any car will do.",
             Anchor.BottomRight,
             new(-64f, -300f)
         ),
-        (
+        new(
             "TutorialMarker",
             "Follow the flag to your first job. Under it is how far it is.",
             "Off you go.",
@@ -52,29 +81,28 @@ public sealed partial class ChainPanels
             first_misssion = firstMission,
             Next_Destination = destination,
         };
-        tutorial.tuts =
-        [
-            .. Pages.Select((page, i) => AddPage(rig.Hud, body, tutorial, page, last: i == Pages.Length - 1)),
-        ];
+        tutorial.tuts = [.. Pages.Select((page, i) => AddPage(rig, body, tutorial, page, last: i == Pages.Length - 1))];
         overlay.Active = false;
         rig.Scene.Add("Tutorial").Add(tutorial);
         return tutorial;
     }
 
-    private static Node AddPage(
-        Hud hud,
-        Node body,
-        Tutorial_ingame tutorial,
-        (string Key, string Page, string Try, Vector2 Anchor, Vector2 At) page,
-        bool last
-    )
+    private static Node AddPage(PlayRig rig, Node body, Tutorial_ingame tutorial, Page page, bool last)
     {
         var node = body.Column(24f).FullWidth().Named(page.Key);
-        var words = node.Body(page.Page);
-        var callout = PlayRig.Glass(hud.Panels, last ? next_tutorial_guide_continue_btn.Complete : page.Key, 520f);
+        var words = node.Body(page.Text);
+        var callout = PlayRig.Glass(rig.Hud.Panels, last ? next_tutorial_guide_continue_btn.Complete : page.Key, 520f);
         callout.At(page.Anchor, page.At.X, page.At.Y).Hidden();
         callout.Row(12f).Text("TRY IT", Theme.SmallText, Fonts.Bold).Tinted(Palette.Accent);
         callout.Body(page.Try);
+        if (page.Control is { } control)
+        {
+            var ring = TutorialPrompts.Pointer(control(rig));
+            rig.Hub.Node.Add(new ShowWhile { Target = ring, Holds = () => callout.ActiveInScene });
+        }
+        page.Guides?.Invoke(rig, callout);
+
+        // Also on a lesson that the control itself ends: a hero caught in mid-air by the page cannot strike.
         callout.PrimaryButton("Got it", () => tutorial.continue_simple(page.Key), Key.Enter);
         words.Node.Add(
             new next_tutorial_guide_continue_btn { save_key = page.Key, guidence_object_in_canvas = callout }

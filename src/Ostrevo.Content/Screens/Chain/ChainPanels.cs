@@ -18,6 +18,9 @@ public sealed partial class ChainPanels
 
     public Label Distance { get; private set; }
 
+    /// <summary>Where the top banners show, and the readouts under them, which the marker keeps clear of.</summary>
+    public Widget[] BannerCorners { get; private set; } = [];
+
     public Mission_Guide_panel Guide { get; private set; }
 
     /// <summary>The count of cars that a mission asks for. The chain destroys it at the end.</summary>
@@ -39,6 +42,17 @@ public sealed partial class ChainPanels
     {
         var pins = hud.Readouts.Group("Chain marker");
         pins.MoveToIndex(0);
+        BannerCorners =
+        [
+            .. new[] { Anchor.TopLeft, Anchor.TopRight }.Select(corner =>
+            {
+                var inwards = (Vector2.One - 2f * corner) * Banners.Inset;
+                var area = pins.AddChild("Banner corner").Sized(Banners.SmallSize.X, Banners.SmallSize.Y);
+                return area.At(corner, inwards.X, inwards.Y).Get<Widget>();
+            }),
+            hud.Vitals.Get<Widget>(),
+            hud.Status.Get<Widget>(),
+        ];
         Marker = pins.AddChild(new Node("Marker") { Active = false }).Sized(64f, 64f);
         Marker
             .Box(Palette.Accent, Image.Round)

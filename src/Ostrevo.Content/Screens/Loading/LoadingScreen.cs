@@ -8,12 +8,27 @@ public static class LoadingScreen
     {
         var load = new SceneLoad { sceneIndex = sceneIndex };
         var screen = parent.Screen("Loading panel", ScreenOrder.Loading).Hidden().With(new Modal(), load);
+        Cover(screen, destination);
+        Progress(screen, tip, () => load.Progress);
+        return load;
+    }
+
+    /// <summary>A hidden panel that, once activated, covers the screen and loads a scene at once, without banners.</summary>
+    public static Loading Plain(Node parent, string sceneName, string destination, string tip)
+    {
+        var load = new Loading { SceneName = sceneName };
+        var screen = parent.Screen("Loading panel", ScreenOrder.Loading).Hidden().With(new Modal(), load);
+        Cover(screen, destination);
+        Progress(screen, tip, () => load.Progress);
+        return load;
+    }
+
+    private static void Cover(Node screen, string destination)
+    {
         TitleCard.Backdrop(screen);
         var heading = screen.Column(8f).At(new Vector2(0.5f, 0.22f));
         TitleCard.Logo(heading, 120f);
         heading.HudText(destination, 44f);
-        Progress(screen, tip, () => load.Progress);
-        return load;
     }
 
     /// <summary>A bar under a line of text, at the bottom and clear of the big banner.</summary>

@@ -9,20 +9,6 @@ public static partial class MenuScreens
     // Under the small banners in the top corners.
     private const float BelowBanners = Banners.Inset * 2f + 80f;
 
-    private static readonly string[] Missions =
-    [
-        "Rude Awakening",
-        "Wheels for Mira",
-        "Container Yard",
-        "Special Delivery",
-        "On the Boss's Tail",
-        "Heavy Cargo",
-        "The TOGA Tower",
-        "Air Mail",
-        "Five Stars",
-        "The Boss",
-    ];
-
     public static MainMenuManager Add(Scene scene, Node hero, SoundSource music)
     {
         var screen = scene.Screen("Menu", ScreenOrder.Menus);
@@ -195,7 +181,7 @@ public static partial class MenuScreens
         words.Caption(note);
         card.Spacer();
         card.KeyCap(key);
-        return card.AsButton(choose, key);
+        return Reported(card.AsButton(choose, key), name);
     }
 
     /// <summary>A smaller card for each of the other ways to play, two to a row; its loading panel tells the rest.</summary>
@@ -206,7 +192,21 @@ public static partial class MenuScreens
         card.Text(name, 28f, Fonts.Bold);
         card.Spacer();
         card.KeyCap(key);
-        return card.AsButton(choose, key);
+        return Reported(card.AsButton(choose, key), name);
+    }
+
+    /// <summary>Reports the first choice of each card to the funnel, as the missions report theirs.</summary>
+    private static Button Reported(Button card, string name)
+    {
+        var funnel = card.Node.Add(
+            new FunnelEvent
+            {
+                progression_1 = "Menu",
+                progression_2 = name,
+                progression_3 = "Open",
+            }
+        );
+        return card.Does(funnel.TrackFunnelEvent);
     }
 
     private static Node ChapterCard(Node parent, string name) =>
@@ -225,13 +225,13 @@ public static partial class MenuScreens
         var grid = panel.Grid(2, 16f).FullWidth();
         var locks = new List<Node>();
         var buttons = new List<Button>();
-        for (int level = 0; level < Missions.Length; level++)
+        for (int level = 0; level < StoryTitles.InOrder.Length; level++)
         {
             int chosen = level;
             var cell = grid.Box(Theme.Raised, Theme.Radius).Lit().Node.Named($"Mission {level + 1}");
             cell.Sized(380f, 72f).AsRow(12f, new Vector2(20f, 0f), Anchor.Left);
             cell.Text($"{level + 1}", 32f, Fonts.Bold).Tinted(Palette.Accent);
-            cell.Text(Missions[level], 26f);
+            cell.Text(StoryTitles.InOrder[level], 26f);
             cell.Spacer();
             var lockBox = cell.Icon(Icons.Lock, 26f, Theme.Muted).Node.Named("Lock");
             buttons.Add(cell.AsButton(() => menu.SelectLevel(chosen)));

@@ -36,7 +36,9 @@ public sealed class TrialsPanels
         AddOutOfTime(rig);
         AddIntro(rig);
         AddMoveLesson(rig);
-        Loading = LoadingScreen.Add(rig.Scene.Add("Trials loading"), MainMenuScene.TrialsIndex, "The Trials", Tip).Node;
+        Loading = LoadingScreen
+            .Plain(rig.Scene.Add("Trials loading"), TrialsScene.Definition.Name, "The Trials", Tip)
+            .Node;
     }
 
     private const string Tip = "Tip: every combo that you have learnt works in the first level too.";
@@ -68,6 +70,10 @@ public sealed class TrialsPanels
     {
         var lesson = TutorialPrompts.Column(rig.Hud).Named("Move lesson").Hidden();
         var page = TutorialPrompts.Prompt(lesson, "Walk", "W A S D or the Move stick: walk");
+
+        // The hero's first sprint puts it away.
+        var run = TutorialPrompts.Column(rig.Hud).Named("Run lesson");
+        rig.Player.SprintMission = TutorialPrompts.Prompt(run, "Run", "Hold Shift, or the Run button: run");
         rig.Hud.Powers.Active = false;
         rig.Scene.Add("Tutorial")
             .Add(

@@ -5,5 +5,10 @@ public sealed class Loading : Component
 {
     public string SceneName;
 
-    protected override void OnStart() => Scenes.BeginLoad(SceneName);
+    private SceneChange? change;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress => change?.Progress ?? 0f;
+
+    protected override void OnStart() => change = Scenes.BeginLoad(SceneName);
 }

@@ -15,6 +15,13 @@ public sealed partial class UI_Manager
     public Node? staminah_pointer;
     public Node? RewardedAdLoading;
 
+    /// <summary>The first-play tutorial's pointers at the shop's button and at its way out.</summary>
+    public Node? market_button_guidence;
+    public Node? market_exit_btn_guidence;
+
+    /// <summary>After the shop, the tutorial's next page comes this much later.</summary>
+    private const float AfterShopLesson = 3f;
+
     /// <summary>One highlight per shop tab.</summary>
     public Node[] HighLighter = [];
 
@@ -35,12 +42,19 @@ public sealed partial class UI_Manager
     public void aftersometime()
     {
         pausepanel.Active = false;
+        if (Tutorial_ingame.tutorial_mode && market_button_guidence is { ActiveInScene: true } guide)
+            guide.Active = false;
         market_ui?.Active = true;
     }
 
     public void Market_Exit_btn()
     {
         Player?.show_score_or_money();
+        if (Tutorial_ingame.tutorial_mode)
+        {
+            market_exit_btn_guidence?.Active = false;
+            Tutorial_ingame.tutorial_ingame_script?.next_tutorial(AfterShopLesson);
+        }
         Run(Later(ShopSeconds, market_exit_btn_time));
     }
 

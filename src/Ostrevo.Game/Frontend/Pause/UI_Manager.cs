@@ -177,9 +177,10 @@ public sealed partial class UI_Manager : Component
         Pause_functionality.pause = true;
     }
 
+    /// <summary>Lets play run again, unless a tutorial prompt that was up beneath holds it.</summary>
     private static void Unfreeze()
     {
-        PlaySpeed.Set(1f);
+        PlaySpeed.Set(TutorialManager.Instance is { HoldsPlay: true } ? 0f : 1f);
         Pause_functionality.pause = false;
     }
 

@@ -13,6 +13,9 @@ public sealed partial class Mission_Generic_System
     /// <summary>Added to the destination before it is projected, so that the marker floats above it.</summary>
     public Vector3 offset = Vector3.Up * 2f;
 
+    /// <summary>Screen corners that belong to something else, such as the ad banners: the marker slides out of them.</summary>
+    public Widget[] keepClearOf = [];
+
     private Camera? mainCamera;
 
     /// <summary>Points the marker at a place, or puts it away with null.</summary>
@@ -61,6 +64,23 @@ public sealed partial class Mission_Generic_System
         float distance = Vector3.Distance(camera.Node.Position, destination.Position);
         distance_to_destination.Text = $"{distance:0} m";
         var place = MarkerPlace(camera.ToScreen(destination.Position + offset), Display.Size);
-        myRectTransform.Get<Widget>().MoveToScreen(place);
+        var marker = myRectTransform.Get<Widget>();
+        var taken = keepClearOf.Where(area => area.IsShown).Select(area => area.ScreenArea);
+        marker.MoveToScreen(KeptClear(place, marker.ScreenArea.Size / 2f, taken, Display.Size.X));
+    }
+
+    /// <summary>
+    /// Slides a marker of some half size sideways out of any of some areas, towards the middle of a screen of a width,
+    /// so that it stays on the edge where it points.
+    /// </summary>
+    public static Vector2 KeptClear(Vector2 place, Vector2 reach, IEnumerable<Rect> areas, float width)
+    {
+        foreach (var area in areas)
+        {
+            var around = Rect.Between(area.Min - reach, area.Max + reach);
+            if (around.Contains(place))
+                place.X = around.Centre.X < width / 2f ? around.Max.X : around.Min.X;
+        }
+        return place;
     }
 }

@@ -4,7 +4,9 @@ namespace Ostrevo.Game;
 public sealed class multiple_enemy_death_judge_mission_based : Component
 {
     private const float Delay = 2f;
-    private const float WinTextSize = 20f;
+
+    // The smallest text that reads on a phone-sized window.
+    private const float WinTextSize = 22f;
 
     public const string FinalMessage =
         "Congratulations \n Mission Passed \n LVL +1\n You are now in a threat of 'GANGSTER BRO' \n Story will be continue from here \n Wait for the second part\n Dont forget to say some words about this game session \n Thankyou for playing this game :)\n";

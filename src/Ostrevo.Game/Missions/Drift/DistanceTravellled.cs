@@ -18,7 +18,6 @@ public sealed class DistanceTravellled : Component
     public Node amazing;
 
     private Vector3 lastPosition;
-    private Vector3 driftpostion;
 
     public static DistanceTravellled? intance
     {
@@ -42,13 +41,13 @@ public sealed class DistanceTravellled : Component
         // Paid once only, and what the car did while the meter was off is no part of the next run.
         finalDMoney = 0;
         (totalDistance, driftMoney) = (0f, 0f);
-        lastPosition = driftpostion = Node.Position;
+        lastPosition = Node.Position;
     }
 
     protected override void OnStart()
     {
         intance = this;
-        lastPosition = driftpostion = Node.Position;
+        lastPosition = Node.Position;
         calculateDis = true;
     }
 
@@ -67,7 +66,7 @@ public sealed class DistanceTravellled : Component
         float moved = Vector3.Distance(Node.Position, lastPosition);
         totalDistance += moved;
         driftMoney += moved;
-        lastPosition = driftpostion = Node.Position;
+        lastPosition = Node.Position;
         if (totalDistance >= MostDistance)
             calculateDis = false;
     }

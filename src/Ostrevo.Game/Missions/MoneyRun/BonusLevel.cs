@@ -7,7 +7,7 @@ namespace Ostrevo.Game;
 public sealed class BonusLevel : Component
 {
     private const float RunYaw = 45f;
-    private const float SprintWait = 5f;
+    private const float SprintSeconds = 5f;
     private const float EndDelay = 2f;
 
     public float time;
@@ -58,23 +58,10 @@ public sealed class BonusLevel : Component
             player.TweenRotation(Quaternion.FromYaw(RunYaw), 1f).InRealTime();
         }
         After(1f, SprintACtive);
-        Run(AwaitSprint());
+        Run(SprintWait.For(SprintSeconds, 0f));
     }
 
     private void SprintACtive() => Bgmusic?.Active = true;
-
-    private static IEnumerator<Wait> AwaitSprint()
-    {
-        for (float waited = 0f; !Player_Tps_Controller.run_player; waited += Clock.RealDelta)
-        {
-            if (waited >= SprintWait)
-            {
-                PlaySpeed.Set(0f);
-                yield break;
-            }
-            yield return Wait.NextFrame;
-        }
-    }
 
     public void LevelComp() => After(EndDelay, ShowComplete);
 

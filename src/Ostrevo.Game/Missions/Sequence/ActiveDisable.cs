@@ -51,5 +51,8 @@ public sealed class ActiveDisable : Component
         PlaySpeed.Set(1f);
     }
 
+    /// <summary>Slows play once the player has gone <paramref name="delay"/> seconds of real time without sprinting.</summary>
+    public void SlowmotTut(float delay) => Run(SprintWait.For(delay, PlaySpeed.TutorialScale));
+
     public void StopTime() => Clock.Scale = 0f;
 }

@@ -34,6 +34,9 @@ public sealed class TutorialManager : Component
     /// <summary>Whether a prompt shows just now.</summary>
     public bool IsPrompting => Prompts.Any(prompt => prompt.Panel.Active);
 
+    /// <summary>Whether a prompt has stopped play until its control is used, which no other screen may undo.</summary>
+    public bool HoldsPlay => Prompts.Any(prompt => prompt.HoldsPlay);
+
     public bool IsOver => GetTutorialIndex() >= LastStep;
 
     public static int GetTutorialIndex() => Preferences.GetInt(PreferenceKeys.GangsterTut);

@@ -57,6 +57,9 @@ public sealed class TutorialPrompt : Component
         wasShown = Panel.Active;
     }
 
+    /// <summary>Whether it is up and has stopped play until its control is used.</summary>
+    public bool HoldsPlay => Panel.Active && Freezes && !awaitsControl;
+
     private void AwaitNeed()
     {
         bool due =

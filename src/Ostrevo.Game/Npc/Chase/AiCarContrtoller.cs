@@ -82,6 +82,7 @@ public sealed partial class AiCarContrtoller : Component
     protected override void OnCreate()
     {
         rb = Node.Get<Body>();
+        MuteSkid();
         rb.CentreOfMass = CenterOfMass.LocalPosition;
         var sum = Vector3.Zero;
         foreach (var tire in TireMeshes)
@@ -140,6 +141,7 @@ public sealed partial class AiCarContrtoller : Component
         if (!checkmove && !KeepPace())
             return;
         tireVisuals();
+        audioControl();
         Steer();
     }
 

@@ -42,8 +42,9 @@ public sealed partial class Player_Tps_Controller
         // The reset that an earlier release asked for would break into this attack.
         Cancel(ResetFight);
         ResetCond = false;
+        bool guided = PutOverviewGuideAway();
         RaiseGun();
-        if (!TrySpecialAttack() && gun_name_selected is null)
+        if (!guided && !TrySpecialAttack() && gun_name_selected is null)
             RaiseFists();
         if (PlaySpeed.WaitsForInput)
             RestoreTimeScale(TimeRestoreSeconds);

@@ -67,6 +67,7 @@ public sealed partial class Player_Tps_Controller
     {
         m_Animator.Set(AnimParameters.Dash, true);
         camer_zoom_back_optimized = run_player = true;
+        PutRunGuideAway();
         SprintMission?.Active = false;
         if (main_cam.FieldOfView <= zoom)
             ZoomTowards(zoom, ZoomFraction);

@@ -71,8 +71,7 @@ public sealed partial class Player_Tps_Controller
         Attack_2_end();
     }
 
-    private void Hurl(Template projectile) =>
-        projectile.Spawn(AimFromHand.Position, AimFromHand.Rotation).Add(new DestroyFireProjectile());
+    private void Hurl(Template projectile) => projectile.Spawn(AimFromHand.Position, AimFromHand.Rotation);
 
     private void Laser_Ray()
     {

@@ -24,7 +24,7 @@ internal sealed class EnemiesSheet : Sheet
 
     private static void Attack(Studio studio, PersonPlan plan)
     {
-        studio.Open("City");
+        studio.OpenCity();
         studio.Game.Seconds(0.5f);
         var hero = Scenes.FindAll<Player_Tps_Controller>().First();
         var body = (plan with { Mission = true }).Template.Spawn(

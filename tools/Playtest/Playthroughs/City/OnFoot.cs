@@ -1,6 +1,6 @@
 namespace Ostrevo.Playtest;
 
-/// <summary>Every way of getting about on foot, and then a tour of the five districts.</summary>
+/// <summary>Every way of getting about on foot, a tour of the five districts, and a kick of the football.</summary>
 internal sealed class OnFoot : Playthrough
 {
     public override void Play(Bot bot)
@@ -15,6 +15,27 @@ internal sealed class OnFoot : Playthrough
         CompareGaits(bot, start.Position);
         CrossAKerb(bot);
         TourTheDistricts(bot);
+        KickTheBall(bot);
+    }
+
+    /// <summary>Running into the football sends it off ahead and upwards, fast enough to floor a passer-by.</summary>
+    private static void KickTheBall(Bot bot)
+    {
+        var ball = Scenes.ActiveNodes().First(node => node.Tag == Tags.Football).Get<Body>();
+        var (fastest, facing) = (Vector3.Zero, Vector3.Zero);
+        bot.WalkTo(() => ball.Node.Position, within: 0.2f, sprint: true, until: () => ball.Velocity.Length() > 7f);
+        bot.Until(
+            "the ball flies",
+            () => fastest.Length() > 7f,
+            meanwhile: () =>
+            {
+                if (ball.Velocity.Length() > fastest.Length())
+                    (fastest, facing) = (ball.Velocity, bot.Player.Node.Forward);
+            }
+        );
+        bot.Expect("it goes the hero's way", Vector3.Dot(fastest.Unit, facing) > 0.5f);
+        bot.Expect("and up into the air", fastest.Y > 1f);
+        bot.Shot("kick");
     }
 
     private static void CollectMoney(Bot bot)

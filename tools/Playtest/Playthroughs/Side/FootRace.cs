@@ -22,6 +22,8 @@ internal sealed class FootRace : Playthrough
         bot.Until("the race starts", () => mission.RankImage!.Active, seconds: 8f);
         bot.RunRace(mission, () => bot.Shot("running"));
         bot.FinishSideMission(mission);
+        // The finish line reports the runner's arrival, though it goes the moment that he crosses it.
+        bot.ExpectEvent("unknown_lvl_0_c");
         bot.Expect("the hero stands at the finish", bot.DistanceTo(Places.RaceCourse[0]) < 15f);
         bot.ExpectCallsAgain();
     }

@@ -26,13 +26,23 @@ internal sealed class Trials : Playthrough
     {
         var level = bot.AwaitLevel(8);
         var child = level.FindNode("Child")!;
-        bot.WalkTo(level.FindNode("Pick up")!.Position, sprint: true, until: () =>
-            child.Parent!.Parent == bot.Player.Node
-        );
+        bot.Shot("carry-start");
+        var pickUp = level.FindNode("Pick up")!.Position;
+        bot.WalkTo(pickUp, sprint: true, until: () => child.Parent!.Parent == bot.Player.Node);
+        var home = level.FindNode("Home")!.Position;
+        bot.WalkTo(home, until: () => bot.DistanceTo(pickUp) > 6f);
         bot.Shot("carry");
-        bot.WalkTo(level.FindNode("Home")!.Position, within: 0.5f, sprint: true, until: () =>
-            Bot.Sequence.CompletePanel!.Active
+        // From the side, where her seat shows.
+        var side = bot.Position + Quaternion.FromYaw(-80f) * bot.Player.Node.Forward * 5f;
+        bot.Within(1.5f, () => bot.LookTowards(side) < 4f);
+        bot.Shot("carry-side");
+        bot.Expect("she rides on his back", child.Get<Puppeteer>().IsIn(AnimStates.MaleSittingPose));
+        bot.WalkTo(home, within: 0.5f, sprint: true, until: () => Bot.Sequence.CompletePanel!.Active);
+        bot.Expect(
+            "she is set down at home, and runs in after her cheer",
+            child.Parent!.Name == "Doorstep" && child.Get<Puppeteer>().IsIn(AnimStates.Run)
         );
+        bot.Shot("carry-home");
         bot.FinishLevel("carry");
     }
 
@@ -44,8 +54,10 @@ internal sealed class Trials : Playthrough
             var reach = level.FindNode($"Reach {i}")!;
             bot.Until($"person {i} waits", () => reach.Active, seconds: 40f);
             bot.WalkTo(reach.Position, sprint: true, until: () => !reach.Active);
+            var person = level.FindNode($"Stranded {i}")!.Get<Puppeteer>();
+            bot.Until($"person {i} walks off to the shelter", () => person.IsIn(RescuedClips.Walk.Name), seconds: 1f);
             if (i == 1)
-                bot.Shot("shelter");
+                bot.Shot("shelter", person);
         }
         bot.FinishLevel("shelter");
     }
@@ -146,6 +158,8 @@ internal sealed class Trials : Playthrough
         bot.Expect("the lesson is over", !lesson.ActiveInScene && bot.CanUse("Arms"));
         bot.Expect("and remembered", Preferences.GetInt(PreferenceKeys.TutorialDone) == 1);
         var run = level.FindNode("Run")!;
+        bot.Expect("the run lesson says what to press", bot.Player.SprintMission!.ActiveInScene);
+        bot.Shot("run-lesson");
         bot.WalkTo(run.Position, sprint: true, until: () => !run.Active);
         var roof = level.FindNode("Roof")!;
         bot.StartJetpack();
