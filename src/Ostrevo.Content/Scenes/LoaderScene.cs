@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Ostrevo.Content;
 
 /// <summary>The first scene: the title card, behind which the outside services start.</summary>
@@ -9,9 +7,6 @@ public static class LoaderScene
 
     private static void Build(Scene scene)
     {
-        // The game's code is compiled while the title shows, ahead of its first use in play.
-        CodeWarmup.Start(Assembly.GetEntryAssembly() ?? typeof(LoaderScene).Assembly);
-
         // The providers come first, since the creation hooks of the rest call on them.
         LocalServices.AddProviders(scene);
         var loader = new GameLoader { Enabled = false };

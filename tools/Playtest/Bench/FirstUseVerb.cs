@@ -6,7 +6,7 @@ namespace Ostrevo.Playtest;
 /// What the first use of a sound, a clip or an effect costs its frame. Each playthrough is played twice in one process
 /// on the same seed: a frame of the first run is set against the same frame of the second, by when everything has been
 /// used once, and the difference is what the first use cost. With <c>--device</c> there is a sound device to feed, as
-/// for a player, so sounds are made and the code is compiled in the background while the title shows.
+/// for a player, so sounds are made in the background while the title shows.
 /// </summary>
 internal static class FirstUseVerb
 {
@@ -16,7 +16,7 @@ internal static class FirstUseVerb
     // A frame at least this much dearer than its twin counts as a hitch.
     private const double HitchMs = 4;
 
-    private static readonly TimeSpan WarmupPatience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly string[] Usual =
     [
         "street-fight",
@@ -85,17 +85,13 @@ internal static class FirstUseVerb
         using var game = new TestGame([new SceneDefinition("Preparation", _ => playthrough.PrepareSave())], seed);
         game.Relaunch(playthrough.Build);
 
-        // The title shows for six seconds or more, as long as this takes here would be too long.
-        var warming = Stopwatch.StartNew();
-        if (!CodeWarmup.Wait(WarmupPatience))
-            throw new TimeoutException("The code took too long to warm up.");
-        if (warming.Elapsed > TimeSpan.FromMilliseconds(100))
-        {
-            BenchVerb.Report("warmup_s", warming.Elapsed.TotalSeconds);
-            var sounds = SoundLibrary.List();
-            SpinWait.SpinUntil(() => sounds.All(each => each.Sound.IsReady), WarmupPatience);
-            BenchVerb.Report("sounds_made_s", warming.Elapsed.TotalSeconds);
-        }
+        // With a device the sounds are made while the title shows, for six seconds or more: how long that takes here.
+        var making = Stopwatch.StartNew();
+        var sounds = SoundLibrary.List();
+        if (Audio.Output is not null && !SpinWait.SpinUntil(() => sounds.All(each => each.Sound.IsReady), Patience))
+            throw new TimeoutException("The sounds took too long to make.");
+        if (making.Elapsed > TimeSpan.FromMilliseconds(100))
+            BenchVerb.Report("sounds_made_s", making.Elapsed.TotalSeconds);
 
         var watch = new FirstUseWatch();
         var frames = new List<Frame>();
