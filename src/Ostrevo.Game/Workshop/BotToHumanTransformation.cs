@@ -90,12 +90,9 @@ public sealed class BotToHumanTransformation : Component
         botParent.Active = false;
         humanParent.Active = true;
         Run(FadeLight());
-        abilityManager.CycleToNextTexture();
-        TransformationComplete.Active = true;
-        Preferences.SetInt(PreferenceKeys.Transform, 1);
-        Run(Messages());
     }
 
+    // The human stands in the dark before the panel comes up and the look moves on.
     private IEnumerator<Wait> FadeLight()
     {
         float from = transformationLight.Intensity;
@@ -105,6 +102,10 @@ public sealed class BotToHumanTransformation : Component
             yield return Wait.NextFrame;
         }
         transformationLight.Intensity = 0f;
+        abilityManager.CycleToNextTexture();
+        TransformationComplete.Active = true;
+        Preferences.SetInt(PreferenceKeys.Transform, 1);
+        Run(Messages());
     }
 
     // The status line tells what has happened, once the panel is up; the look has already moved on, once.

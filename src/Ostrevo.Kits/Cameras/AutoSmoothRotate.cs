@@ -34,9 +34,11 @@ public sealed class AutoSmoothRotate : Component
     protected override void OnFrame()
     {
         float seconds = Clock.Delta;
-        if (Keys.Pressed(toggleAutoRotationKey))
+
+        // A name being typed is not a command.
+        if (Keys.Pressed(toggleAutoRotationKey) && !Ui.IsTyping)
             ToggleAutoRotation();
-        if (Keys.Pressed(resetRotationKey))
+        if (Keys.Pressed(resetRotationKey) && !Ui.IsTyping)
             targetRotation = Vector3.Zero;
 
         if (enableAutoRotation && (!autoRotateOnlyWhenIdle || idleTimer > 0f) && !isMouseRotating)

@@ -60,6 +60,25 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void A_name_typed_with_r_and_t_does_not_reach_a_turntable()
+    {
+        var turner = new AutoSmoothRotate();
+        screen.Add(turner);
+        var field = screen.Column().TextField("Name", maxLength: 8);
+        game.Seconds(0.5f);
+        game.Click(field);
+        InputQueue.Type("Trent");
+        game.Tap(Key.T);
+        game.Tap(Key.R);
+        Assert.True(turner.enableAutoRotation);
+        Assert.True(turner.targetRotation.Y > 0f);
+
+        game.Tap(Key.Enter);
+        game.Tap(Key.T);
+        Assert.False(turner.enableAutoRotation);
+    }
+
+    [Fact]
     public void An_idle_interface_allocates_nothing_from_frame_to_frame()
     {
         screen.Dialog("Paused", out var body).Active = true;

@@ -23,6 +23,17 @@ public sealed class MainMenuTests
         Assert.False(menu.Panels[(int)MenuPanel.Main].Active);
     }
 
+    [Fact]
+    public void TheMenuDrawsAtFullScaleWhatPlayLowered()
+    {
+        using var game = Launch(() => { });
+        Display.RenderScale = 0.4f;
+        Scenes.Load(0);
+        game.Frames(3);
+        Assert.NotNull(MainMenuManager.Instance);
+        Assert.Equal(1f, Display.RenderScale);
+    }
+
     [Theory]
     [InlineData(3, true, new[] { false, false, false, true })]
     [InlineData(99, true, new[] { false, false, false, false })]

@@ -84,6 +84,31 @@ public sealed class ChainTutorialTests
     }
 
     [Fact]
+    public void APageAskedForBeforeTheEndDoesNotComeAfterIt()
+    {
+        Tutorial_ingame tutorial = null!;
+        Node elsewhere = null!;
+        using var game = new TestGame(scene =>
+        {
+            tutorial = Build(scene, out _);
+            elsewhere = scene.Add("Next job");
+        });
+        game.Seconds(1.4f);
+        tutorial.continue_btn(Keys[0]);
+        tutorial.continue_simple(Keys[0]);
+        game.Seconds(2.1f);
+        tutorial.continue_btn(Keys[1]);
+        // The shop is left with the last page's pointer up, and then the pointer is answered.
+        tutorial.next_tutorial(3f);
+        tutorial.continue_simple(Keys[1]);
+        tutorial.missions_system.PointAt(elsewhere);
+        PlaySpeed.Set(0.5f);
+        game.Seconds(7f);
+
+        Assert.Equal((elsewhere, 0.5f), (tutorial.missions_system.destiny_point_selected, Clock.Scale));
+    }
+
+    [Fact]
     public void WithEveryPageDoneTheTutorialEndsRatherThanFreeze()
     {
         Node first = null!;

@@ -36,6 +36,26 @@ public sealed class ChainLessonTests
     }
 
     [Fact]
+    public void TheMoveStickOnTheWayToACarEndsTheMoveLesson()
+    {
+        Tutorial_ingame tutorial = null!;
+        using var yard = new CarYard(furnish: rig =>
+        {
+            tutorial = ChainTutorialTests.Build(rig.Scene, out _);
+            rig.Player.move_joystick_guide = Guidance(tutorial, 0);
+        });
+        tutorial.continue_btn(ChainTutorialTests.Keys[0]);
+        PlaySpeed.Set(1f);
+        yard.Game.Tap(Key.E);
+        Assert.True(yard.Player.Drive);
+
+        yard.Game.Tap(Key.S);
+        Assert.False(Guidance(tutorial, 0).Active);
+        yard.Game.Seconds(2.1f);
+        Assert.True(tutorial.tuts[1].Active);
+    }
+
+    [Fact]
     public void OpeningTheShopPutsItsPointerAwayAndLeavingItBringsTheNextPage()
     {
         Tutorial_ingame tutorial = null!;

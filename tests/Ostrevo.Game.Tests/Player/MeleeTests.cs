@@ -100,6 +100,22 @@ public sealed class MeleeTests
         Assert.InRange(yard.Car.Car_health, 0, 10);
     }
 
+    [Fact]
+    public void A_man_caught_by_a_laser_beam_turns_on_the_hero()
+    {
+        using var yard = new Yard();
+        var thug = yard.Add(PeopleYard.Thug with { Mission = false, Health = Sturdy }, 0f, 6f);
+        var beam = new Node("Beam") { LocalPosition = new Vector3(0f, 1f, 2f) };
+        PowerEffects.Beam(beam, Palette.Health, width: 0.2f);
+        beam.Add(new EGA_Laser { MaxLength = 20f, HitEffect = PowerEffects.Embers(beam, Palette.Health) });
+        Scenes.Place(beam);
+        yard.Game.Frames(2);
+
+        Assert.True(thug.health < Sturdy);
+        Assert.Equal(AI_Behaviour_Actions.Melee_Fight_and_shooting, thug.enemy_subscribe.ai_behaviour_action);
+        Assert.Equal(yard.Player.Node, thug.enemy_subscribe.target);
+    }
+
     private static List<int> Attack(Yard yard, Melee_Combos_Selection combo, Generic_Health_System foe, int blows)
     {
         yard.Player.melee_combo_selected = combo;

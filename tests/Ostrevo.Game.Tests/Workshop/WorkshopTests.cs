@@ -255,6 +255,13 @@ public sealed class WorkshopTests
         transformation.OnHoldButtonDown();
         game.Until(() => transformation.transformationCompleted, seconds: 4f);
         Assert.False(transformation.botParent.Active);
+
+        // The panel, the kept step and the next look wait for the light to go out.
+        Assert.False(transformation.TransformationComplete.Active);
+        Assert.Equal(0, Abilities.currentTextureIndex);
+        game.Seconds(2.1f);
+        Assert.Equal(0f, transformation.transformationLight.Intensity);
+        Assert.True(transformation.TransformationComplete.Active);
         Assert.Equal(1, Preferences.GetInt(PreferenceKeys.Transform));
         Assert.Equal(1, Abilities.currentTextureIndex);
         game.Seconds(7.5f);

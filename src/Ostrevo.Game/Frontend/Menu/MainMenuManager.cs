@@ -90,6 +90,10 @@ public sealed partial class MainMenuManager : Component
             OpenMainMenuPanel(true);
         else
             AvatarPanel.Active = true;
+
+        // Play may have lowered it on a slow computer; the menu is light to draw.
+        if (Display.RenderScale < 1f)
+            Display.RenderScale = 1f;
         AdsController.Instance?.ShowAllSimpleBanner();
         SetPlayerName();
         After(BigBannerSeconds, HideBigBanner);

@@ -22,9 +22,12 @@ public sealed partial class GameplayManager
         image.Node.Active = true;
         foreach (float progress in Timing.Over(fadeDuration))
         {
+            // Until it is half gone, the fade keeps touches from the controls beneath it.
+            image.Blocks = progress <= 0.5f;
             image.Colour = image.Colour.WithAlpha(1f - progress);
             yield return Wait.NextFrame;
         }
+        image.Blocks = false;
         image.Node.Active = false;
         if (TutorialManager.Instance is { } tutorial && TutorialManager.GetTutorialIndex() == 0)
             tutorial.MoveJoytick.Active = true;

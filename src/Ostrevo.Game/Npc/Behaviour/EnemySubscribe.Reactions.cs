@@ -77,7 +77,7 @@ public sealed partial class EnemySubscribe
             if (other.run_away)
             {
                 other.ai_behaviour_action = AI_Behaviour_Actions.Fear_and_run;
-                other.Random_sound_picker_run();
+                Random_sound_picker_run();
             }
             else if (
                 rousesFighters
@@ -90,7 +90,7 @@ public sealed partial class EnemySubscribe
                         : AI_Behaviour_Actions.Melee_Fight_and_shooting,
                     fighter
                 );
-                other.Random_sound_picker_action();
+                Random_sound_picker_action();
             }
         }
     }

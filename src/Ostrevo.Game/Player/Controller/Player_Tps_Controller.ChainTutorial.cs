@@ -1,13 +1,23 @@
 namespace Ostrevo.Game;
 
-// The mission chain's first-play tutorial points at the run and the action controls; using them brings its next page.
+// The mission chain's first-play tutorial points at the move, run and action controls; using them brings its next page.
 public sealed partial class Player_Tps_Controller
 {
+    private const float AfterMoveLesson = 2f;
     private const float AfterRunLesson = 3f;
     private const float AfterActionLesson = 4f;
 
     public Node? run_joystick_guide;
     public Node? overview_joystick_guide;
+
+    // On the way to a car, the move stick both calls the walk off and ends the lesson on it.
+    private void PutMoveGuideAway()
+    {
+        if (!Tutorial_ingame.tutorial_mode || move_joystick_guide is not { ActiveInScene: true } guide)
+            return;
+        guide.Active = false;
+        Tutorial_ingame.tutorial_ingame_script?.next_tutorial(AfterMoveLesson);
+    }
 
     private void PutRunGuideAway()
     {

@@ -117,6 +117,8 @@ public sealed partial class Player_Tps_Controller
     /// <summary>One frame of getting in or out. Several phases can run at once.</summary>
     private void WorkCarDoor()
     {
+        if (Touch_joystick_optimise.move_joystick_touch)
+            PutMoveGuideAway();
         bool walksOff = Touch_joystick_optimise.move_joystick_touch && !not_allowed_to_walk;
         if (walksOff || car_ai_get_components is not { IsRunning: true } car || (car.IsWrecked && !car.check_player))
         {

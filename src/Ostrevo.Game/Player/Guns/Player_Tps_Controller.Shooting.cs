@@ -40,12 +40,13 @@ public sealed partial class Player_Tps_Controller
     private void Launch(Vector3 muzzle)
     {
         var direction = (crosshair.Position - muzzle).Unit;
-        if (PistolFlash.Spawn(muzzle, Quaternion.Facing(direction)).Find<Body>() is not { } projectile)
-            return;
-        if (Hub.BananaGun)
-            projectile.AddForce(direction * BananaForce);
-        else
-            projectile.AddForce(direction * BulletImpulse, ForceKind.Impulse);
+        if (PistolFlash.Spawn(muzzle, Quaternion.Facing(direction)).Find<Body>() is { } projectile)
+        {
+            if (Hub.BananaGun)
+                projectile.AddForce(direction * BananaForce);
+            else
+                projectile.AddForce(direction * BulletImpulse, ForceKind.Impulse);
+        }
         cameraEffects.TriggerShake(0.03f, 0.1f);
     }
 

@@ -36,7 +36,8 @@ public sealed partial class Player_Tps_Controller
 
     private void OfferStamina()
     {
-        Active_Super_Kestor = false;
+        Active_Super_Kestor = ombralparticels.Active = false;
+        DouseLaser();
         if (!watch_video_get_health.Active)
         {
             no_stamina_panel.Active = true;

@@ -190,13 +190,13 @@ internal sealed class Workshop : Playthrough
         bot.Shot("transforming");
         bot.HoldUntil(Key.Space, "the robot has become a human", () => transformation.transformationCompleted);
         bot.Expect("the robot is gone", !transformation.botParent.Active && transformation.humanParent.Active);
+        bot.Until("the light has gone out", () => transformation.transformationLight.Intensity == 0f, seconds: 3f);
         bot.Expect("the transformation is remembered", Preferences.GetInt(PreferenceKeys.Transform) == 1);
         bot.Expect(
             "the look moves on once",
             Abilities.currentTextureIndex == look % Ostrevo.Content.Robot.Looks.Length
         );
         bot.Read("NEURAL SYSTEMS SYNCHRONIZED", seconds: 5f);
-        bot.Until("the light has gone out", () => transformation.transformationLight.Intensity == 0f, seconds: 0.5f);
         bot.Read("HUMANOID MODE ACTIVATED", seconds: 5f);
         bot.Expect(
             "the look moved on only once",

@@ -91,6 +91,8 @@ public sealed class Tutorial_ingame : Component
 
     private void Finish()
     {
+        // A page that a control's use asked for would end the tutorial again, and point the marker back at the start.
+        Cancel(game_start_delay_panel);
         Preferences.SetString(PreferenceKeys.TutorialIngame, "1");
         tutorial_mode = false;
         main_tutorial_panel.Active = false;
