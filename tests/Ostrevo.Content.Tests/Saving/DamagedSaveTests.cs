@@ -8,7 +8,7 @@ namespace Ostrevo.Content.Tests;
 /// A save folder with progress in every file, and one file damaged at a time: the game must still reach play in every
 /// scene that reads files, keep the damaged file aside when it cannot be parsed, and lose nothing else.
 /// </summary>
-public sealed class DamagedSaveTests
+public sealed class DamagedSaveTests(DamagedSaveTests.SaveFolder save) : IClassFixture<DamagedSaveTests.SaveFolder>
 {
     private const string Gun = GunNames.Pistol;
     private const string Job = "Underworld A gun and a friend";
@@ -17,8 +17,6 @@ public sealed class DamagedSaveTests
     private const string LogName = "log.txt";
 
     private static readonly int[] Indices = [0, 1, 4, 7, 12];
-
-    private static readonly Lazy<string> Pristine = new(MakeSave);
 
     // The menu, whose reward panel reads the progress file, and every scene of play.
     private static readonly string[] PlayScenes = ["MainMenu", "City", "Underworld", "Trials", "Workshop", "SugarRun"];
@@ -34,6 +32,7 @@ public sealed class DamagedSaveTests
             { Preferences.FileName, "every number hostile" },
             { Preferences.FileName, "every value of the wrong type" },
             { RCS_Contstants.FileName, "empty" },
+            { RCS_Contstants.FileName, "cut 1" },
             { RCS_Contstants.FileName, "cut half" },
             { RCS_Contstants.FileName, "cut last" },
             { RCS_Contstants.FileName, "noise" },
@@ -46,6 +45,7 @@ public sealed class DamagedSaveTests
             { $"{Gun}.dat", "noise" },
             { $"{Gun}.dat", "every number hostile" },
             { $"{Job}.dat", "empty" },
+            { $"{Job}.dat", "cut 1" },
             { $"{Job}.dat", "cut half" },
             { $"{Job}.dat", "cut last" },
             { $"{Job}.dat", "noise" },
@@ -60,7 +60,7 @@ public sealed class DamagedSaveTests
         string folder = Directory.CreateTempSubdirectory("ostrevo-damaged-").FullName;
         try
         {
-            foreach (string each in Directory.GetFiles(Pristine.Value))
+            foreach (string each in Directory.GetFiles(save.Path))
                 File.Copy(each, Path.Combine(folder, Path.GetFileName(each)));
             string path = Path.Combine(folder, file);
             byte[] sound = File.ReadAllBytes(path);
@@ -104,8 +104,13 @@ public sealed class DamagedSaveTests
             if (damagedFile != RCS_Contstants.FileName)
                 Assert.Equal(ClaimedCards, record.dailyRewardDayCounter);
         }
-        if (scene is "City" or "Trials" && Player_Tps_Controller.tps_controller is { } player)
+        if (scene is "City" or "Underworld" or "Trials")
         {
+            var player = Player_Tps_Controller.tps_controller;
+            Assert.True(
+                player is { Node.Active: true } && float.IsFinite(player.Node.Position.Y),
+                $"no hero in {scene}"
+            );
             var pistol = player.guns.First(row => row.Name == Gun);
             Assert.True(pistol.total_bullets >= 0 && pistol.clip_size > 0 && pistol.damage >= 0, "the pistol is sane");
             Assert.True(pistol.gun_prize >= 0 && pistol.gun_Range > 0, "the pistol is sane");
@@ -207,6 +212,13 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>A launch of each scene, so that every file is there, and then progress in every file.</summary>
+    public sealed class SaveFolder : IDisposable
+    {
+        public string Path { get; } = MakeSave();
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+
     private static string MakeSave()
     {
         string folder = Directory.CreateTempSubdirectory("ostrevo-save-").FullName;
