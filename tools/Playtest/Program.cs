@@ -10,6 +10,7 @@ try
         ["gallery", .. var rest] => GalleryVerb.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchVerb.Run(new Arguments(rest)),
         ["soak", .. var rest] => SoakVerb.Run(new Arguments(rest)),
+        ["firsts", .. var rest] => FirstUseVerb.Run(new Arguments(rest)),
         _ => throw new UsageException("Say what to do."),
     };
     return allWell ? 0 : 1;
@@ -26,6 +27,7 @@ catch (UsageException problem)
           gallery DIR [NAME...]                                 pictures of everything, or of the sheets so named
           bench [--window]                                      how long things take; --window measures drawing too
           soak --minutes M [--seed N] [SCENE...]                a random player in each scene, or in those named
+          firsts [NAME...] [--seed N] [--device]                what a first use costs a frame, played twice over
         """
     );
     return 2;

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime;
+
 namespace Ostrevo.TestKit;
 
 /// <summary>The game on a manual clock. Anything that a hook throws fails the frame that it was thrown in.</summary>
@@ -38,9 +41,19 @@ public sealed class TestGame : IDisposable
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
+    /// <summary>How long the engine took over the last frame, without whatever drives it.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
+    /// <summary>How much of that went on compiling code that had not run before.</summary>
+    public TimeSpan LastFrameCompiling { get; private set; }
+
     public void Frame(float seconds = FrameTime)
     {
+        var compiled = JitInfo.GetCompilationTime(currentThread: true);
+        long start = Stopwatch.GetTimestamp();
         Runtime.Frame(seconds);
+        LastFrameTime = Stopwatch.GetElapsedTime(start);
+        LastFrameCompiling = JitInfo.GetCompilationTime(currentThread: true) - compiled;
         ThrowIfAnythingThrew();
         FrameEnded?.Invoke();
     }

@@ -17,9 +17,13 @@ public sealed record PersonBody(Skeleton Skeleton, SkinnedMeshView View)
     /// <summary>Gives a node two children: the skeleton, then the model. Its feet are at the node's origin.</summary>
     public static PersonBody Dress(Node body, Look look)
     {
-        var (near, far) = Meshes.GetOrAdd(look, look => Model(look, plain => plain));
+        var (near, far) = ModelOf(look);
         return Dress(body, near, far, new Material());
     }
+
+    /// <summary>Models looks ahead of the first person who wears them, on any thread, all at once.</summary>
+    public static void Prepare(IEnumerable<Look> looks) =>
+        System.Threading.Tasks.Parallel.ForEach(looks.Distinct(), look => ModelOf(look));
 
     /// <summary>
     /// A child of some height: a grown-up's skeleton made smaller, whose head keeps more of its size, so that it is
@@ -59,6 +63,9 @@ public sealed record PersonBody(Skeleton Skeleton, SkinnedMeshView View)
                 RestPoses = RestPoses,
             }
         );
+
+    private static (Mesh Near, Mesh Far) ModelOf(Look look) =>
+        Meshes.GetOrAdd(look, look => Model(look, plain => plain));
 
     internal static (Mesh Near, Mesh Far) Model(Look look, Func<Mesh, Mesh> finish) =>
         (

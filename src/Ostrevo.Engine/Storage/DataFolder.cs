@@ -2,6 +2,15 @@ using System.Buffers;
 
 namespace Ostrevo.Engine;
 
+/// <summary>The steps of replacing a file, in order.</summary>
+internal enum ReplaceStep
+{
+    Opened,
+    Written,
+    Flushed,
+    Moved,
+}
+
 /// <summary>The one folder that the game writes to.</summary>
 internal static class DataFolder
 {
@@ -21,16 +30,23 @@ internal static class DataFolder
         return Path.Combine(Runtime.Host.DataFolder, string.Concat(letters));
     }
 
+    /// <summary>Called after each step of a replacement. A test that throws there stands for a process that dies.</summary>
+    internal static Action<ReplaceStep>? Stepped;
+
     /// <summary>Replaces a file so that, whenever the process dies, either the old or the new one stands whole.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> contents)
     {
         string draft = $"{path}.tmp";
         using (var stream = Open(draft, FileMode.Create, FileShare.None))
         {
+            Stepped?.Invoke(ReplaceStep.Opened);
             stream.Write(contents);
+            Stepped?.Invoke(ReplaceStep.Written);
             stream.Flush(flushToDisk: true);
+            Stepped?.Invoke(ReplaceStep.Flushed);
         }
         File.Move(draft, path, overwrite: true);
+        Stepped?.Invoke(ReplaceStep.Moved);
     }
 
     public static FileStream Open(string path, FileMode mode, FileShare share)

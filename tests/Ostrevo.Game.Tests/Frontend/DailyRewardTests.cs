@@ -196,7 +196,13 @@ public sealed class DailyRewardTests
             // What the file holds; whether it is kept aside; the counter, whether a card is due, and the flags.
             { "not JSON at all", true, 0, true, new bool[7] },
             { "[1, 2, 3]", true, 0, true, new bool[7] },
-            { """{ "dailyRewardDayCounter": "three" }""", true, 0, true, new bool[7] },
+            {
+                """{ "dailyRewardDayCounter": "three", "dailyRewardClaimed": [true] }""",
+                false,
+                0,
+                true,
+                [true, .. new bool[6]]
+            },
             {
                 """{ "dailyRewardDayCounter": 2, "lastRewardClaimedTimeString": "soon" }""",
                 false,

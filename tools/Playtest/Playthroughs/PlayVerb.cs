@@ -33,7 +33,7 @@ internal static class PlayVerb
         return allPassed;
     }
 
-    private static Playthrough Named(string name) =>
+    public static Playthrough Named(string name) =>
         Playthrough.All.FirstOrDefault(playthrough => playthrough.Name == name)
         ?? throw new UsageException($"There is no playthrough named \"{name}\".");
 

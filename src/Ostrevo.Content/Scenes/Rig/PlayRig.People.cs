@@ -17,6 +17,15 @@ public sealed partial class PlayRig
         Population.total_human_pool_spawned = Population.humans_ai.Length;
         Population.Police_human = Population.police_humans_ai.Length;
 
+        // The pools fill, and the traffic takes its drivers, in the first second of play: their looks are modelled now.
+        PersonBody.Prepare([
+            .. Looks.Civilians,
+            .. Looks.Police,
+            .. Looks.Soldiers,
+            .. Looks.Gangsters,
+            .. Looks.Thugs,
+        ]);
+
         // Most people walk a loop backward, so every other loop is laid the other way round.
         foreach (var (index, loop) in pavements.Index())
             AddPath("Pavement", index % 2 == 0 ? loop.Points : loop.Points.Reverse(), Layers.PathNodes);

@@ -102,9 +102,10 @@ public sealed partial class DailyRewardsManager : Component
     protected override void OnStart() => ShowButtons();
 
     // The claim and what it pays reach the disk together.
+    // What the card paid reaches the disk before the claim does, so that no death in between can lose it.
     private static void Save()
     {
-        GameData.SaveData();
         Preferences.Flush();
+        GameData.SaveData();
     }
 }

@@ -60,7 +60,7 @@ public static class GameDataProgress
 
     /// <summary>
     /// The fields that the file holds, with their values. A member that the record does not know, or that is null, is
-    /// passed over; one of the wrong type makes the whole file damaged.
+    /// passed over; one of the wrong type or out of its type's range is dropped, and its field keeps its value.
     /// </summary>
     private static List<(FieldInfo Field, object Value)> Decode(byte[] contents)
     {
@@ -73,7 +73,16 @@ public static class GameDataProgress
         {
             if (!ByName.TryGetValue(member.Name, out var field) || member.Value.ValueKind == JsonValueKind.Null)
                 continue;
-            members.Add((field, member.Value.Deserialize(field.FieldType)!));
+            try
+            {
+                // A number beyond a float's reach would come back as infinite, which JSON cannot hold.
+                var value = member.Value.Deserialize(field.FieldType)!;
+                members.Add(value is float real && !float.IsFinite(real) ? throw new JsonException() : (field, value));
+            }
+            catch (JsonException)
+            {
+                Log.Warning($"Dropped a damaged member of {RCS_Contstants.FileName}: {member}");
+            }
         }
         return members;
     }

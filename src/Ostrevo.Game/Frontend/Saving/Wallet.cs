@@ -3,9 +3,10 @@ namespace Ostrevo.Game;
 /// <summary>The player's money: the one balance that every reward and purchase goes through.</summary>
 public static class Wallet
 {
+    /// <summary>A debt that a damaged or edited file holds reads as nothing.</summary>
     public static int Balance
     {
-        get => Save_Playerpref.Get_Save_int(Enum_save_var.score);
+        get => Math.Max(0, Save_Playerpref.Get_Save_int(Enum_save_var.score));
         set => Save_Playerpref.Save_int(Enum_save_var.score, value);
     }
 

@@ -36,7 +36,8 @@ public sealed class DistanceTravellled : Component
 
     protected override void OnEnable()
     {
-        Preferences.SetInt(PreferenceKeys.TotalEarning, Preferences.GetInt(PreferenceKeys.TotalEarning) + finalDMoney);
+        long earned = (long)Preferences.GetInt(PreferenceKeys.TotalEarning) + finalDMoney;
+        Preferences.SetInt(PreferenceKeys.TotalEarning, int.CreateSaturating(earned));
         // Paid once only, and what the car did while the meter was off is no part of the next run.
         finalDMoney = 0;
         (totalDistance, driftMoney) = (0f, 0f);

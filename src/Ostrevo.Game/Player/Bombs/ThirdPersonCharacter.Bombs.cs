@@ -29,7 +29,7 @@ public sealed partial class ThirdPersonCharacter
 
     public static int GrenadeCount
     {
-        get => Preferences.GetInt(PreferenceKeys.GrenadeCount);
+        get => Math.Max(0, Preferences.GetInt(PreferenceKeys.GrenadeCount));
         set => Preferences.SetInt(PreferenceKeys.GrenadeCount, value);
     }
 

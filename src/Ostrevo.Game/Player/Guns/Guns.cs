@@ -35,14 +35,24 @@ public sealed partial class Guns
 
     internal int ClipWhenEquipped => Math.Max(UsualClip, clip_size);
 
-    /// <summary>Takes the values of the gun's file, or writes that file when there is none.</summary>
+    /// <summary>
+    /// Takes the values of the gun's file, or writes that file when there is none. A value beyond what the scene and
+    /// the market allow is brought within it, so an edited or damaged file cannot jam the gun or pay out on a purchase.
+    /// </summary>
     internal void Load()
     {
         saved = serialized_objects.Load(Name);
-        if (saved is { } record)
-            (gun_prize, total_bullets, clip_size, damage, gun_Range, equipped_gun_bool) = record;
-        else
+        if (saved is not { } record)
+        {
             Save_ALL(total_bullets);
+            return;
+        }
+        gun_prize = Math.Max(0, record.gun_prize_data);
+        total_bullets = Math.Max(0, record.total_bullets_data);
+        clip_size = Math.Clamp(record.clip_size_data, 1, Math.Max(clip_size, max_clipsize_reach));
+        damage = Math.Clamp(record.damage_data, 0, Math.Max(damage, max_damage_reach));
+        gun_Range = Math.Clamp(record.gun_range_data, 1, Math.Max(gun_Range, max_gunrange_reach));
+        equipped_gun_bool = record.equipped_or_not;
     }
 
     /// <summary>Writes the row and a reserve, unless the file holds just that already.</summary>

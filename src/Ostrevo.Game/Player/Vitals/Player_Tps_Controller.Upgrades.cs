@@ -17,7 +17,7 @@ public sealed partial class Player_Tps_Controller
     {
         if (!Wallet.TrySpend(buy_price_health_storething))
             return;
-        default_saved_health += player_health_increment_storething;
+        default_saved_health = int.CreateSaturating((long)default_saved_health + player_health_increment_storething);
         player_health = default_saved_health;
         ShowHealth();
         Preferences.SetInt(PreferenceKeys.Health, default_saved_health);
@@ -31,7 +31,7 @@ public sealed partial class Player_Tps_Controller
     {
         if (!Wallet.TrySpend(buy_price_stamina_storething))
             return;
-        default_saved_stamina += player_stamina_increment_storething;
+        default_saved_stamina = int.CreateSaturating((long)default_saved_stamina + player_stamina_increment_storething);
         player_stamina = default_saved_stamina;
         ShowStamina();
         Preferences.SetInt(PreferenceKeys.Stamina, default_saved_stamina);
@@ -41,11 +41,12 @@ public sealed partial class Player_Tps_Controller
         show_score_or_money();
     }
 
+    // A price below nothing, which only a damaged file holds, would pay the player for an upgrade.
     private void StartUpgrades()
     {
-        if (Preferences.GetInt(PreferenceKeys.HealthPrice) is not 0 and var health)
+        if (Preferences.GetInt(PreferenceKeys.HealthPrice) is > 0 and var health)
             buy_price_health_storething = health;
-        if (Preferences.GetInt(PreferenceKeys.StaminaPrice) is not 0 and var stamina)
+        if (Preferences.GetInt(PreferenceKeys.StaminaPrice) is > 0 and var stamina)
             buy_price_stamina_storething = stamina;
         ShowUpgradePrices();
     }
