@@ -13,14 +13,10 @@ public sealed partial class Trials
         .Cylinder(Vector3.Zero, PadRadius - 0.25f, 0.06f, Palette.Slate, sides: 24)
         .Build();
 
-    private static readonly Mesh PadLitMesh = new MeshBuilder()
-        .Cylinder(Vector3.Zero, PadRadius + 0.1f, 0.07f, Palette.Accent, sides: 24)
-        .Build();
-
     /// <summary>An arrow on the ground that points along +z.</summary>
     private static readonly Mesh ChevronMesh = new MeshBuilder()
         .Floor(
-            Outline.Of(0f, 0.7f, 0.8f, -0.2f, 0.8f, -0.65f, 0f, 0.15f, -0.8f, -0.65f, -0.8f, -0.2f),
+            Outline.Of(0f, 1.1f, 1.2f, -0.3f, 1.2f, -0.95f, 0f, 0.25f, -1.2f, -0.95f, -1.2f, -0.3f),
             Vector3.Up * 0.06f,
             Palette.Accent
         )
@@ -30,16 +26,7 @@ public sealed partial class Trials
     private static void Pad(Node parent, string name, Vector3 at)
     {
         var pad = Beacon.Zone(parent, name, at, PadRadius, height: 2f, lit: false);
-        pad.AddChild("Highlight")
-            .Hidden()
-            .With(
-                new MeshView
-                {
-                    Mesh = PadLitMesh,
-                    Material = Glow,
-                    CastsShadow = false,
-                }
-            );
+        Beacon.Glow(pad.AddChild("Highlight").Hidden(), PadRadius + 0.05f, height: 0.9f, Palette.Accent);
         pad.AddChild("Pad").With(new MeshView { Mesh = PadMesh, Material = new Material() });
         pad.Add(new LevelCheckpoint());
     }
@@ -83,6 +70,7 @@ public sealed partial class Trials
                     CastsShadow = false,
                 }
             );
+            Beacon.Glow(light, radius: 1.4f, height: 0.5f, Palette.Accent);
             light.Add(
                 new TriggerAndCollision { TriggerTag = Tags.Player, triggerEnterEvent = [sequence.ActivateNextTrigger] }
             );
