@@ -23,6 +23,10 @@ internal static class Excuses
             "no rule tints a button's picture, and every button's image carries its own colour, which this would turn white",
         [typeof(LookAtPlayer)] =
             "the signs over missions are world canvases, which face the camera by themselves; there is no flat sign for it to turn",
+        [typeof(NavMeshPathDrawer)] =
+            "a demo with its ground marker: play is steered with a captured pointer, so no player moves a marker by touching the ground, and the missions' route lines have drawers of their own",
+        [typeof(PathPointController)] =
+            "a demo with its route drawer: play is steered with a captured pointer, so no player moves a marker by touching the ground",
         [typeof(TimeScaleController)] =
             "it freezes a scene at its start, but every scene starts with play running, and each panel that freezes play does it itself",
     };

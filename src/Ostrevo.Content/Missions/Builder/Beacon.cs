@@ -42,6 +42,10 @@ public static class Beacon
         Wall(point, radius: 0.25f, height: 40f, opacity: 0.45f, colour);
     }
 
+    /// <summary>A low ring of light alone, for a mark that is seen only from near by.</summary>
+    public static Node Glow(Node point, float radius, float height, Colour colour) =>
+        Wall(point, radius, height, opacity: 0.75f, colour);
+
     private static Node Wall(Node parent, float radius, float height, float opacity, Colour colour)
     {
         var outline = Outline.Oval(2f * radius, 2f * radius, sides: 24);

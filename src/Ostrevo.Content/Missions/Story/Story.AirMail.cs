@@ -14,6 +14,7 @@ public static partial class Story
         var roof = Places.ParcelRoof;
         var mira = mission.Mechanic(At(84f, -111f, 270f));
         var parcel = AddParcel(mission, roof);
+        AddJetpackOffHint(mission, roof);
 
         mission.WalkTo("Talk to Mira", mira.Node.PointToWorld(Vector3.Forward * 2f));
         mission.Talk(
@@ -34,6 +35,23 @@ public static partial class Story
             "I shall try to be busy on Monday."
         );
         return mission;
+    }
+
+    /// <summary>Over the roof, where a flier first wonders how to land, the pointer finds the jetpack's off switch.</summary>
+    private static void AddJetpackOffHint(Mission mission, Vector3 roof)
+    {
+        const float Reach = 5f;
+        var pointer = TutorialPrompts.Pointer(mission.Rig.Player.flyoff_btn);
+        var zone = mission.Place("Jetpack off hint", new Pose(roof));
+        zone.Layer = Layers.IgnoreRays;
+        zone.With(
+            new SphereCollider { IsTrigger = true, Radius = Reach },
+            new JetpackOffInstruction { Pointer = pointer }
+        );
+
+        // The pointer belongs to this mission: it goes with it, however the mission ends.
+        mission.AtStart(() => pointer.Active = false);
+        mission.Node.Add(new EnableDisable { OnDisableEvent = [() => pointer.Active = false] });
     }
 
     private static Node AddParcel(Mission mission, Vector3 roof)

@@ -6,31 +6,32 @@ public sealed partial class Trials
     private Node FirstSteps()
     {
         var roof = Places.ParcelRoof;
+        var walkSpot = new Vector3(84f, CityPlan.KerbHeight, -111f);
+        var runSpot = new Vector3(128f, CityPlan.KerbHeight, -111f);
         Node walk = null!,
             run = null!,
             fly = null!;
-        Level("First steps", FirstStart, "Walk into the ring: W A S D, and the mouse to look", out var root, () =>
-            walk.Active = true
+        Action<bool> trail = null!;
+        Level(
+            "First steps",
+            FirstStart,
+            "Walk into the ring: W A S D, and the mouse to look",
+            out var root,
+            () => walk.Active = true,
+            () => trail(false)
         );
-        walk = Goal(
-                root,
-                "Walk",
-                new Vector3(84f, CityPlan.KerbHeight, -111f),
-                2f,
-                () => Next(run, Run),
-                () => RunLesson(root)
-            )
+        walk = Goal(root, "Walk", walkSpot, 2f, () => Next(run, Run), () => RunLesson(root), () => trail(true))
             .Hidden();
-        run = Goal(
-                root,
-                "Run",
-                new Vector3(128f, CityPlan.KerbHeight, -111f),
-                2.5f,
-                () => Next(fly, Fly),
-                () => rig.Player.SprintMission?.Active = false
-            )
+        run = Goal(root, "Run", runSpot, 2.5f, () => Next(fly, Fly), () => rig.Player.SprintMission?.Active = false)
             .Hidden();
         fly = Goal(root, "Roof", roof, 2.5f, Win).Hidden();
+
+        // The trail starts with the run, and lights the way from one ring to the next.
+        trail = LightTrail(root, walkSpot, runSpot, count: 6);
+        root.Add(new LevelCheckpointsManager());
+        Pad(root, "Start pad", FirstStart.Position);
+        Pad(root, "Walk pad", walkSpot);
+        Pad(root, "Run pad", runSpot);
         return root;
     }
 

@@ -81,8 +81,20 @@ public sealed partial class Trials
                 Mount = back,
             }
         );
+        // Home is a long way off, and mostly out of sight: a badge over it, or at the screen's edge, shows the way.
+        var way = PlaceIndicator.Add(rig.Hud, "Way home", Icons.House, Palette.Accent, dropOff, height: 3f);
+        AlsoShows(root, way);
+        root.Add(new EnableDisable { OnDisableEvent = [() => way.Active = false] });
         panels.Complete.Add(
-            new EnableDisable { OnEnableEvent = [() => clock.Active = false, () => panels.Clock.Active = false] }
+            new EnableDisable
+            {
+                OnEnableEvent =
+                [
+                    () => clock.Active = false,
+                    () => panels.Clock.Active = false,
+                    () => way.Active = false,
+                ],
+            }
         );
         return root;
     }
