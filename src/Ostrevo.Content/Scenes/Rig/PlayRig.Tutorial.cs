@@ -24,7 +24,7 @@ public sealed partial class PlayRig
             && !Hub.MissionCall.isCallActive
             && !Hub.TaskFinished
             && !Hud.Prompts.Children.Any(child => child.Active);
-        bool OnFoot() => Calm() && !Player.Drive;
+        bool OnFoot() => Calm() && !Player.Drive && !Player_Tps_Controller.isflying;
 
         var move = Prompt(
             TutorialPrompts.Prompt(prompts, "Move prompt", "Walk with W A S D"),
