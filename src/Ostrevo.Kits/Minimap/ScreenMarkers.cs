@@ -51,7 +51,7 @@ public sealed class ScreenMarkers : Component
         bool outside = seen.Z < 0f || offset.Length() > 1f;
         offset = (outside ? Vector2.Normalize(offset) : offset) * Display.Size * Oval;
         var place = Display.Size / 2f + offset;
-        var reach = pin.Get<Widget>().ScreenArea.Size / 2f;
+        var reach = pin.Get<Widget>().ScreenArea.Size * ScreenRoom.Reach;
         place = ScreenRoom.KeptClear(place, reach, ScreenRoom.Shown(KeepClearOf), Display.Size.X);
         pin.Show(marker.Picture, (int)distance, place, outside ? offset : null);
     }

@@ -4,6 +4,12 @@ namespace Ostrevo.Kits;
 public static class ScreenRoom
 {
     /// <summary>
+    /// How far a marker's centre keeps from an area, as a share of its size: half of it, and half again for what sticks
+    /// out of the area's edge, such as the counts on the corners of buttons.
+    /// </summary>
+    public const float Reach = 1f;
+
+    /// <summary>
     /// Slides a marker of some half size sideways out of any of some areas, towards the middle of a screen of a width,
     /// so that it stays on the edge where it points. The areas are taken in turn: put the widest of a stack last.
     /// </summary>

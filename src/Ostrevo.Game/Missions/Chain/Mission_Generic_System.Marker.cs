@@ -66,6 +66,7 @@ public sealed partial class Mission_Generic_System
         var place = MarkerPlace(camera.ToScreen(destination.Position + offset), Display.Size);
         var marker = myRectTransform.Get<Widget>();
         var taken = ScreenRoom.Shown(keepClearOf);
-        marker.MoveToScreen(ScreenRoom.KeptClear(place, marker.ScreenArea.Size / 2f, taken, Display.Size.X));
+        var reach = marker.ScreenArea.Size * ScreenRoom.Reach;
+        marker.MoveToScreen(ScreenRoom.KeptClear(place, reach, taken, Display.Size.X));
     }
 }
