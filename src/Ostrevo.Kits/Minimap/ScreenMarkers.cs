@@ -15,6 +15,9 @@ public sealed class ScreenMarkers : Component
     /// <summary>Makes a <see cref="MarkerPin"/>.</summary>
     public Template Pin;
 
+    /// <summary>Parts of the screen that reach into the oval, such as rows of buttons, which the pins slide out of.</summary>
+    public Widget[] KeepClearOf = [];
+
     private readonly List<MarkerPin> pins = [];
 
     // After the cameras have moved.
@@ -39,7 +42,7 @@ public sealed class ScreenMarkers : Component
             pins[i].Node.Active = i < used;
     }
 
-    private static void Place(MarkerPin pin, ScreenMarker marker, Camera camera, float distance)
+    private void Place(MarkerPin pin, ScreenMarker marker, Camera camera, float distance)
     {
         var seen = camera.ToScreen(marker.Node.DrawnPose.Position + Vector3.Up * marker.Height);
         var offset = (seen.AsVector2() - Display.Size / 2f) / (Display.Size * Oval);
@@ -47,6 +50,9 @@ public sealed class ScreenMarkers : Component
             offset.Y = 1f;
         bool outside = seen.Z < 0f || offset.Length() > 1f;
         offset = (outside ? Vector2.Normalize(offset) : offset) * Display.Size * Oval;
-        pin.Show(marker.Picture, (int)distance, Display.Size / 2f + offset, outside ? offset : null);
+        var place = Display.Size / 2f + offset;
+        var reach = pin.Get<Widget>().ScreenArea.Size * ScreenRoom.Reach;
+        place = ScreenRoom.KeptClear(place, reach, ScreenRoom.Shown(KeepClearOf), Display.Size.X);
+        pin.Show(marker.Picture, (int)distance, place, outside ? offset : null);
     }
 }

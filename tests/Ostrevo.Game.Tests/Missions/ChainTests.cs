@@ -238,7 +238,7 @@ public sealed class ChainTests
     public void TheMarkerSlidesOutOfTheBannersTowardsTheMiddle(float x, float y, float markerX)
     {
         Rect[] banners = [new(16f, 16f, 448f, 80f), new(1456f, 16f, 448f, 80f)];
-        var place = Mission_Generic_System.KeptClear(new Vector2(x, y), new Vector2(32f), banners, 1920f);
+        var place = ScreenRoom.KeptClear(new Vector2(x, y), new Vector2(32f), banners, 1920f);
         Assert.Equal(new Vector2(markerX, y), place);
     }
 }

@@ -3,6 +3,9 @@ namespace Ostrevo.Content;
 /// <summary>The ring of light that stands on a destination.</summary>
 public static class Beacon
 {
+    /// <summary>The widest ring that still stands at full height and strength.</summary>
+    private const float LowRingRadius = 1.6f;
+
     private static readonly Material Light = new()
     {
         Blending = Blending.Transparent,
@@ -38,7 +41,11 @@ public static class Beacon
 
     public static void Add(Node point, float radius, Colour colour)
     {
-        Wall(point, radius, height: 1.2f + radius / 3f, opacity: 0.75f, colour);
+        // A wide ring stays low and thin: the camera stands inside it once the hero does, and would see the scene
+        // through a wall of light. The beam marks it from afar.
+        float height = 1.2f + MathF.Min(radius, LowRingRadius) / 3f;
+        float opacity = 0.75f * MathF.Sqrt(MathF.Min(1f, LowRingRadius / radius));
+        Wall(point, radius, height, opacity, colour);
         Wall(point, radius: 0.25f, height: 40f, opacity: 0.45f, colour);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Underworld
             mission_pass_things_text = panels.PassText,
             myRectTransform = panels.Marker,
             distance_to_destination = panels.Distance,
-            keepClearOf = panels.BannerCorners,
+            keepClearOf = panels.Occupied,
         };
     }
 

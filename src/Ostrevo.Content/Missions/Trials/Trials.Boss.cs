@@ -41,11 +41,14 @@ public sealed partial class Trials
             new ActiveDisable
             {
                 time = CutSceneSeconds,
-                active = [rig.Hud.Controls],
+                active = [rig.Hud.Controls, rig.Hud.Readouts],
                 disable = [shot],
             }
         );
-        fight.Add(new EnableDisable { OnEnableEvent = [() => rig.Hud.Controls.Active = false] });
+        // The entrance is seen as a dialogue is, without the bars and the map; the pause button stays.
+        fight.Add(
+            new EnableDisable { OnEnableEvent = [() => rig.Hud.Controls.Active = rig.Hud.Readouts.Active = false] }
+        );
         Group(fight, [chief], atOnce: 1, Win);
         return root;
     }

@@ -16,7 +16,7 @@ public sealed partial class PlayRig
         Character.BombThrowButton = Hud
             .Pockets.ActionButton("Throw", Icons.Bomb, Key.G, Character.ThrowStickyBomb)
             .Node;
-        Character.BombCount = Character.BombThrowButton.HudText("3").Tinted(Palette.Accent).At(Anchor.Right, x: 24f);
+        Character.BombCount = Character.BombThrowButton.Count("3", Palette.Accent, Palette.Ink);
         Character.BombAdButton = Hud
             .Pockets.ActionButton("Refill", Icons.Bomb, Key.G, Hub.Get3GrenadeByAd)
             .Node.Hidden();

@@ -5,8 +5,7 @@ public sealed partial class PlayRig
     private void AddDrinks()
     {
         var button = Hud.Pockets.ActionButton("Drink", Icons.Bottle, Key.H, Player.DrinkBeverage).Node;
-        var count = button.Box(Palette.Stamina, Image.Round).Sized(60f, 36f).At(Anchor.Right, x: 40f).Node;
-        Player.DrinkNo = count.Text("5X", 26f, Fonts.Bold).Tinted(Palette.Ink).At(Anchor.Centre);
+        Player.DrinkNo = button.Count("5X", Palette.Stamina, Palette.Ink);
         Player.DrinkUp = Notice(Icons.Bottle, "That hits the spot");
         Player.DrinkFull = Notice(Icons.Check, "Already in top form");
 

@@ -42,6 +42,7 @@ public sealed partial class PlayRig
                 PlayerCamera = MainCamera,
                 Player = HeroNode,
                 Pin = MarkerPinTemplate,
+                KeepClearOf = [.. new[] { Hud.Shortcuts, Hud.Pockets, Hud.Powers }.Select(row => row.Get<Widget>())],
             }
         );
 

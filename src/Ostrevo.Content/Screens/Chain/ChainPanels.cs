@@ -18,8 +18,8 @@ public sealed partial class ChainPanels
 
     public Label Distance { get; private set; }
 
-    /// <summary>Where the top banners show, and the readouts under them, which the marker keeps clear of.</summary>
-    public Widget[] BannerCorners { get; private set; } = [];
+    /// <summary>What the marker keeps clear of: where the top banners show, the readouts, the minimap and the buttons.</summary>
+    public Widget[] Occupied { get; private set; } = [];
 
     public Mission_Guide_panel Guide { get; private set; }
 
@@ -42,7 +42,8 @@ public sealed partial class ChainPanels
     {
         var pins = hud.Readouts.Group("Chain marker");
         pins.MoveToIndex(0);
-        BannerCorners =
+        // The marker slides out of each in turn, so the widest of the rows on the left comes last of them.
+        Occupied =
         [
             .. new[] { Anchor.TopLeft, Anchor.TopRight }.Select(corner =>
             {
@@ -50,8 +51,17 @@ public sealed partial class ChainPanels
                 var area = pins.AddChild("Banner corner").Sized(Banners.SmallSize.X, Banners.SmallSize.Y);
                 return area.At(corner, inwards.X, inwards.Y).Get<Widget>();
             }),
-            hud.Vitals.Get<Widget>(),
-            hud.Status.Get<Widget>(),
+            .. new[]
+            {
+                hud.Vitals,
+                hud.Status,
+                hud.Shortcuts,
+                hud.Pockets,
+                hud.Powers,
+                hud.Chances,
+                hud.Actions,
+            }.Select(area => area.Get<Widget>()),
+            hud.Readouts.FindNode("Minimap")!.Get<Widget>(),
         ];
         Marker = pins.AddChild(new Node("Marker") { Active = false }).Sized(64f, 64f);
         Marker

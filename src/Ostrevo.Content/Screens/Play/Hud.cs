@@ -11,6 +11,7 @@ public sealed class Hud
 
     private const float ActionRowPitch = 152f;
     private const float CaptionRoom = 32f;
+    private const float SideRowGap = 40f;
 
     public Hud(Scene scene)
     {
@@ -87,15 +88,15 @@ public sealed class Hud
             .Named(name)
             .At(Anchor.BottomRight, -Theme.Margin - 8f, -Theme.Margin - CaptionRoom - row * ActionRowPitch);
 
-    private static Node SideRow(Node parent, string name, int row)
-    {
-        const float Scale = 0.8f;
-        var node = parent.Row(Theme.ActionGap).Named(name);
-        node.At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f + row * ActionRowPitch * Scale);
-        node.Get<Widget>().Pivot = Anchor.TopLeft;
-        node.LocalScale = new Vector3(Scale);
-        return node;
-    }
+    /// <summary>
+    /// A row of action buttons at the top left, drawn at full size: a smaller row would shrink its captions and key caps
+    /// below the smallest text that reads. Its gap is narrower than the bottom rows', as its captions are short.
+    /// </summary>
+    private static Node SideRow(Node parent, string name, int row) =>
+        parent
+            .Row(SideRowGap)
+            .Named(name)
+            .At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f + row * ActionRowPitch);
 
     private static Node Stack(Node parent, string name, Vector2 anchor, float x, float y) =>
         parent.AddChild(name).Hugging().AsColumn(8f, align: anchor).At(anchor, x, y);

@@ -75,6 +75,15 @@ public static partial class Theme
         return holder;
     }
 
+    /// <summary>A count on the top right corner of an action button, clear of its icon, its key cap and the next button.</summary>
+    public static Label Count(this Node control, string text, Colour colour, Colour ink)
+    {
+        var pill = control.Box(colour, Image.Round).Node.Named("Count").AsRow(padding: new Vector2(10f, 0f));
+        var label = pill.Text(text, SmallText, Fonts.Bold).Tinted(ink);
+        pill.Hugging().Tall(32f).At(Anchor.TopRight, x: 24f, y: -10f);
+        return label;
+    }
+
     private static Node Disc(this Node parent, float size) =>
         parent.Box(Glass, Image.Round).Bordered(Palette.Text.WithAlpha(0.28f)).Sized(size, size).Node;
 

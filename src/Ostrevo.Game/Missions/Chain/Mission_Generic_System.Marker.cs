@@ -65,22 +65,8 @@ public sealed partial class Mission_Generic_System
         distance_to_destination.Text = $"{distance:0} m";
         var place = MarkerPlace(camera.ToScreen(destination.Position + offset), Display.Size);
         var marker = myRectTransform.Get<Widget>();
-        var taken = keepClearOf.Where(area => area.IsShown).Select(area => area.ScreenArea);
-        marker.MoveToScreen(KeptClear(place, marker.ScreenArea.Size / 2f, taken, Display.Size.X));
-    }
-
-    /// <summary>
-    /// Slides a marker of some half size sideways out of any of some areas, towards the middle of a screen of a width,
-    /// so that it stays on the edge where it points.
-    /// </summary>
-    public static Vector2 KeptClear(Vector2 place, Vector2 reach, IEnumerable<Rect> areas, float width)
-    {
-        foreach (var area in areas)
-        {
-            var around = Rect.Between(area.Min - reach, area.Max + reach);
-            if (around.Contains(place))
-                place.X = around.Centre.X < width / 2f ? around.Max.X : around.Min.X;
-        }
-        return place;
+        var taken = ScreenRoom.Shown(keepClearOf);
+        var reach = marker.ScreenArea.Size * ScreenRoom.Reach;
+        marker.MoveToScreen(ScreenRoom.KeptClear(place, reach, taken, Display.Size.X));
     }
 }

@@ -5,8 +5,8 @@ internal sealed class GunplaySheet : Sheet
 {
     public override void Shoot(Studio studio)
     {
+        ShootScreens(studio);
         var rig = Stage(studio);
-        ShootScreens(studio, rig);
 
         rig.Hud.Screen.Get<Widget>().Opacity = rig.Player.crosshair_ui_anim.Get<Widget>().Opacity = 0.01f;
         (studio.Columns, studio.CellSize) = (6, (320, 320));
@@ -53,24 +53,29 @@ internal sealed class GunplaySheet : Sheet
         return rig!;
     }
 
-    private static void ShootScreens(Studio studio, PlayRig rig)
+    // In the street, as a player meets them, and not on the bare floor on which the guns are shown.
+    private static void ShootScreens(Studio studio)
     {
+        studio.OpenCity();
+        studio.Game.Seconds(1f);
+        var (hub, player) = (Scenes.Find<GameplayManager>()!, Scenes.Find<Player_Tps_Controller>()!);
         Wallet.Balance = 2500;
-        rig.Hub.EnableWeaponSelection();
-        rig.Hub.WeaponSelectionManager.BuyWeapon();
-        rig.Hub.WeaponSelectionManager.SelectedWeapon(1);
+        hub.EnableWeaponSelection();
+        hub.WeaponSelectionManager.BuyWeapon();
+        hub.WeaponSelectionManager.SelectedWeapon(1);
         studio.Screen("shop");
-        rig.Hub.WeaponSelectionManager.BuyWeapon();
-        rig.Hub.DisableWeaponSelection();
+        hub.WeaponSelectionManager.BuyWeapon();
+        hub.DisableWeaponSelection();
 
-        rig.Player.Buy(GunNames.Pistol);
-        rig.Player.Instant_action();
+        player.Buy(GunNames.Pistol);
+        player.Instant_action();
         studio.Screen("quick-panel");
-        rig.Player.cross_instant_action_panel();
+        player.cross_instant_action_panel();
 
-        rig.Wheel.ActiveWeaponWheel();
+        var wheel = Scenes.Find<WeaponsWheelManager>()!;
+        wheel.ActiveWeaponWheel();
         studio.Screen("wheel");
-        rig.Wheel.Close();
+        wheel.Close();
     }
 
     private static void Cell(Studio studio, PlayRig rig, string caption)

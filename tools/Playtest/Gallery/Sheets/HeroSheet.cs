@@ -26,7 +26,8 @@ internal sealed class HeroSheet : Sheet
         {
             hero.Skeleton.Strike(gait.Bake("Pose"), 0.45f);
             body.LocalAngles = Vector3.Up * yaw;
-            studio.LookAt(Vector3.Up * 0.95f, 2.1f, yaw: 0f, pitch: 12f);
+            // A stride reaches towards the camera and below the standing frame.
+            studio.LookAt(Vector3.Up * 0.9f, 2.35f, yaw: 0f, pitch: 12f);
             studio.Cell($"{gait.Speed} m/s");
         }
     }

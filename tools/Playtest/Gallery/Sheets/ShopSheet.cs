@@ -1,6 +1,6 @@
 namespace Ostrevo.Playtest;
 
-/// <summary>The screens over play: the pause screen, the shop's three tabs and the quick-buy panel, at each window size.</summary>
+/// <summary>The screens over play: the pause screen, the shop's three tabs and the quick-buy panel and the phone, at each window size.</summary>
 internal sealed class ShopSheet : Sheet
 {
     public override void Shoot(Studio studio)
@@ -39,5 +39,13 @@ internal sealed class ShopSheet : Sheet
         studio.Game.Seconds(0.5f);
         screens.instant_buy_things();
         studio.Screen("quick-buy");
+        screens.instant_buy_things_panel!.Active = false;
+
+        var phone = Scenes.Find<GameplayManager>()!.SmartPhone;
+        phone.ActiveSmartPhone();
+        studio.Game.Seconds(0.5f);
+        studio.Screen("phone");
+        (phone.DialPadButton.Active, phone.DialingPanel.Active) = (false, true);
+        studio.Screen("phone-dial-pad");
     }
 }

@@ -65,12 +65,14 @@ internal sealed class ThemeSheet : Sheet
         actions.TouchButton(TouchNames.Jump, Icons.ArrowUp, Key.Space);
         actions.RotateStick("Attack", Icons.Fist, out _);
 
-        // The crate hides a part of the bar that floats behind it.
+        // The thug hides a part of the bar that floats behind him.
         var floating = screen.WorldScreen("Health", new Vector3(0f, 1.2f, 2f), 400f, 120f).AsColumn(4f);
         floating.HudText("-25", 64f);
         floating.Bar(Palette.Health, height: 32f).Value = 0.6f;
-        var crate = new MeshBuilder().Block(new Vector3(-1f, 0f, 0f), new Vector3(1f, 1.5f, 1f), Palette.Coral);
-        screen.With(new MeshView { Mesh = crate.Build(), Material = new Material() });
+        var thug = screen.AddChild(
+            new Node("Thug") { LocalPosition = new Vector3(-0.7f, 0f, 0.5f), LocalAngles = Vector3.Up * 160f }
+        );
+        PersonBody.Dress(thug, Looks.Thugs[0]).Skeleton.Strike(StandingClips.Idle);
     }
 
     private static void Dialog(Node screen)

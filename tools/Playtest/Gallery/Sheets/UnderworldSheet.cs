@@ -10,7 +10,8 @@ internal sealed class UnderworldSheet : Sheet
         studio.Game.Seconds(2f);
         studio.Screen("tutorial-page");
         foreach (
-            string page in (string[])["TutorialWalk", "TutorialFight", "TutorialGuns", "TutorialCars", "TutorialMarker"]
+            string page in (string[])
+                ["TutorialWalk", "TutorialFight", "TutorialShop", "TutorialGuns", "TutorialCars", "TutorialMarker"]
         )
         {
             tutorial.continue_btn(page);
