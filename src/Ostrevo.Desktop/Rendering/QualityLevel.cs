@@ -37,8 +37,9 @@ internal sealed record QualityLevel(
         new(1f, 2048, 44f, ShadowEdge.Smooth, Samples: 0),
         new(0.85f, 2048, 40f, ShadowEdge.Smooth, Samples: 0),
         new(0.7f, 2048, 32f, ShadowEdge.Hard, Samples: 0, Sight: 0.8f),
-        // Without a graphics card shadows cost as much as a fifth of the picture, so the lowest level does without.
-        new(0.55f, 2048, 24f, ShadowEdge.Hard, Samples: 0, Sight: 0.6f, Shadowed: false),
+        // Without a graphics card shadows cost as much as a fifth of the picture, so the lowest level does without; and
+        // it ends in haze where the blocks of the far side of the island would take another tenth.
+        new(0.45f, 2048, 24f, ShadowEdge.Hard, Samples: 0, Sight: 0.35f, Shadowed: false),
     ];
 
     public static QualityLevel Current => (Gl.IsSoftware ? InSoftware : WithCard)[Display.Quality];

@@ -77,7 +77,11 @@ public sealed partial class Brush
 
         // The middle is left out: it lies behind the shape.
         Trace(box, -size / 2f, shading, ShadowFalloff[0]);
-        int stride = size / Pixel < SmallShadow ? 2 : 1;
+        // At the lowest quality one band from full to none has to do, which is a third of the triangles.
+        int stride =
+            Display.Quality == Display.QualityLevels - 1 ? ShadowFalloff.Length - 1
+            : size / Pixel < SmallShadow ? 2
+            : 1;
         for (int i = stride; i < ShadowFalloff.Length; i += stride)
             Band(box, size * (1.5f * i / (ShadowFalloff.Length - 1) - 0.5f), shading, ShadowFalloff[i]);
     }
