@@ -48,7 +48,8 @@ internal sealed partial class Bot
             if (!Player.IsSeated)
             {
                 Until("the hero is at the wheel or on his feet", () => Player.IsSeated || IsOnFoot(), seconds: 30f);
-                if (!Player.IsSeated && !TryTakeCar(ParkedCar()))
+                // He may be thrown out again on the way in.
+                if (!Player.IsSeated && (!TryTakeCar(ParkedCar()) || !Player.IsSeated))
                     continue;
             }
             if (!Hunted())
@@ -58,6 +59,8 @@ internal sealed partial class Bot
                     StopCar();
                 Within(40f, () => Rings() || Hunted() || !Player.IsSeated);
             }
+            else if (DrivableCar.Current is null)
+                Frame();
             else
             {
                 var far = Places.SpawnPoints.MaxBy(spawn => DistanceTo(spawn.Bay.Position))!.Bay.Position;
