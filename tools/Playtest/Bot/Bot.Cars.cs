@@ -83,7 +83,8 @@ internal sealed partial class Bot
         const float CarefulSpeed = 17f;
         bool IsHunted() => Stars > 0 || HuntersWithin(30f);
 
-        for (int detour = 0; detour < 12; detour++)
+        // Soldiers may wreck car after car, each in a moment, so what counts is the time and not the detours.
+        for (float since = SecondsPlayed; SecondsPlayed - since < LongestHunt; )
         {
             // The police may shoot his car from under him.
             if (HasLostCar())

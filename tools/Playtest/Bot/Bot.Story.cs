@@ -8,6 +8,9 @@ internal sealed partial class Bot
 
     private const float RoofHeight = 5f;
 
+    /// <summary>Five stars can take minutes to shake off.</summary>
+    private const float LongestHunt = 8f * 60f;
+
     private int balanceBeforeStep;
 
     public GameplayManager Hub => GameplayManager.Current;
@@ -36,7 +39,7 @@ internal sealed partial class Bot
         // Five stars can take minutes to shake off: the soldiers wreck car after car, and every blow renews the hunt.
         for (float since = SecondsPlayed; !Rings() || Hunted(); )
         {
-            Expect("the phone has rung by now", SecondsPlayed - since < 8f * 60f);
+            Expect("the phone has rung by now", SecondsPlayed - since < LongestHunt);
 
             // A job is no place to take the police along to: he puts it off until he has shaken them off. Those whom
             // the stars sent go on hunting him after the stars have gone.
