@@ -86,11 +86,34 @@ internal sealed partial class Bot
     /// <summary>From the call to the payout, and until play is back in the player's hands.</summary>
     public void PlayMission()
     {
+        bool won = TryMission();
+        Expect("the mission has been won in time", won);
+    }
+
+    /// <summary>
+    /// Plays the mission that calls next, as a player would: a run that is out of time is given up and the mission
+    /// played again from the reloaded city.
+    /// </summary>
+    public void WinMission(int tries = 3)
+    {
+        for (int attempt = 1; !TryMission(); attempt++)
+        {
+            Expect($"the mission is won within {tries} tries", attempt < tries);
+            GiveUp();
+            AwaitFreshCity(() => Tap(Key.Enter));
+        }
+    }
+
+    /// <summary>Whether the mission was won; if not, its time has run out and the offer of more stands.</summary>
+    private bool TryMission()
+    {
         AnswerCall();
         var (task, index, progress) = (Hub.RunningTask!, Hub.TaskIndex, Hub.CurrentTask);
         Wait(0.9f);
         Shot("briefing");
         PlaySteps();
+        if (Hub.GetExtraTimePanel.Active)
+            return false;
 
         Expect("the mission has been won", Hub.TaskCompleteFade.Active);
         Expect("its pay is shown", Hub.LevelCompleteText.Text == task.TaskCash.ToString());
@@ -104,6 +127,7 @@ internal sealed partial class Bot
         Expect("the next level is open", Preferences.GetInt(PreferenceKeys.UnlockLevel(next)) == 1);
         ExpectEvent($"msn{progress}_acpt");
         ExpectEvent($"msn{index}_c");
+        return true;
     }
 
     public void ExpectEvent(string name) =>
@@ -112,14 +136,14 @@ internal sealed partial class Bot
     /// <summary>Plays the running mission until it has ended, or something else holds between two steps.</summary>
     public void PlaySteps(Func<bool>? until = null)
     {
-        while (Hub.RunningTask is { } task && until?.Invoke() != true)
+        while (Hub.RunningTask is { } task && until?.Invoke() != true && !Hub.GetExtraTimePanel.Active)
         {
             balanceBeforeStep = Wallet.Balance;
             if (task.AwaitsDoor)
                 WalkTo(Places.OutsideHouse.Position, until: () => !task.AwaitsDoor);
             Until("a step begins", () => task.Step is not null);
             var step = task.Step!;
-            bool IsOver() => task.Step != step;
+            bool IsOver() => task.Step != step || Hub.GetExtraTimePanel.Active;
 
             PlayStep(step, $"step-{task.OrderIndex}", IsOver);
             ReleaseAll();

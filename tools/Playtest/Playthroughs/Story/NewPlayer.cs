@@ -23,7 +23,7 @@ internal sealed class NewPlayer : Playthrough
         for (int mission = 0; mission < told; mission++)
         {
             bot.Expect($"the story stands at mission {mission}", bot.Hub.CurrentTask == mission);
-            bot.PlayMission();
+            bot.WinMission();
             ExpectNoRewardedAd(bot);
             if (mission == 0)
                 BuyPistol(bot);
