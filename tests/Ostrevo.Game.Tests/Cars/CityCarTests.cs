@@ -29,6 +29,24 @@ public sealed class CityCarTests
         Assert.False(car.Driver!.Get<Generic_Health_System>().IsDead);
     }
 
+    // Soldiers who shoot a car to pieces would otherwise pin their own dead on the player, and never let him go.
+    [Theory]
+    [InlineData(true, five_star_police.zero_star)]
+    [InlineData(false, five_star_police.secnd_star)]
+    public void ABlastIsThePlayersCrimeOnlyIfAnEnemyDidNotWreckTheCar(bool byEnemy, five_star_police stars)
+    {
+        using var yard = new CarYard();
+        yard.Car.Car_health = 3f;
+        if (byEnemy)
+            yard.Car.TakeEnemyShot(5f);
+        else
+            yard.Car.Car_health = 0f;
+        yard.Game.Seconds(1f);
+
+        Assert.True(yard.Car.IsWrecked);
+        Assert.Equal(stars, AI_Manager.police_star);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

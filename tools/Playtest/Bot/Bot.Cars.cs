@@ -10,10 +10,14 @@ internal sealed partial class Bot
             .Where(car => !car.IsWrecked && !car.check_player)
             .OrderBy(car => DistanceTo(car.Node.Position));
 
-    /// <summary>The nearest car that stands empty in the street, of any model or of one.</summary>
+    /// <summary>
+    /// The nearest car that stands empty in the street, of any model or of one. One that costs a rewarded ad to take is
+    /// passed by unless the bot watches them.
+    /// </summary>
     public main_car_ai_script ParkedCar(int? model = null) =>
         CarsAround.First(car =>
             car is { environment_car: true, HasDriver: false }
+            && (WatchesRewardedAds || !car.RewardedCar)
             && (model is null || car.Get<TrafficCarId>().CarID == model)
             && Vector3.Distance(car.Node.Position, Places.Garage.Position) > 3f
         );
@@ -79,7 +83,8 @@ internal sealed partial class Bot
         const float CarefulSpeed = 17f;
         bool IsHunted() => Stars > 0 || HuntersWithin(30f);
 
-        for (int detour = 0; detour < 12; detour++)
+        // Soldiers may wreck car after car, each in a moment, so what counts is the time and not the detours.
+        for (float since = SecondsPlayed; SecondsPlayed - since < LongestHunt; )
         {
             // The police may shoot his car from under him.
             if (HasLostCar())

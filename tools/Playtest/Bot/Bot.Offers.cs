@@ -4,6 +4,7 @@ namespace Ostrevo.Playtest;
 internal sealed partial class Bot
 {
     private const int LongestOfferFrames = 1200;
+    private const int EaseInFrames = 60;
 
     /// <summary>
     /// While set, the bot answers these panels in the middle of whatever it does: by a video if it watches them and
@@ -41,6 +42,13 @@ internal sealed partial class Bot
         Key[] before = [.. held.Order()];
         ReleaseAll();
         game.Frames(2);
+        // A panel that has only just come up, as one death follows a refused offer, eases in before it takes keys, and
+        // an ad may cover it meanwhile.
+        for (int frame = 0; !CanAnswer() && frame < EaseInFrames; frame++)
+        {
+            game.Frame();
+            PassCovers();
+        }
         Hold(answer);
         game.Frame();
         Release(answer);
@@ -53,5 +61,7 @@ internal sealed partial class Bot
         game.Frames(2);
         foreach (var key in before)
             Hold(key);
+
+        bool CanAnswer() => panel.FindAllBelow<Control>().Any(control => control.CanBeUsed && control.Key == answer);
     }
 }

@@ -16,6 +16,9 @@ internal sealed partial class Bot
     /// <summary>How many dialogs and ads it has passed by itself.</summary>
     public int CoversPassed { get; private set; }
 
+    /// <summary>How many of those were rewarded ads, whether watched to the end or skipped.</summary>
+    public int RewardedAdsShown { get; private set; }
+
     /// <summary>From the launch to the scene after the loader.</summary>
     public void PassLoader()
     {
@@ -43,6 +46,8 @@ internal sealed partial class Bot
                 WatchesRewardedAds && cover.Find<FullScreenAdView>() is { RewardPending: true } && Clock.Uptime < limit
             );
 
+            if (cover.Find<FullScreenAdView>() is { Kind: FullScreenKind.Rewarded })
+                RewardedAdsShown++;
             Hold(Key.Enter);
             game.Frame();
             Release(Key.Enter);

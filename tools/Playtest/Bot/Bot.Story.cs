@@ -8,6 +8,9 @@ internal sealed partial class Bot
 
     private const float RoofHeight = 5f;
 
+    /// <summary>Five stars can take minutes to shake off.</summary>
+    private const float LongestHunt = 8f * 60f;
+
     private int balanceBeforeStep;
 
     public GameplayManager Hub => GameplayManager.Current;
@@ -36,7 +39,7 @@ internal sealed partial class Bot
         // Five stars can take minutes to shake off: the soldiers wreck car after car, and every blow renews the hunt.
         for (float since = SecondsPlayed; !Rings() || Hunted(); )
         {
-            Expect("the phone has rung by now", SecondsPlayed - since < 8f * 60f);
+            Expect("the phone has rung by now", SecondsPlayed - since < LongestHunt);
 
             // A job is no place to take the police along to: he puts it off until he has shaken them off. Those whom
             // the stars sent go on hunting him after the stars have gone.
@@ -48,7 +51,8 @@ internal sealed partial class Bot
             if (!Player.IsSeated)
             {
                 Until("the hero is at the wheel or on his feet", () => Player.IsSeated || IsOnFoot(), seconds: 30f);
-                if (!Player.IsSeated && !TryTakeCar(ParkedCar()))
+                // He may be thrown out again on the way in.
+                if (!Player.IsSeated && (!TryTakeCar(ParkedCar()) || !Player.IsSeated))
                     continue;
             }
             if (!Hunted())
@@ -58,6 +62,8 @@ internal sealed partial class Bot
                     StopCar();
                 Within(40f, () => Rings() || Hunted() || !Player.IsSeated);
             }
+            else if (DrivableCar.Current is null)
+                Frame();
             else
             {
                 var far = Places.SpawnPoints.MaxBy(spawn => DistanceTo(spawn.Bay.Position))!.Bay.Position;
@@ -80,11 +86,34 @@ internal sealed partial class Bot
     /// <summary>From the call to the payout, and until play is back in the player's hands.</summary>
     public void PlayMission()
     {
+        bool won = TryMission();
+        Expect("the mission has been won in time", won);
+    }
+
+    /// <summary>
+    /// Plays the mission that calls next, as a player would: a run that is out of time is given up and the mission
+    /// played again from the reloaded city.
+    /// </summary>
+    public void WinMission(int tries = 3)
+    {
+        for (int attempt = 1; !TryMission(); attempt++)
+        {
+            Expect($"the mission is won within {tries} tries", attempt < tries);
+            GiveUp();
+            AwaitFreshCity(() => Tap(Key.Enter));
+        }
+    }
+
+    /// <summary>Whether the mission was won; if not, its time has run out and the offer of more stands.</summary>
+    private bool TryMission()
+    {
         AnswerCall();
         var (task, index, progress) = (Hub.RunningTask!, Hub.TaskIndex, Hub.CurrentTask);
         Wait(0.9f);
         Shot("briefing");
         PlaySteps();
+        if (Hub.GetExtraTimePanel.Active)
+            return false;
 
         Expect("the mission has been won", Hub.TaskCompleteFade.Active);
         Expect("its pay is shown", Hub.LevelCompleteText.Text == task.TaskCash.ToString());
@@ -98,6 +127,7 @@ internal sealed partial class Bot
         Expect("the next level is open", Preferences.GetInt(PreferenceKeys.UnlockLevel(next)) == 1);
         ExpectEvent($"msn{progress}_acpt");
         ExpectEvent($"msn{index}_c");
+        return true;
     }
 
     public void ExpectEvent(string name) =>
@@ -106,14 +136,14 @@ internal sealed partial class Bot
     /// <summary>Plays the running mission until it has ended, or something else holds between two steps.</summary>
     public void PlaySteps(Func<bool>? until = null)
     {
-        while (Hub.RunningTask is { } task && until?.Invoke() != true)
+        while (Hub.RunningTask is { } task && until?.Invoke() != true && !Hub.GetExtraTimePanel.Active)
         {
             balanceBeforeStep = Wallet.Balance;
             if (task.AwaitsDoor)
                 WalkTo(Places.OutsideHouse.Position, until: () => !task.AwaitsDoor);
             Until("a step begins", () => task.Step is not null);
             var step = task.Step!;
-            bool IsOver() => task.Step != step;
+            bool IsOver() => task.Step != step || Hub.GetExtraTimePanel.Active;
 
             PlayStep(step, $"step-{task.OrderIndex}", IsOver);
             ReleaseAll();

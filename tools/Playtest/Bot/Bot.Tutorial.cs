@@ -63,9 +63,11 @@ internal sealed partial class Bot
             FollowPrompt();
         answering = false;
 
-        // One whose control is hidden lets play run until the ring round that control shows, and a pause over it waits.
+        // One whose control is hidden lets play run until the ring round that control shows, and a pause or a panel
+        // over it waits.
         static bool IsHolding(TutorialPrompt prompt) =>
             prompt is { Freezes: true, Panel.ActiveInScene: true, Pointer.ActiveInScene: true }
+            && prompt.Pointer.Parent?.FindBelow<Control>() is not { CanBeUsed: false }
             && Clock.Scale == 0f
             && !Pause_functionality.pause;
     }

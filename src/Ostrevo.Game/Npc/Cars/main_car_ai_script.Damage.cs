@@ -17,6 +17,16 @@ public sealed partial class main_car_ai_script
 
     private bool car_health_smoke_bool = true;
 
+    /// <summary>Whether an enemy's shot wrecked the car: then its blast is no crime of the player's.</summary>
+    private bool wreckedByEnemy;
+
+    /// <summary>A shot of an officer's, a soldier's or a gangster's.</summary>
+    public void TakeEnemyShot(float damage)
+    {
+        if (Car_health > 0f && (Car_health -= damage) <= 0f)
+            wreckedByEnemy = true;
+    }
+
     protected override void OnCollision(Collision collision)
     {
         switch (collision.Tag)
@@ -51,7 +61,7 @@ public sealed partial class main_car_ai_script
 
     private void Repair()
     {
-        Car_health = FullHealth;
+        (Car_health, wreckedByEnemy) = (FullHealth, false);
         (car_health_smoke_bool, car_health_down_smoke.Active) = (true, false);
         SetWrecked(false);
     }

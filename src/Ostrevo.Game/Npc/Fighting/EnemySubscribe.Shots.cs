@@ -50,7 +50,7 @@ public sealed partial class EnemySubscribe
                 break;
             case Tags.Car or Tags.ChaseCar:
                 car_blood_impact.Spawn(hit.Point, Quaternion.Identity);
-                main_car_ai_script.Of(hit.Collider)?.Car_health -= CarDamage;
+                main_car_ai_script.Of(hit.Collider)?.TakeEnemyShot(CarDamage);
                 Sound_Method(blood_impact_sound);
                 break;
             default:
