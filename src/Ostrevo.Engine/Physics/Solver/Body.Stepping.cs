@@ -52,6 +52,17 @@ public sealed partial class Body
         else if (target.IsActive || wasAwake || moved)
         {
             ref var data = ref target.Data;
+            if (!Solved(data))
+            {
+                // Seen once in a long soak, two people a metre apart: the step is undone for this body rather than
+                // let it carry everything that touches it out of the world.
+                Log.Warning($"The solver lost {Node.Path}; its step is undone.");
+                (data.Velocity, data.AngularVelocity) = (JVector.Zero, JVector.Zero);
+                (velocity, angularVelocity) = (Vector3.Zero, Vector3.Zero);
+                JumpToNode();
+                (glides, lift) = (false, 0f);
+                return;
+            }
             (velocity, angularVelocity, wasAwake) = (data.Velocity, data.AngularVelocity, target.IsActive);
             data.Position.Y += lift;
             Quaternion rotation = data.Orientation;
@@ -60,6 +71,12 @@ public sealed partial class Body
         }
         (glides, lift) = (false, 0f);
     }
+
+    private static bool Solved(in RigidBodyData data) =>
+        float.IsFinite(data.Position.X + data.Position.Y + data.Position.Z)
+        && float.IsFinite(data.Orientation.X + data.Orientation.Y + data.Orientation.Z + data.Orientation.W)
+        && float.IsFinite(data.Velocity.X + data.Velocity.Y + data.Velocity.Z)
+        && float.IsFinite(data.AngularVelocity.X + data.AngularVelocity.Y + data.AngularVelocity.Z);
 
     internal void JumpToNode()
     {
