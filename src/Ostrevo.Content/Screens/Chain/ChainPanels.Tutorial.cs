@@ -13,6 +13,9 @@ public sealed partial class ChainPanels
         public Func<PlayRig, Node>? Control { get; init; }
     }
 
+    // Right of the HUD's rows of buttons in the top left corner.
+    private const float ClearOfButtons = 640f;
+
     private static readonly Page[] Pages =
     [
         new(
@@ -42,7 +45,7 @@ public sealed partial class ChainPanels
             "M opens the shop: guns, clothes and combos, for the money that jobs pay.",
             "Press M, then leave the shop.",
             Anchor.TopLeft,
-            new(440f, 240f)
+            new(ClearOfButtons, 240f)
         )
         {
             Guides = (rig, pointer) => rig.Screens.market_button_guidence = pointer,
@@ -53,7 +56,7 @@ public sealed partial class ChainPanels
             "Hold Tab for the weapon wheel. A gun fires with the left button.",
             "Pick a gun from the wheel.",
             Anchor.TopLeft,
-            new(440f, 400f)
+            new(ClearOfButtons, 400f)
         ),
         new(
             "TutorialCars",
