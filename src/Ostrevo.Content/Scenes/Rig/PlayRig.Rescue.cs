@@ -5,6 +5,9 @@ public sealed partial class PlayRig
 {
     private const string WatchVideo = Icons.Video + " Watch a video";
 
+    /// <summary>What a video pays a player who is short of money: enough for a revival.</summary>
+    private const int VideoCash = 500;
+
     private void AddRescueOffers()
     {
         AddStaminaOffer();
@@ -81,6 +84,14 @@ public sealed partial class PlayRig
             out var broke,
             720f
         );
+        var earned = Player.NotEnoughMoney.Add(new RewardEarned { reward = VideoCash });
+        broke
+            .SecondaryButton(
+                $"{Icons.Video}  ${VideoCash} for a video",
+                () => Player.WatchVideoFor(() => Paid(earned)),
+                Key.V
+            )
+            .Does(Player.crossNotEnoughCashPanel);
         broke.PrimaryButton("OK", Player.crossNotEnoughCashPanel, Key.Enter).OtherKey = Key.Escape;
 
         Player.NoInternet = Offer(
@@ -91,6 +102,12 @@ public sealed partial class PlayRig
             720f
         );
         offline.PrimaryButton("OK", () => Player.NoInternet.Active = false, Key.Enter).OtherKey = Key.Escape;
+    }
+
+    private void Paid(RewardEarned reward)
+    {
+        reward.RewardGranted();
+        Player.show_score_or_money();
     }
 
     /// <summary>A dialog that holds play up, with a row to put its buttons into.</summary>

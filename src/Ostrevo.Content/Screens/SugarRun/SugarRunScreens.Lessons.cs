@@ -43,9 +43,12 @@ public sealed partial class SugarRunScreens
 
     private (Node Panel, Button Done) Lesson(string title, string icon, string text)
     {
-        var panel = Hud.Panels.Dialog(title, out var body, icon, width: 760f);
+        // Play holds still while a lesson is read, from its first showing until it is closed.
+        var panel = Hud
+            .Panels.Dialog(title, out var body, icon, width: 760f)
+            .With(new TimeScaleController(), new FreezingPanel());
         body.Body(text).Aligned(Anchor.Centre);
-        var done = body.PrimaryButton("Got it", key: Key.Enter);
+        var done = body.PrimaryButton("Got it", () => PlaySpeed.Set(1f), Key.Enter);
         return (panel, done);
     }
 

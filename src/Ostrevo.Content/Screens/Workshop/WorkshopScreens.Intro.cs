@@ -3,7 +3,7 @@ namespace Ostrevo.Content;
 public static partial class WorkshopScreens
 {
     /// <summary>The intro: the camera circles the robot on its plinth while the mechanic's note is read.</summary>
-    private static Node Intro(Node screen, RobotConfiguration config)
+    private static Node Intro(Node screen, CheckMenuCutscene intro)
     {
         // On the notices' screen, over the age's panel, which waits behind it.
         var holder = screen.Overlay("Intro", dimming: 0.2f);
@@ -20,7 +20,7 @@ public static partial class WorkshopScreens
         );
         panel.Body("Then send it into the city in human form.");
         panel
-            .PrimaryButton($"{Icons.Play}  Start", config.SaveCutCene, Key.Enter)
+            .PrimaryButton($"{Icons.Play}  Start", intro.cutSceneSave, Key.Enter)
             .Does(() => holder.Active = false)
             .Node.FullWidth();
         return holder;

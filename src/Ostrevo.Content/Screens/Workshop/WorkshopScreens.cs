@@ -41,8 +41,9 @@ public static partial class WorkshopScreens
             rightHandBone = stage.Posing.Skeleton[Bone.RightHand],
         };
         var abilities = new AbilityManager();
+        var intro = new CheckMenuCutscene();
         var steps = new Steps(
-            Intro(alerts, config),
+            Intro(alerts, intro),
             Age(screen, config),
             Installation(screen, config),
             Battery(screen, config),
@@ -53,6 +54,10 @@ public static partial class WorkshopScreens
         Chain(steps, config);
         WireSteps(steps, config);
         AddTopBar(screen, config);
+        intro.Consent = steps.Intro;
+        intro.NoInternet = Offline(alerts);
+        scene.Add("Intro").Add(intro);
+        Doorway(scene, alerts);
 
         // The abilities come first, so that the robots take their stored look before the installation's glow gives
         // the charging robot a material of its own.

@@ -11,7 +11,8 @@ internal sealed class WorkshopSheet : Sheet
         var abilities = Scenes.Find<AbilityManager>()!;
         var transformation = Scenes.Roots.SelectMany(root => root.FindAllBelow<BotToHumanTransformation>()).Single();
         var capture = Scenes.Roots.Select(root => root.FindNode("Motion capture")).First(node => node is not null)!;
-        game.Seconds(1f);
+        studio.Screen("doorway");
+        game.Seconds(3.5f);
         studio.Screen("intro");
 
         robot.cutscene.Active = false;

@@ -1,6 +1,6 @@
 namespace Ostrevo.Playtest;
 
-/// <summary>The hero stirs up trouble and stands still for it, three times over, to try each way back.</summary>
+/// <summary>The hero stirs up trouble and stands still for it, four times over, to try each way back.</summary>
 internal sealed class DeathAndRevival : Playthrough
 {
     public override void PrepareSave() => Wallet.Balance = Player_Tps_Controller.RevivalPrice;
@@ -25,15 +25,26 @@ internal sealed class DeathAndRevival : Playthrough
         ExpectControl(bot, "the paid revival");
 
         Die(bot);
-        if (!Wallet.CanAfford(Player_Tps_Controller.RevivalPrice))
-        {
-            bot.Tap(Key.B);
-            bot.Read("Not enough money");
-            bot.Wait(0.3f);
-            bot.Shot("no-money");
-            bot.Tap(Key.Escape);
-            bot.Expect("the hero is still down", player.lose_panel.Active);
-        }
+        bot.Expect("the paid revival took all the money", !Wallet.CanAfford(Player_Tps_Controller.RevivalPrice));
+        bot.Tap(Key.B);
+        bot.Read("Not enough money");
+        bot.Wait(0.3f);
+        bot.Shot("no-money");
+        bot.Tap(Key.Escape);
+        bot.Expect("the hero is still down", player.lose_panel.Active);
+
+        // Short of money once more, and a video pays for the revival.
+        bot.Tap(Key.B);
+        bot.Read("Not enough money");
+        balance = Wallet.Balance;
+        bot.Tap(Key.V);
+        bot.Until("the video pays", () => Wallet.Balance > balance, seconds: 30f);
+        bot.Expect("it pays $500", Wallet.Balance == balance + 500);
+        bot.Expect("the hero is still down, with the money to get up", player.lose_panel.Active);
+        bot.Tap(Key.B);
+        ExpectControl(bot, "a revival paid for by a video");
+
+        Die(bot);
         bot.Tap(Key.Enter);
         bot.Read("Rebooted");
         ExpectControl(bot, "the revival by video");

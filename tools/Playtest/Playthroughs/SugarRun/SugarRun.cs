@@ -44,7 +44,9 @@ internal sealed class SugarRun : Playthrough
         bot.Expect("the stick's lesson is stored at once", Stage == 1);
         bot.Read("W A S D");
         bot.Shot("stick lesson");
+        bot.Expect("play holds still while a lesson is read", Clock.Scale == 0f);
         bot.Tap(Key.Enter);
+        bot.Expect("closing it lets play go on", Clock.Scale == 1f);
         bot.Read("Every cube fills the bar");
         bot.Expect("the bar's lesson is stored", Stage == 2);
         bot.Shot("sugar lesson");
@@ -92,6 +94,7 @@ internal sealed class SugarRun : Playthrough
         bot.Wait(0.6f);
         bot.Shot("flight lesson");
         bot.Expect("the flight's lesson is stored", Stage == 4);
+        bot.Expect("play holds still under the flight's lesson", Clock.Scale == 0f);
         bot.Tap(Key.Enter);
         bot.Until("the cut-scene is over", () => Bot.Tiny.Enabled, 5f);
 

@@ -44,8 +44,13 @@ internal sealed class Workshop : Playthrough
         SecondVisit(bot, Wallet.Balance, kept);
     }
 
+    private static Node Doorway => Scenes.Find<SceneJudgeMent>()!.Loading;
+
     private static void WatchIntro(Bot bot)
     {
+        bot.Expect("the door's card greets a first visit", Doorway.Active);
+        bot.Shot("doorway");
+        bot.Until("it lifts by itself onto the intro", () => !Doorway.Active, seconds: 5f);
         bot.Expect("the intro plays on the first visit", Config.cutscene.Active);
         bot.Expect("the intro's camera circles the robot", Camera.Shown?.Get<CameraOrbit>() is not null);
         bot.Wait(1.5f);
@@ -214,6 +219,9 @@ internal sealed class Workshop : Playthrough
     {
         bot.EnterWorkshop();
         var robot = Config;
+        bot.Wait(4f);
+        bot.Expect("with the intro seen, the door's card waits", Doorway.Active);
+        bot.Click("Go in");
         bot.Expect("a second visit pays nothing", Wallet.Balance == balance);
         bot.Expect("the intro is not shown again", !robot.cutscene.Active);
         bot.Expect("the age is skipped", !robot.AgeSelection.Active && robot.Installation.Active);
