@@ -5,6 +5,10 @@ public sealed partial class Brush
     // In pixels. A smaller shadow looks as smooth with half the loops.
     private const float SmallShadow = 12f;
 
+    // At the lowest quality a corner has this share of its usual steps: it strays from the true curve by a pixel at
+    // most, and the interface costs a third fewer triangles.
+    private const float LowCornerSteps = 0.6f;
+
     // A shadow's strength on loops from well inside its shape to well outside.
     private static readonly float[] ShadowFalloff = [1f, 0.85f, 0.4f, 0.1f, 0f];
 
@@ -107,7 +111,8 @@ public sealed partial class Brush
     private void Trace((Rect Area, float Radius) box, float grown, in Shading shading, float strength)
     {
         BeginLoop(shading);
-        int steps = box.Radius == 0f ? 0 : 1 + (int)MathF.Sqrt(box.Radius / Pixel);
+        float density = Display.Quality == Display.QualityLevels - 1 ? LowCornerSteps : 1f;
+        int steps = box.Radius == 0f ? 0 : 1 + (int)(density * MathF.Sqrt(box.Radius / Pixel));
         float radius = steps == 0 ? 0f : MathF.Max(box.Radius + grown, 0f);
         var inner = box.Area.Grown(grown - radius);
         ReadOnlySpan<Vector2> centres = [inner.Max, inner.At(Anchor.BottomLeft), inner.Min, inner.At(Anchor.TopRight)];
