@@ -72,6 +72,8 @@ internal sealed class StealACar : Playthrough
         bot.Read("Out of fuel");
         bot.Wait(0.5f);
         bot.Shot("out-of-fuel");
+        // An ad break may cover the offer just now, as a put-off call brings one.
+        bot.Until("the offer can be taken", () => ScreenReader.Find("Full tank") is { CanBeUsed: true });
         bot.Tap(Key.Enter);
         bot.Until("the video has filled the tank", () => bot.Car is { Fuel: > 49f, EngineRunning: true });
     }
