@@ -85,6 +85,21 @@ public sealed class MeleeTests
     }
 
     [Fact]
+    public void The_fourth_combo_films_its_kicks_close_up_with_or_without_a_foe_and_gives_the_camera_back()
+    {
+        using var yard = new Yard();
+        yard.Game.Frames(2);
+        yard.Player.melee_combo_selected = melee_combo4;
+        InputQueue.Press(Key.MouseLeft);
+        Assert.True(yard.Game.Until(() => Camera.Shown != yard.Rig.MainCamera, seconds: 6f));
+        Assert.Equal(1f, yard.Rig.MainCamera.Far);
+
+        InputQueue.Release(Key.MouseLeft);
+        Assert.True(yard.Game.Until(() => Camera.Shown == yard.Rig.MainCamera, seconds: 6f));
+        Assert.Equal(700f, yard.Rig.MainCamera.Far);
+    }
+
+    [Fact]
     public void A_car_within_reach_can_be_kicked_away()
     {
         using var yard = new CarYard();

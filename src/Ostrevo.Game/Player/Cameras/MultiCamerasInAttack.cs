@@ -34,13 +34,13 @@ public sealed class MultiCamerasInAttack : Component
         Player.immunityDisable();
     }
 
-    public void SetComboFirstCamera() => ShowCombo(ComboFirstAttackCamera);
+    public void SetComboFirstCamera() => Show(ComboFirstAttackCamera);
 
-    public void SetComboSecondCamera() => ShowCombo(ComboSecondAttackCamera);
+    public void SetComboSecondCamera() => Show(ComboSecondAttackCamera);
 
-    public void SetComboThirdCamera() => ShowCombo(ComboThirdAttackCamera);
+    public void SetComboThirdCamera() => Show(ComboThirdAttackCamera);
 
-    public void SetComboForthCamera() => ShowCombo(ComboForthAttackCamera);
+    public void SetComboForthCamera() => Show(ComboForthAttackCamera);
 
     public void StopComboCameras()
     {
@@ -52,13 +52,6 @@ public sealed class MultiCamerasInAttack : Component
     {
         Show(camera);
         Player.immunityActive();
-    }
-
-    // This is the combo that everyone starts with, and kicking the air is not worth taking the camera away for.
-    private void ShowCombo(Node camera)
-    {
-        if (Player_Tps_Controller.nearest_enemy_target_melee is not null)
-            Show(camera);
     }
 
     private void Show(Node? camera)
