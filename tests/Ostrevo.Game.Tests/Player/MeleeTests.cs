@@ -72,6 +72,7 @@ public sealed class MeleeTests
     {
         using var yard = new Yard();
         yard.Game.Frames(2);
+        float reach = yard.Rig.MainCamera.Far;
         yard.Player.melee_combo_selected = melee_combo9;
         yard.Hold(Key.MouseLeft, 0.8f);
         Assert.NotSame(yard.Rig.MainCamera, Camera.Shown);
@@ -80,7 +81,7 @@ public sealed class MeleeTests
         yard.Game.Frames(2);
 
         Assert.Same(yard.Rig.MainCamera, Camera.Shown);
-        Assert.Equal(700f, yard.Rig.MainCamera.Far);
+        Assert.Equal(reach, yard.Rig.MainCamera.Far);
         Assert.False(yard.Player.Immunity);
     }
 
@@ -89,6 +90,7 @@ public sealed class MeleeTests
     {
         using var yard = new Yard();
         yard.Game.Frames(2);
+        float reach = yard.Rig.MainCamera.Far;
         yard.Player.melee_combo_selected = melee_combo4;
         InputQueue.Press(Key.MouseLeft);
         Assert.True(yard.Game.Until(() => Camera.Shown != yard.Rig.MainCamera, seconds: 6f));
@@ -96,7 +98,7 @@ public sealed class MeleeTests
 
         InputQueue.Release(Key.MouseLeft);
         Assert.True(yard.Game.Until(() => Camera.Shown == yard.Rig.MainCamera, seconds: 6f));
-        Assert.Equal(700f, yard.Rig.MainCamera.Far);
+        Assert.Equal(reach, yard.Rig.MainCamera.Far);
     }
 
     [Fact]
