@@ -54,6 +54,18 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void AClaimOnADebtThatADamagedFileHoldsPaysInFull()
+    {
+        using var game = new TestGame(scene => Build(scene));
+        Preferences.SetInt(PreferenceKeys.Balance, -250);
+        Preferences.SetInt(Gems, -3);
+
+        Scenes.Find<DailyRewardsManager>()!.ClaimReward();
+
+        Assert.Equal((100, 5), (Wallet.Balance, Preferences.GetInt(Gems)));
+    }
+
+    [Fact]
     public void TheCountdownRunsToTheDueMomentAndThenTheNextCardOpens()
     {
         using var game = new TestGame(scene => Build(scene));

@@ -72,6 +72,7 @@ public sealed class MeleeTests
     {
         using var yard = new Yard();
         yard.Game.Frames(2);
+        float reach = yard.Rig.MainCamera.Far;
         yard.Player.melee_combo_selected = melee_combo9;
         yard.Hold(Key.MouseLeft, 0.8f);
         Assert.NotSame(yard.Rig.MainCamera, Camera.Shown);
@@ -80,8 +81,24 @@ public sealed class MeleeTests
         yard.Game.Frames(2);
 
         Assert.Same(yard.Rig.MainCamera, Camera.Shown);
-        Assert.Equal(700f, yard.Rig.MainCamera.Far);
+        Assert.Equal(reach, yard.Rig.MainCamera.Far);
         Assert.False(yard.Player.Immunity);
+    }
+
+    [Fact]
+    public void The_fourth_combo_films_its_kicks_close_up_with_or_without_a_foe_and_gives_the_camera_back()
+    {
+        using var yard = new Yard();
+        yard.Game.Frames(2);
+        float reach = yard.Rig.MainCamera.Far;
+        yard.Player.melee_combo_selected = melee_combo4;
+        InputQueue.Press(Key.MouseLeft);
+        Assert.True(yard.Game.Until(() => Camera.Shown != yard.Rig.MainCamera, seconds: 6f));
+        Assert.Equal(1f, yard.Rig.MainCamera.Far);
+
+        InputQueue.Release(Key.MouseLeft);
+        Assert.True(yard.Game.Until(() => Camera.Shown == yard.Rig.MainCamera, seconds: 6f));
+        Assert.Equal(reach, yard.Rig.MainCamera.Far);
     }
 
     [Fact]

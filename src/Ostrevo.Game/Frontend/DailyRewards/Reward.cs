@@ -39,12 +39,15 @@ public sealed class Reward
         (claimBtn.Active, claimedBtn.Active, notAvailable.Active) = (false, false, true);
     }
 
-    /// <summary>Adds every amount to its preference. A key that is absent starts from 0.</summary>
+    /// <summary>
+    /// Adds every amount to its preference. A key that is absent starts from 0, and so does a count below 0 that a
+    /// damaged file holds, since money and bombs both read such a count as none.
+    /// </summary>
     internal void Pay()
     {
         foreach (var data in rewardData)
         {
-            int before = Preferences.GetInt(data.rewardPrefKey);
+            int before = Math.Max(0, Preferences.GetInt(data.rewardPrefKey));
             Preferences.SetInt(data.rewardPrefKey, int.CreateSaturating((long)before + data.rewardAmount));
         }
         OnClaimEvent.Invoke();

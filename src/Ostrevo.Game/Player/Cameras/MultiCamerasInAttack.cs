@@ -3,8 +3,6 @@ namespace Ostrevo.Game;
 /// <summary>The close-ups of the super punch and of the fourth combo, which their clips switch by events.</summary>
 public sealed class MultiCamerasInAttack : Component
 {
-    private const float UsualFarClip = 700f;
-
     /// <summary>Leaves the main camera next to nothing to draw.</summary>
     private const float IdleFarClip = 1f;
 
@@ -17,6 +15,10 @@ public sealed class MultiCamerasInAttack : Component
     public Node MainCamera;
 
     private Node? shown;
+
+    // The main camera's own reach, which its haze and shadows follow. A fixed one would change the street's look
+    // after the first close-up.
+    private float usualFarClip;
 
     private static Player_Tps_Controller Player => GameplayManager.Current.playerTpsController;
 
@@ -34,13 +36,13 @@ public sealed class MultiCamerasInAttack : Component
         Player.immunityDisable();
     }
 
-    public void SetComboFirstCamera() => ShowCombo(ComboFirstAttackCamera);
+    public void SetComboFirstCamera() => Show(ComboFirstAttackCamera);
 
-    public void SetComboSecondCamera() => ShowCombo(ComboSecondAttackCamera);
+    public void SetComboSecondCamera() => Show(ComboSecondAttackCamera);
 
-    public void SetComboThirdCamera() => ShowCombo(ComboThirdAttackCamera);
+    public void SetComboThirdCamera() => Show(ComboThirdAttackCamera);
 
-    public void SetComboForthCamera() => ShowCombo(ComboForthAttackCamera);
+    public void SetComboForthCamera() => Show(ComboForthAttackCamera);
 
     public void StopComboCameras()
     {
@@ -54,18 +56,15 @@ public sealed class MultiCamerasInAttack : Component
         Player.immunityActive();
     }
 
-    // This is the combo that everyone starts with, and kicking the air is not worth taking the camera away for.
-    private void ShowCombo(Node camera)
-    {
-        if (Player_Tps_Controller.nearest_enemy_target_melee is not null)
-            Show(camera);
-    }
-
     private void Show(Node? camera)
     {
+        var main = MainCamera.Get<Camera>();
+        if (shown is null && camera is not null)
+            usualFarClip = main.Far;
+        if (shown is not null || camera is not null)
+            main.Far = camera is null ? usualFarClip : IdleFarClip;
         shown?.Active = false;
         shown = camera;
         shown?.Active = true;
-        MainCamera.Get<Camera>().Far = camera is null ? UsualFarClip : IdleFarClip;
     }
 }
