@@ -27,6 +27,10 @@ public static class Layers
 
     /// <summary>Pieces of a demolished building in flight or scattered: the camera looks through them.</summary>
     public const int Debris = 13;
+
+    /// <summary>The zones round cars' doors and the helicopter's step, which only the hero meets.</summary>
+    public const int Seats = 14;
+
     public const int Bombs = 15;
 
     // The nodes of the traffic's loops. Of two loops that share a road, one is on each.
@@ -34,5 +38,11 @@ public static class Layers
     public const int BackwardLanes = 21;
 
     /// <summary>Every layer but those that hold only zones and path nodes, which a ray would walk through for nothing.</summary>
-    public static readonly LayerMask Solid = LayerMask.All.Without(IgnoreRays, PathNodes, ForwardLanes, BackwardLanes);
+    public static readonly LayerMask Solid = LayerMask.All.Without(
+        IgnoreRays,
+        Seats,
+        PathNodes,
+        ForwardLanes,
+        BackwardLanes
+    );
 }

@@ -14,6 +14,10 @@ internal sealed class CollisionRules : Component
                 Physics.SetLayersCollide(nodes, layer, false);
         }
 
+        // A car's door waits for the hero alone; each car has one, and they would otherwise sift every passer-by.
+        for (int layer = 0; layer < LayerCount; layer++)
+            Physics.SetLayersCollide(Layers.Seats, layer, layer == Layers.Player);
+
         // Sensors and zones look out for people, cars and props, never for the streets and buildings.
         Physics.SetLayersCollide(Layers.IgnoreRays, Layers.Ground, false);
 

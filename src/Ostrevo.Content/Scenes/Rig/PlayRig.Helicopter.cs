@@ -25,7 +25,7 @@ public sealed partial class PlayRig
             }
         );
         craft
-            .Node.AddChild(new Node("Boarding zone") { Tag = Tags.CarPart, Layer = Layers.IgnoreRays })
+            .Node.AddChild(new Node("Boarding zone") { Tag = Tags.CarPart, Layer = Layers.Seats })
             .With(new SphereCollider { IsTrigger = true, Radius = 4.5f }, new HelicopterPick());
 
         Hub.HelicopterPickBtn = Hud

@@ -87,7 +87,7 @@ public static class CityCars
     private static Node AddDoorTrigger(Node car, CarDesign design)
     {
         // It reaches past both bumpers, so that a player who has stopped a car by standing in its way can take it.
-        var trigger = car.AddChild(new Node("Door trigger") { Tag = Tags.SeatTrigger, Layer = Layers.IgnoreRays });
+        var trigger = car.AddChild(new Node("Door trigger") { Tag = Tags.SeatTrigger, Layer = Layers.Seats });
         trigger.Add(
             new SphereCollider
             {
