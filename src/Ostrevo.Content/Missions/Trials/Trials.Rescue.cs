@@ -71,6 +71,7 @@ public sealed partial class Trials
 
                 // Set down, she cheers, and then runs indoors.
                 Animator = puppeteer,
+                pivotController = rig.Player.PowerUp.Get<CustomPivotController>(),
             }
         );
         root.Add(
