@@ -36,6 +36,7 @@ public static class CityCars
             mission_car = plan.Role == CarRole.Mission,
             police_car = chases,
             BigCar = design.Kind == CarKind.Pickup,
+            PickupVehicle = design.Kind == CarKind.Pickup,
             RewardedCar = plan.Rewarded,
             Tuning = tuning,
             PlayerTuning = tuning with { horsepower = 2f * tuning.horsepower },
