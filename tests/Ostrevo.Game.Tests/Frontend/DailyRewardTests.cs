@@ -101,6 +101,22 @@ public sealed class DailyRewardTests
         Assert.Equal("00:00:00", rewards.remainingTimeText.Text);
     }
 
+    [Fact]
+    public void AFinishedCycleWhoseMomentIsPastCountsDownFromNoneAndNotBelow()
+    {
+        using var game = new TestGame(scene => Build(scene));
+        string past = DailyRewardClock.Text(Clock.Wall - TimeSpan.FromDays(3));
+        File.WriteAllText(
+            RCS_Contstants.filePath,
+            $$"""{ "dailyRewardDayCounter": 7, "lastRewardClaimedTimeString": "{{past}}" }"""
+        );
+        game.Relaunch(TimeSpan.FromSeconds(1));
+        var rewards = Scenes.Find<DailyRewardsManager>()!;
+        Assert.Matches(@"^\d+:\d+:\d+$", rewards.remainingTimeText.Text);
+        game.Seconds(1.05f);
+        Assert.Matches(@"^\d+:\d+:\d+$", rewards.remainingTimeText.Text);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(-1, true)]

@@ -35,7 +35,7 @@ public sealed partial class DailyRewardsManager
             ShowButtons();
             return;
         }
-        var left = targetClaimedDate - now;
+        var left = TimeLeft(now);
         remainingTimeText.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 
@@ -70,7 +70,7 @@ public sealed partial class DailyRewardsManager
         {
             if (Data.dailyRewardDayCounter == Cards)
                 StartNewCycle();
-            var left = targetClaimedDate - now;
+            var left = TimeLeft(now);
             remainingTimeText.Text = $"{left.Hours}:{left.Minutes}:{left.Seconds}";
             remainingTimeText.Colour = remainingTimeColor;
             Every(CountdownPeriod, ChechRemainningTime, first: CountdownPeriod);
@@ -92,4 +92,7 @@ public sealed partial class DailyRewardsManager
         Data.dailyRewardDayCounter = 0;
         GameData.SaveData();
     }
+
+    // A due moment that is already past, as a damaged file or a kill between two saves can leave it, reads as none.
+    private TimeSpan TimeLeft(DateTime now) => targetClaimedDate > now ? targetClaimedDate - now : TimeSpan.Zero;
 }
