@@ -46,30 +46,7 @@ public static class Beacon
         float height = 1.2f + MathF.Min(radius, LowRingRadius) / 3f;
         float opacity = 0.75f * MathF.Sqrt(MathF.Min(1f, LowRingRadius / radius));
         Wall(point, radius, height, opacity, colour);
-        Beam(point, colour);
-    }
-
-    /// <summary>A soft upright band of light that turns with the camera, and so always shows its full width.</summary>
-    private static void Beam(Node parent, Colour colour)
-    {
-        const float HalfWidth = 0.4f;
-        const float Height = 40f;
-        var (core, clear) = (colour.WithAlpha(0.5f), colour.WithAlpha(0f));
-        var (top, side) = (Vector3.Up * Height, Vector3.Right * HalfWidth);
-        var beam = new MeshBuilder()
-            .Face([clear, core, clear, clear], -side, Vector3.Zero, top, top - side)
-            .Face([core, clear, clear, clear], Vector3.Zero, side, top + side, top);
-        parent
-            .AddChild("Beam")
-            .With(
-                new MeshView
-                {
-                    Mesh = beam.Build(),
-                    Material = Light,
-                    CastsShadow = false,
-                },
-                new LookAtPlayer()
-            );
+        Wall(point, radius: 0.25f, height: 40f, opacity: 0.45f, colour);
     }
 
     /// <summary>A low ring of light alone, for a mark that is seen only from near by.</summary>
