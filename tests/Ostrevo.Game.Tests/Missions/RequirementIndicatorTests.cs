@@ -14,7 +14,7 @@ public sealed class RequirementIndicatorTests
     [InlineData(-10f, -100f, -32.4f, -324f)]
     public void TheEdgePointLiesOnTheBoundsTowardsThePlace(float x, float y, float edgeX, float edgeY)
     {
-        var edge = RequirementIndicator.EdgePoint(new Vector2(x, y), Bounds);
+        var edge = ScreenEdge.Point(new Vector2(x, y), Bounds);
         Assert.Equal(edgeX, edge.X, 0.01f);
         Assert.Equal(edgeY, edge.Y, 0.01f);
     }

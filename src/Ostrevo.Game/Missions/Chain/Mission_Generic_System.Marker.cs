@@ -39,18 +39,7 @@ public sealed partial class Mission_Generic_System
 
         var centre = screen / 2f;
         var point = projected.Z < 0f ? -projected.AsVector2() : projected.AsVector2();
-        float angle = MathF.Atan2(point.Y - centre.Y, point.X - centre.X) - MathF.PI / 2f;
-        float cos = MathF.Cos(angle);
-        float sin = -MathF.Sin(angle);
-        float n = cos / sin;
-        var bounds = centre * EdgeShare;
-        float y = cos > 0f ? bounds.Y : -bounds.Y;
-        float x = y / n;
-        if (x > bounds.X)
-            (x, y) = (bounds.X, bounds.X * n);
-        else if (x < -bounds.X)
-            (x, y) = (-bounds.X, -bounds.X * n);
-        return centre + new Vector2(x, y);
+        return centre + ScreenEdge.Point(point - centre, centre * EdgeShare);
     }
 
     protected override void OnLateFrame()

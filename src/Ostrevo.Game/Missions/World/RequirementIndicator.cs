@@ -45,7 +45,7 @@ public sealed class RequirementIndicator : Component
             return;
         }
         var centre = screen / 2f;
-        var edge = centre + EdgePoint(p.AsVector2() - centre, EdgeShare * centre);
+        var edge = centre + ScreenEdge.Point(p.AsVector2() - centre, EdgeShare * centre);
         edge = KeptClear(edge, offScreenIcon.ScreenArea.Size / 2f);
         Glide(offScreenIcon, edge, glide);
         if (offScreenArrow is not null)
@@ -53,25 +53,6 @@ public sealed class RequirementIndicator : Component
             var way = p.AsVector2() - centre;
             offScreenArrow.LocalAngles = new Vector3(0f, 0f, Maths.Degrees(MathF.Atan2(-way.X, -way.Y)));
         }
-    }
-
-    /// <summary>
-    /// Where a line from the centre towards a point meets the box of the given half size. The camera's projection
-    /// divides by the depth's size, so a point behind the camera already lies on its own side.
-    /// </summary>
-    public static Vector2 EdgePoint(Vector2 fromCentre, Vector2 bounds)
-    {
-        float angle = MathF.Atan2(fromCentre.Y, fromCentre.X) - MathF.PI / 2f;
-        float cos = MathF.Cos(angle);
-        float sin = -MathF.Sin(angle);
-        float n = cos / sin;
-        float y = cos > 0f ? bounds.Y : -bounds.Y;
-        float x = y / n;
-        if (x > bounds.X)
-            (x, y) = (bounds.X, bounds.X * n);
-        else if (x < -bounds.X)
-            (x, y) = (-bounds.X, -bounds.X * n);
-        return new Vector2(x, y);
     }
 
     /// <summary>Moves an icon centred on a pixel out of whatever it must not cover, by the shortest way.</summary>
