@@ -14,10 +14,19 @@ internal static class LayoutVerb
 
         var check = new LayoutCheck();
         var window = new Lazy<Window>(() => throw new InvalidOperationException("The layout check opens no window."));
-        foreach (var sheet in sheets)
+        // What a sheet writes besides pictures, such as its sounds, is thrown away.
+        var scraps = Directory.CreateTempSubdirectory("layout");
+        try
         {
-            using var studio = new Studio(window, "", sheet.Name, check);
-            sheet.Shoot(studio);
+            foreach (var sheet in sheets)
+            {
+                using var studio = new Studio(window, scraps.FullName, sheet.Name, check);
+                sheet.Shoot(studio);
+            }
+        }
+        finally
+        {
+            scraps.Delete(recursive: true);
         }
         foreach (string fault in check.Faults)
             Console.WriteLine(fault);
