@@ -55,7 +55,7 @@ public static class ScreenReader
             return;
         if (node.Find<Widget>() is { Enabled: true } widget && InkOf(widget, place.Size) is { IsEmpty: false } ink)
         {
-            var whole = ink.Through(place.Transform);
+            var whole = IsDisc(widget, place.Size) ? DiscArea(place) : ink.Through(place.Transform);
             var area = whole.Overlap(place.Clip);
             if (!area.IsEmpty)
                 sights.Add(new Sight(widget, area, whole, space));
@@ -66,6 +66,17 @@ public static class ScreenReader
             if (DrawOrder.FollowsParent(child))
                 Look(child, place.OfChild(child, inFlow), space, sights);
         }
+    }
+
+    // A turned disc covers no more than it did before it turned.
+    private static bool IsDisc(Widget widget, Vector2 size) =>
+        widget is Image image && MathF.Abs(size.X - size.Y) < 0.5f && image.Radius >= size.X / 2f;
+
+    private static Rect DiscArea(Placement place)
+    {
+        var centre = Vector2.Transform(place.Size / 2f, place.Transform);
+        float scale = new Vector2(place.Transform.M11, place.Transform.M12).Length();
+        return Rect.Around(centre, place.Size * scale);
     }
 
     private static Rect InkOf(Widget widget, Vector2 size) =>

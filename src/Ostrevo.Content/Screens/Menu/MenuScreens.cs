@@ -120,6 +120,7 @@ public static partial class MenuScreens
         var links = panel.Row();
         links.SecondaryButton($"{Icons.Store}  More games", menu.MoreGames);
         links.SecondaryButton($"{Icons.Star}  Rate us", menu.RateUs);
+        menu.LinkFailedNotice = screen.Toast(Icons.Info, "Couldn't open the page", out _);
         return panel.Parent!;
     }
 
