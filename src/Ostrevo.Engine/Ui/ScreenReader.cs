@@ -58,7 +58,7 @@ public static class ScreenReader
             var whole = IsDisc(widget, place.Size) ? DiscArea(place) : ink.Through(place.Transform);
             var area = whole.Overlap(place.Clip);
             if (!area.IsEmpty)
-                sights.Add(new Sight(widget, area, whole, space));
+                sights.Add(new Sight(widget, area, whole, space, place.Opacity * TintOf(widget).A));
         }
         bool inFlow = place.Arrange(node);
         foreach (var child in node.Children)
@@ -78,6 +78,14 @@ public static class ScreenReader
         float scale = new Vector2(place.Transform.M11, place.Transform.M12).Length();
         return Rect.Around(centre, place.Size * scale);
     }
+
+    private static Colour TintOf(Widget widget) =>
+        widget switch
+        {
+            Label label => label.Colour,
+            Image image => image.Colour,
+            _ => Colour.White,
+        };
 
     private static Rect InkOf(Widget widget, Vector2 size) =>
         widget switch
@@ -101,9 +109,9 @@ public static class ScreenReader
 
 /// <summary>
 /// Something on the screen: the widget that draws it, the pixels that show of it, all that it would cover if nothing
-/// cut it off, and the kind of canvas that it is on.
+/// cut it off, the kind of canvas that it is on, and how opaque it is.
 /// </summary>
-public readonly record struct Sight(Widget Widget, Rect Area, Rect Whole, CanvasSpace Space)
+public readonly record struct Sight(Widget Widget, Rect Area, Rect Whole, CanvasSpace Space, float Opacity)
 {
     public Node Node => Widget.Node;
 }

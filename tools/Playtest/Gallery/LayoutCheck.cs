@@ -6,7 +6,7 @@ namespace Ostrevo.Playtest;
 /// Lays a screen out at every window size and finds two things that cover each other, or one that leaves the window.
 /// Something on the thing that holds it is in its place, and so are two parts of one drawn piece or one control, such as
 /// the icon and the key cap of a button, or a slider's track and knob: the piece was drawn as one. So is all that lies under a backdrop that fills the window, such
-/// as a dialog's dimming. What stands in the world moves with it, and is left out.
+/// as a dialog's dimming, if that is dark enough. What stands in the world moves with it, and is left out.
 /// </summary>
 internal sealed class LayoutCheck
 {
@@ -14,6 +14,9 @@ internal sealed class LayoutCheck
 
     // Less than this, in pixels of the window, is a rounding.
     private const float Slack = 1.5f;
+
+    // A backdrop at least this opaque puts what is behind it out of the way; through a lighter one it still reads.
+    private const float BackdropOpacity = 0.5f;
 
     // Each fault once, with the sizes at which it shows.
     private readonly Dictionary<string, SortedSet<string>> faults = [];
@@ -41,7 +44,9 @@ internal sealed class LayoutCheck
     {
         var window = new Rect(default, Display.Size);
         var sights = ScreenReader.Sights().Where(sight => sight.Space != CanvasSpace.World).ToList();
-        int backdrop = sights.FindLastIndex(sight => Holds(sight.Area.Grown(Slack), window));
+        int backdrop = sights.FindLastIndex(sight =>
+            sight.Opacity >= BackdropOpacity && Holds(sight.Area.Grown(Slack), window)
+        );
         sights = sights[(backdrop + 1)..];
         var drawn = sights.Select(sight => sight.Node).ToHashSet();
 

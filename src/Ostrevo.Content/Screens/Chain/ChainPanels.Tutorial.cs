@@ -96,6 +96,7 @@ public sealed partial class ChainPanels
         var words = node.Body(page.Text);
         var callout = PlayRig.Glass(rig.Hud.Panels, last ? next_tutorial_guide_continue_btn.Complete : page.Key, 520f);
         callout.At(page.Anchor, page.At.X, page.At.Y).Hidden();
+        rig.Hud.Way.Parts = [.. rig.Hud.Way.Parts, callout.Get<Widget>()];
         callout.Row(12f).Text("TRY IT", Theme.SmallText, Fonts.Bold).Tinted(Palette.Accent);
         callout.Body(page.Try);
         if (page.Control is { } control)

@@ -1,0 +1,20 @@
+namespace Ostrevo.Playtest;
+
+/// <summary>The Trials' play screen with a level's objective up: a notice from the phone, and a knock-out.</summary>
+internal sealed class TrialsSheet : Sheet
+{
+    public override void Shoot(Studio studio)
+    {
+        studio.Open("Trials");
+        var bot = new Bot(studio.Game);
+        bot.AwaitControl();
+        bot.Wait(1f);
+        studio.Screen("objective");
+
+        Scenes.Find<GameplayManager>()!.Say("Jet Pack Activated");
+        studio.Screen("phone-notice");
+
+        Player_Tps_Controller.tps_controller!.ShowLosePanel();
+        studio.Screen("knocked-out");
+    }
+}
