@@ -4,8 +4,9 @@ namespace Ostrevo.Playtest;
 
 /// <summary>
 /// Lays a screen out at every window size and finds two things that cover each other, or one that leaves the window.
-/// Something on the thing that holds it is in its place, and so are two parts of one drawn piece or one control, such as
-/// the icon and the key cap of a button, or a slider's track and knob: the piece was drawn as one. So is all that lies under a backdrop that fills the window, such
+/// Something on the thing that holds it is in its place, and so are two parts of one drawn piece or of one control, such
+/// as the icon and the key cap of a button, a slider's track and knob, or the options of the weapon wheel: the piece was
+/// drawn as one. So is all that lies under a backdrop that fills the window, such
 /// as a dialog's dimming, if that is dark enough. What stands in the world moves with it, and is left out.
 /// </summary>
 internal sealed class LayoutCheck
@@ -47,7 +48,8 @@ internal sealed class LayoutCheck
         int backdrop = sights.FindLastIndex(sight =>
             sight.Opacity >= BackdropOpacity && Holds(sight.Area.Grown(Slack), window)
         );
-        sights = sights[(backdrop + 1)..];
+        // A tint over the whole window is no element of its own: what is drawn on it can still cover what it tints.
+        sights = [.. sights[(backdrop + 1)..].Where(sight => !Holds(sight.Area.Grown(Slack), window))];
         var drawn = sights.Select(sight => sight.Node).ToHashSet();
 
         for (int i = 0; i < sights.Count; i++)
@@ -77,7 +79,14 @@ internal sealed class LayoutCheck
             holder = holder.Parent;
         if (holder is null)
             return false;
-        return holder == a || holder == b || drawn.Contains(holder) || holder.Find<Control>() is not null;
+        if (holder == a || holder == b || drawn.Contains(holder))
+            return true;
+        for (; holder is not null && holder.Find<Canvas>() is null; holder = holder.Parent)
+        {
+            if (holder.Find<Control>() is not null)
+                return true;
+        }
+        return false;
     }
 
     // Only the window's edge may cut it: a list cuts off what is scrolled away on purpose.
@@ -101,6 +110,9 @@ internal static class LayoutExcuses
     private static readonly (string Under, string? Over, string Reason)[] Excuses =
     [
         ("*/Logo/Text", "*/Logo/Text", "the logo's raised letters are layers of one word"),
+        ("*/Speedometer/Scale/Dial", "*/Speedometer/Scale/Dial", "the speedometer's needle ring runs on its track"),
+        ("*/Markers/Marker/Pointer/*", "*/Markers/Marker/*", "a marker's arrow sticks out of its own pin"),
+        ("*/Rotate/Pointer/Box", "*/Rotate/Attack*", "a lesson's ring lies round the attack stick, under it"),
     ];
 
     public static bool Allow(string under, string? over) =>

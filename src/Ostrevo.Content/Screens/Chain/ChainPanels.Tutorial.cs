@@ -11,6 +11,9 @@ public sealed partial class ChainPanels
 
         /// <summary>The control that lights up while the page's pointer shows.</summary>
         public Func<PlayRig, Node>? Control { get; init; }
+
+        /// <summary>Whether an arrow over the control points at it, as there is room for at the foot of the screen.</summary>
+        public bool ArrowAbove { get; init; } = true;
     }
 
     // Right of the HUD's rows of buttons in the top left corner.
@@ -34,7 +37,7 @@ public sealed partial class ChainPanels
             "A left click throws a punch. Keep clicking for a combo.",
             "Click to throw a punch.",
             Anchor.BottomRight,
-            new(-220f, -260f)
+            new(-220f, -330f)
         )
         {
             Guides = (rig, pointer) => rig.Player.overview_joystick_guide = pointer,
@@ -50,6 +53,7 @@ public sealed partial class ChainPanels
         {
             Guides = (rig, pointer) => rig.Screens.market_button_guidence = pointer,
             Control = rig => rig.Hud.Shortcuts.FindNode("Shop")!,
+            ArrowAbove = false,
         },
         new(
             "TutorialGuns",
@@ -101,7 +105,7 @@ public sealed partial class ChainPanels
         callout.Body(page.Try);
         if (page.Control is { } control)
         {
-            var ring = TutorialPrompts.Pointer(control(rig));
+            var ring = TutorialPrompts.Pointer(control(rig), page.ArrowAbove);
             rig.Hub.Node.Add(new ShowWhile { Target = ring, Holds = () => callout.ActiveInScene });
         }
         page.Guides?.Invoke(rig, callout);

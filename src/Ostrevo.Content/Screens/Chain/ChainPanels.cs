@@ -54,7 +54,8 @@ public sealed partial class ChainPanels
             .. new[]
             {
                 hud.Vitals,
-                hud.Status,
+                hud.Top,
+                hud.Right,
                 hud.Shortcuts,
                 hud.Pockets,
                 hud.Powers,

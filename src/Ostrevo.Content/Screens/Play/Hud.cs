@@ -36,9 +36,9 @@ public sealed class Hud
         // After the controls, so that the keys of a card that comes up there, such as Esc for a call, go to the card.
         Readouts = Screen.Group("Readouts");
         Vitals = Stack(Readouts, "Vitals", Anchor.TopLeft, Theme.Margin, BelowBanners);
-        var right = Stack(Readouts, "Right", Anchor.TopRight, -Theme.Margin, BelowBanners);
-        Status = Lane(right, "Status", Anchor.TopRight);
-        Cards = Lane(right, "Cards", Anchor.TopRight);
+        Right = Stack(Readouts, "Right", Anchor.TopRight, -Theme.Margin, BelowBanners);
+        Status = Lane(Right, "Status", Anchor.TopRight);
+        Cards = Lane(Right, "Cards", Anchor.TopRight);
 
         Panels = root.Screen("Panels", ScreenOrder.Panels);
         Way = root.Add(
@@ -66,6 +66,9 @@ public sealed class Hud
 
     /// <summary>A column at the top right, for money, stars and the weapon.</summary>
     public Node Status { get; }
+
+    /// <summary>The top right: the <see cref="Status"/>, and the <see cref="Cards"/> under it.</summary>
+    public Node Right { get; }
 
     /// <summary>A column under the <see cref="Status"/>, for cards that come and go, such as a call.</summary>
     public Node Cards { get; }

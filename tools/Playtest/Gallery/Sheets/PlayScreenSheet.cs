@@ -12,7 +12,9 @@ internal sealed class PlayScreenSheet : Sheet
         // A destination that the camera sees just right of the buttons on the left, where a player met it.
         var camera = Camera.Shown!;
         var through = camera.DirectionThrough(Display.Size * new Vector2(0.28f, 0.4f));
-        var goal = Scenes.Place(new Node("Goal") { Position = camera.Node.Position + through * 30f - Vector3.Up * 2.5f });
+        var goal = Scenes.Place(
+            new Node("Goal") { Position = camera.Node.Position + through * 30f - Vector3.Up * 2.5f }
+        );
         goal.ShowOnScreen(Icons.Flag, Palette.Accent);
         studio.Screen("marker-by-the-buttons");
         goal.Destroy();
