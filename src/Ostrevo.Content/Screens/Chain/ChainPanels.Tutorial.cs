@@ -11,9 +11,6 @@ public sealed partial class ChainPanels
 
         /// <summary>The control that lights up while the page's pointer shows.</summary>
         public Func<PlayRig, Node>? Control { get; init; }
-
-        /// <summary>Whether an arrow over the control points at it, as there is room for at the foot of the screen.</summary>
-        public bool ArrowAbove { get; init; } = true;
     }
 
     // Right of the HUD's rows of buttons in the top left corner.
@@ -53,7 +50,6 @@ public sealed partial class ChainPanels
         {
             Guides = (rig, pointer) => rig.Screens.market_button_guidence = pointer,
             Control = rig => rig.Hud.Shortcuts.FindNode("Shop")!,
-            ArrowAbove = false,
         },
         new(
             "TutorialGuns",
@@ -105,7 +101,8 @@ public sealed partial class ChainPanels
         callout.Body(page.Try);
         if (page.Control is { } control)
         {
-            var ring = TutorialPrompts.Pointer(control(rig), page.ArrowAbove);
+            var lit = control(rig);
+            var ring = TutorialPrompts.Pointer(lit, arrowAbove: !rig.Hud.InSideRows(lit));
             rig.Hub.Node.Add(new ShowWhile { Target = ring, Holds = () => callout.ActiveInScene });
         }
         page.Guides?.Invoke(rig, callout);

@@ -126,6 +126,10 @@ public sealed class Hud
             .Named(name)
             .At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f + row * ActionRowPitch);
 
+    /// <summary>Whether a control is in the rows under the vitals, over which there is no room to point at it.</summary>
+    public bool InSideRows(Node control) =>
+        control.IsWithin(Shortcuts) || control.IsWithin(Pockets) || control.IsWithin(Powers);
+
     /// <summary>A notice under the objective, hidden until it is switched on.</summary>
     public Node Notice(string icon, string text, out Label label)
     {

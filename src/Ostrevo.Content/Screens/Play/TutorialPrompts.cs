@@ -22,7 +22,7 @@ public static class TutorialPrompts
 
     /// <summary>
     /// A ring round a control, clear of its caption, and an arrow over its key cap, drawn as a child of it. A control
-    /// in the rows under the vitals gets no arrow, which would lie on them. It starts hidden.
+    /// in the rows under the vitals gets no arrow, which would lie on the row or the vitals above it. It starts hidden.
     /// </summary>
     public static Node Pointer(Node control, bool arrowAbove = true)
     {

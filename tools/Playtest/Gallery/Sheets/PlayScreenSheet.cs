@@ -1,10 +1,21 @@
 namespace Ostrevo.Playtest;
 
-/// <summary>The street's play screen when much is on it at once: a marker by the buttons, a call while the radio plays.</summary>
+/// <summary>
+/// The street's play screen when much is on it at once: a lesson, a marker by the buttons, a call while the radio plays.
+/// </summary>
 internal sealed class PlayScreenSheet : Sheet
 {
     public override void Shoot(Studio studio)
     {
+        // The last lesson of the street, on the weapon wheel, which holds play.
+        studio.Open("City");
+        Preferences.SetInt(PreferenceKeys.GangsterTut, TutorialManager.Instance!.LastStep - 1);
+        studio.Game.Relaunch();
+        studio.Game.Seconds(1f);
+        TutorialManager.Instance!.WeaponTutorial();
+        studio.Game.Seconds(2f);
+        studio.Screen("wheel-lesson");
+
         studio.OpenCity();
         var bot = new Bot(studio.Game) { DeclinesCalls = false };
         bot.AwaitControl();
