@@ -45,7 +45,8 @@ public sealed class Hud
             new GivesWayToPanels
             {
                 Panels = Panels,
-                Parts = [.. new[] { Readouts, Top, Controls, Shortcuts }.Select(part => part.Get<Widget>())],
+                Parts = [.. new[] { Readouts, Objective, Controls, Shortcuts }.Select(part => part.Get<Widget>())],
+                Yielding = [Notices.Get<Widget>()],
             }
         );
     }

@@ -1,6 +1,6 @@
 namespace Ostrevo.Playtest;
 
-/// <summary>The Trials' play screen with a level's objective up: a notice from the phone, and a knock-out.</summary>
+/// <summary>The Trials' play screen with a level's objective up: notices, one over another, and a knock-out.</summary>
 internal sealed class TrialsSheet : Sheet
 {
     public override void Shoot(Studio studio)
@@ -11,8 +11,11 @@ internal sealed class TrialsSheet : Sheet
         bot.Wait(1f);
         studio.Screen("objective");
 
-        Scenes.Find<GameplayManager>()!.Say("Jet Pack Activated");
+        var hub = Scenes.Find<GameplayManager>()!;
+        hub.Say("Jet Pack Activated");
         studio.Screen("phone-notice");
+        hub.ActivityUnavailable();
+        studio.Screen("refused");
 
         Player_Tps_Controller.tps_controller!.ShowLosePanel();
         studio.Screen("knocked-out");
