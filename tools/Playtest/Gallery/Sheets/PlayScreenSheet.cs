@@ -30,7 +30,9 @@ internal sealed class PlayScreenSheet : Sheet
         studio.Screen("marker-by-the-buttons");
         goal.Destroy();
 
+        // With the status column as tall as it gets, as it was when a player met the call.
         bot.TakeCar();
+        Scenes.Find<AI_Manager>()!.star_change_fifth();
         Scenes.Find<MissionCall>()!.ForceShowCall();
         bot.Wait(1f);
         studio.Screen("call-while-driving");
