@@ -1,6 +1,6 @@
 namespace Ostrevo.Content;
 
-/// <summary>The banner ads. Screens keep their corners free by these measures.</summary>
+/// <summary>The banner ads, each a button to its business's page. Screens keep their corners free by these measures.</summary>
 public static class Banners
 {
     /// <summary>From the window's edges to a banner.</summary>
@@ -33,9 +33,21 @@ public static class Banners
     private static Node Card(Business business, Vector2 size, Vector2 corner)
     {
         var inwards = (Vector2.One - 2f * corner) * Inset;
-        var poster = Theme.LooseScreen("Banner", ScreenOrder.Banners).Poster(business, Theme.Radius);
+        var view = new BannerView { Page = business.Page };
+        var poster = Theme.LooseScreen("Banner", ScreenOrder.Banners).With(view).Poster(business, Theme.Radius);
         poster.Bordered(Theme.Hairline).Shadowed(12f).Sized(size.X, size.Y).At(corner, inwards.X, inwards.Y);
         poster.Node.AdMark().At(Anchor.TopRight, -8f, 8f);
+        poster.Node.AsButton(view.Click);
+        view.OpenFailedNotice = OpenFailedNotice(poster.Node);
         return poster.Node;
+    }
+
+    /// <summary>Covers the banner that was clicked, so that it lies clear of the screen under it.</summary>
+    private static Node OpenFailedNotice(Node card)
+    {
+        var notice = card.Box(Palette.Ink.WithAlpha(0.9f), Theme.Radius).Node.Named("Couldn't open");
+        notice.AsRow(12f).Icon(Icons.Info, 28f, Palette.Accent);
+        notice.Text("Couldn't open the page", 28f, Fonts.Bold);
+        return notice.Hidden();
     }
 }
