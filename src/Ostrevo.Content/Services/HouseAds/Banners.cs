@@ -18,7 +18,7 @@ public static class Banners
         card.Product(business, 72f).At(Anchor.Left, 8f).FindBelow<ProductPicture>()!.Moves = false;
         card.Text(business.Name, 28f, Fonts.Bold).At(Anchor.TopLeft, 92f, 8f);
         card.Text(business.Slogan, Theme.SmallText).Tinted(Palette.Sunlight).At(Anchor.BottomLeft, 92f, -10f);
-        return card.Root;
+        return WithNotice(card);
     }
 
     internal static Node Big(Business business)
@@ -27,7 +27,7 @@ public static class Banners
         card.Product(business, 204f).At(Anchor.Top, y: 14f);
         card.Text(business.Name, 36f, Fonts.Bold).At(Anchor.Bottom, y: -50f);
         card.Text(business.Offer, Theme.SmallText).Tinted(Palette.Sunlight).At(Anchor.Bottom, y: -20f);
-        return card.Root.Named("Big banner");
+        return WithNotice(card).Named("Big banner");
     }
 
     private static Node Card(Business business, Vector2 size, Vector2 corner)
@@ -38,16 +38,19 @@ public static class Banners
         poster.Bordered(Theme.Hairline).Shadowed(12f).Sized(size.X, size.Y).At(corner, inwards.X, inwards.Y);
         poster.Node.AdMark().At(Anchor.TopRight, -8f, 8f);
         poster.Node.AsButton(view.Click);
-        view.OpenFailedNotice = OpenFailedNotice(poster.Node);
         return poster.Node;
     }
 
-    /// <summary>Covers the banner that was clicked, so that it lies clear of the screen under it.</summary>
-    private static Node OpenFailedNotice(Node card)
+    /// <summary>
+    /// Last on the card, so that it covers the banner that was clicked and lies clear of the screen under it. Returns the
+    /// banner's root.
+    /// </summary>
+    private static Node WithNotice(Node card)
     {
-        var notice = card.Box(Palette.Ink.WithAlpha(0.9f), Theme.Radius).Node.Named("Couldn't open");
+        var notice = card.Box(Palette.Ink.WithAlpha(0.96f), Theme.Radius).Node.Named("Couldn't open");
         notice.AsRow(12f).Icon(Icons.Info, 28f, Palette.Accent);
         notice.Text("Couldn't open the page", 28f, Fonts.Bold);
-        return notice.Hidden();
+        card.Root.Get<BannerView>().OpenFailedNotice = notice.Hidden();
+        return card.Root;
     }
 }
