@@ -27,7 +27,7 @@ public static class Banners
         card.Product(business, 204f).At(Anchor.Top, y: 14f);
         card.Text(business.Name, 36f, Fonts.Bold).At(Anchor.Bottom, y: -50f);
         card.Text(business.Offer, Theme.SmallText).Tinted(Palette.Sunlight).At(Anchor.Bottom, y: -20f);
-        return WithNotice(card).Named("Big banner");
+        return WithNotice(card, stacked: true).Named("Big banner");
     }
 
     private static Node Card(Business business, Vector2 size, Vector2 corner)
@@ -45,10 +45,10 @@ public static class Banners
     /// Last on the card, so that it covers the banner that was clicked and lies clear of the screen under it. Returns the
     /// banner's root.
     /// </summary>
-    private static Node WithNotice(Node card)
+    private static Node WithNotice(Node card, bool stacked = false)
     {
-        var notice = card.Box(Palette.Ink.WithAlpha(0.96f), Theme.Radius).Node.Named("Couldn't open");
-        notice.AsRow(12f).Icon(Icons.Info, 28f, Palette.Accent);
+        var notice = card.Box(Palette.Ink, Theme.Radius).Node.Named("Couldn't open");
+        (stacked ? notice.AsColumn(12f) : notice.AsRow(12f)).Icon(Icons.Info, stacked ? 56f : 28f, Palette.Accent);
         notice.Text("Couldn't open the page", 28f, Fonts.Bold);
         card.Root.Get<BannerView>().OpenFailedNotice = notice.Hidden();
         return card.Root;
