@@ -4,6 +4,7 @@ namespace Ostrevo.Playtest;
 internal sealed partial class Bot
 {
     private const float JetClearance = 7f;
+    private const float SinkTo = 2f;
 
     public void StartJetpack()
     {
@@ -12,13 +13,16 @@ internal sealed partial class Bot
         Expect("the jetpack is on", Player_Tps_Controller.isflying);
     }
 
-    /// <summary>Flies until it is straight above a place, circling for height whenever something is in the way.</summary>
+    /// <summary>
+    /// Flies until it is straight above a place, circling for height whenever something is in the way, and sinks
+    /// towards it there until something else holds, if it is told what.
+    /// </summary>
     public void JetTo(Vector3 place, float within = 1.5f, Func<bool>? until = null)
     {
         float height = place.Y + JetClearance;
         Until(
             $"the hero has flown to {place}",
-            () => Above() || until?.Invoke() == true,
+            () => until?.Invoke() == true || Above() && (until is null || Position.Y < place.Y + SinkTo + 1f),
             60f + DistanceTo(place) / 4f,
             Steer
         );
@@ -27,6 +31,9 @@ internal sealed partial class Bot
         bool Above() => DistanceTo(place) <= within && Position.Y > place.Y;
         void Steer()
         {
+            // Straight above, it sinks until what it came for holds: a marker's ring is only so tall.
+            if (Above())
+                height = place.Y + SinkTo;
             var way = (place - Position).Flat.Unit;
             bool clear = Position.Y > place.Y + 1f && IsClear(way, DistanceTo(place));
             if (!clear)
@@ -36,7 +43,10 @@ internal sealed partial class Bot
             }
             float turnLeft = LookTowards(Position + way * 10f);
             float climb = Math.Clamp((height - Position.Y) * 4f, -10f, 21f);
-            InputQueue.MoveMouse(Vector2.UnitY * (-climb - Player.free_look_cam_script.m_TiltAngle));
+            MoveView(
+                Vector2.UnitY * (-climb - Player.free_look_cam_script.m_TiltAngle) / PixelsPerDegree,
+                PixelsPerDegree
+            );
             Hold(Key.W, turnLeft < 15f);
             Hold(Key.Shift, clear && turnLeft < 5f && DistanceTo(place) > 25f);
         }

@@ -9,8 +9,12 @@ internal sealed partial class Bot
     /// <summary>Puts a finger on a key or a mouse button, or takes it off. The next frame sees it.</summary>
     public void Hold(Key key, bool down = true)
     {
-        if (down && held.Add(key))
+        if (down && !held.Contains(key))
+        {
+            AwaitFinger(key);
+            held.Add(key);
             InputQueue.Press(key);
+        }
         else if (!down && held.Remove(key))
             InputQueue.Release(key);
     }
@@ -36,6 +40,7 @@ internal sealed partial class Bot
     {
         foreach (char character in text)
         {
+            AwaitFinger(Key.None);
             InputQueue.Type(character.ToString());
             Frame();
         }

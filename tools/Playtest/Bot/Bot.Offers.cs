@@ -34,6 +34,7 @@ internal sealed partial class Bot
             return;
         Expect("there is money for a revival", Wallet.CanAfford(Player_Tps_Controller.RevivalPrice));
         AnswerOffer(player.lose_panel, Key.B);
+        CountRevival();
     }
 
     // A panel takes the keys away from the controls, so what was held has to be pressed anew afterwards.

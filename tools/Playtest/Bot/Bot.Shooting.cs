@@ -57,10 +57,12 @@ internal sealed partial class Bot
         float down = line.AngleTo(Vector3.Up) - ahead.AngleTo(Vector3.Up);
 
         // The camera swings round the hero, so a near target crosses the picture faster than the camera turns.
-        float gain = PixelsPerDegree * 0.8f;
-        if (Mouse.Captured)
-            InputQueue.MoveMouse(Vector2.Clamp(new(across, down), new(-FastestTurn), new(FastestTurn)) * gain);
-        return Vector3.Dot(line, ahead) > 0f ? line.AlongPlane(ahead).Length() : float.PositiveInfinity;
+        TurnView(new(across, down), PixelsPerDegree * 0.8f);
+        float off = Vector3.Dot(line, ahead) > 0f ? line.AlongPlane(ahead).Length() : float.PositiveInfinity;
+        // A person sees the crosshair rest beside the target, and aims again.
+        if (off >= AimSlack && HasRestedFor(Newcomer.ReactionSeconds))
+            Reaim();
+        return off;
     }
 
     /// <summary>One frame of holding the left button. A panel that has come and gone makes it press anew.</summary>

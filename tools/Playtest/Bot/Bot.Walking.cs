@@ -22,9 +22,7 @@ internal sealed partial class Bot
     public float LookTowards(Vector3 place)
     {
         float gap = Maths.AngleGap(Player.free_look_cam_script.m_LookAngle, (place - Position).Heading);
-        if (Mouse.Captured)
-            InputQueue.MoveMouse(new Vector2(Math.Clamp(gap, -FastestTurn, FastestTurn) * PixelsPerDegree, 0f));
-        return MathF.Abs(gap);
+        return MathF.Abs(TurnView(new Vector2(gap, 0f), PixelsPerDegree, level: true).X);
     }
 
     public void Face(Vector3 place) => Until("the camera has turned", () => LookTowards(place) < 2f);
