@@ -19,20 +19,29 @@ internal sealed partial class Bot
 
     public bool IsNewcomer => newcomer is not null;
 
-    /// <summary>Before a key or button goes down: a newcomer waits for his finger, and for what asks for that key.</summary>
-    private void AwaitFinger(Key key)
+    /// <summary>The keys and buttons held that have not gone down yet, in the order that they were pressed.</summary>
+    private readonly List<Key> waiting = [];
+
+    /// <summary>A newcomer presses no faster than a finger, and nothing that a control has only just come up for.</summary>
+    private bool IsFingerReady(Key key)
     {
         if (newcomer is null)
-            return;
-        while (true)
+            return true;
+        while (presses.TryPeek(out double first) && Now - first >= 1.0 - TestGame.FrameTime / 2f)
+            presses.Dequeue();
+        return presses.Count < Newcomer.PressesPerSecond && !IsJustShownFor(key);
+    }
+
+    /// <summary>Puts down, in their order, the keys that are waiting for a finger that is ready now.</summary>
+    private void PressWaiting()
+    {
+        while (waiting.Count > 0 && IsFingerReady(waiting[0]))
         {
-            while (presses.TryPeek(out double first) && Now - first >= 1.0 - TestGame.FrameTime / 2f)
-                presses.Dequeue();
-            if (presses.Count < Newcomer.PressesPerSecond && !IsJustShownFor(key))
-                break;
-            Idle();
+            if (newcomer is not null)
+                presses.Enqueue(Now);
+            InputQueue.Press(waiting[0]);
+            waiting.RemoveAt(0);
         }
-        presses.Enqueue(Now);
     }
 
     /// <summary>A frame that passes while the hand is not ready.</summary>

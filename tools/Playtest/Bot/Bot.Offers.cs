@@ -50,7 +50,7 @@ internal sealed partial class Bot
             game.Frame();
             PassCovers();
         }
-        Hold(answer);
+        Press(answer);
         game.Frame();
         Release(answer);
         for (int frame = 0; panel.Active && frame < LongestOfferFrames; frame++)

@@ -71,9 +71,7 @@ internal sealed partial class Bot
     /// <summary>Whether a control that answers to this key has only just come up.</summary>
     private bool IsJustShownFor(Key key) =>
         key != Key.None
-        && controlsShown.Any(pair =>
-            (pair.Key.Key == key || pair.Key.OtherKey == key) && Now - pair.Value < Newcomer.ReactionSeconds
-        );
+        && ScreenReader.Controls().Any(control => (control.Key == key || control.OtherKey == key) && !Noticed(control));
 
     private bool Known(KeyValuePair<Generic_Health_System, Sighting> pair) =>
         Now - pair.Value.FirstSeen >= Newcomer.ReactionSeconds;
@@ -90,6 +88,7 @@ internal sealed partial class Bot
         foreach (var control in shown)
             controlsShown.TryAdd(control, Now);
         LookAtPeople();
+        PressWaiting();
     }
 
     private void LookAtPeople()

@@ -38,7 +38,7 @@ internal sealed partial class Bot
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.2f)
     {
         InputQueue.PointAt(from);
-        Hold(Key.MouseLeft);
+        Press(Key.MouseLeft);
         for (float passed = 0f; passed < seconds; passed += TestGame.FrameTime)
         {
             Frame();
@@ -54,7 +54,7 @@ internal sealed partial class Bot
     {
         int covers = CoversPassed;
         InputQueue.PointAt(pixel);
-        Hold(Key.MouseLeft);
+        Press(Key.MouseLeft);
         Wait(TapSeconds);
         bool undisturbed = covers == CoversPassed;
         Release(Key.MouseLeft);

@@ -39,7 +39,7 @@ internal sealed partial class Bot
         Expect($"the prompt \"{text}\" names a key", words is not null);
         Key[] before = [.. held.Order()];
         if (key is { } named)
-            Hold(named);
+            Press(named);
         for (int frame = 0; PromptText == text; frame++)
         {
             Expect($"the prompt \"{text}\" goes once its key is used", frame < 30);

@@ -79,6 +79,7 @@ internal sealed partial class Bot
     public void Relaunch(TimeSpan later = default)
     {
         held.Clear();
+        waiting.Clear();
         game.Relaunch(later);
     }
 
@@ -86,6 +87,7 @@ internal sealed partial class Bot
     public void Relaunch(Action prepare, IReadOnlyList<SceneDefinition> scenes)
     {
         held.Clear();
+        waiting.Clear();
         game.Relaunch([new SceneDefinition("Preparation", _ => prepare())]);
         game.Relaunch(scenes);
     }
