@@ -4,7 +4,6 @@ namespace Ostrevo.Playtest;
 internal sealed partial class Bot
 {
     private const float JetClearance = 7f;
-    private const float SinkTo = 2f;
 
     public void StartJetpack()
     {
@@ -14,15 +13,15 @@ internal sealed partial class Bot
     }
 
     /// <summary>
-    /// Flies until it is straight above a place, circling for height whenever something is in the way, and sinks
-    /// towards it there until something else holds, if it is told what.
+    /// Flies until it is straight above a place, circling for height whenever something is in the way. Told what else
+    /// to wait for, it sinks there to its first height, within reach of a marker's ring, until that holds.
     /// </summary>
     public void JetTo(Vector3 place, float within = 1.5f, Func<bool>? until = null)
     {
         float height = place.Y + JetClearance;
         Until(
             $"the hero has flown to {place}",
-            () => until?.Invoke() == true || Above() && (until is null || Position.Y < place.Y + SinkTo + 1f),
+            () => until?.Invoke() == true || Above() && (until is null || Position.Y < place.Y + JetClearance + 1f),
             60f + DistanceTo(place) / 4f,
             Steer
         );
@@ -31,12 +30,12 @@ internal sealed partial class Bot
         bool Above() => DistanceTo(place) <= within && Position.Y > place.Y;
         void Steer()
         {
-            // Straight above, it sinks until what it came for holds: a marker's ring is only so tall.
-            if (Above())
-                height = place.Y + SinkTo;
             var way = (place - Position).Flat.Unit;
             bool clear = Position.Y > place.Y + 1f && IsClear(way, DistanceTo(place));
-            if (!clear)
+            // Straight above, it sinks to its first height: a marker's ring is only so tall.
+            if (Above())
+                height = place.Y + JetClearance - 1f;
+            else if (!clear)
             {
                 height = MathF.Max(height, Position.Y + JetClearance);
                 way = OpenSky();
