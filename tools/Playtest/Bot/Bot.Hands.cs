@@ -7,6 +7,8 @@ internal sealed partial class Bot
     /// <summary>The view is taken to have come to rest this close to where the hand meant it to.</summary>
     private const float RestDegrees = 1f;
 
+    private const float SettleSeconds = 1f;
+
     private readonly Newcomer? newcomer;
     private readonly Queue<double> presses = [];
     private (long Tick, float Degrees) turned;
@@ -61,7 +63,11 @@ internal sealed partial class Bot
         var aim = gap;
         if (newcomer is not null)
         {
-            if (restedAt is not null && (gap + Off()).Length() > Newcomer.AimErrorDegrees)
+            // A new aim takes a new flick, and a view that has long rested a little off is set right, a little off again.
+            if (
+                restedAt is not null && (gap + Off()).Length() > Newcomer.AimErrorDegrees
+                || HasRestedFor(SettleSeconds)
+            )
                 Reaim();
             aim += Off();
             if (aim.Length() < RestDegrees)

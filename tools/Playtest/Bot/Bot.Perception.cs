@@ -18,13 +18,25 @@ internal sealed partial class Bot
     /// Everyone who is alive and on foot, nearest first. A newcomer knows only those whom he has seen, and where.
     /// </summary>
     public IEnumerable<Generic_Health_System> People =>
-        (newcomer is null ? Scenes.FindAll<Generic_Health_System>() : sightings.Where(Known).Select(pair => pair.Key))
-            .Where(person => !person.IsDead && person.enemy_subscribe.types_of_ai != AI_Types.Sit_in_car)
-            .OrderBy(person => DistanceTo(WhereIs(person)));
+        (newcomer is null ? Everyone : Everyone.Where(person => Knows(person))).OrderBy(person =>
+            DistanceTo(WhereIs(person))
+        );
 
-    /// <summary>Where someone is, or for a newcomer, where he was last seen.</summary>
+    /// <summary>Everyone who is alive and on foot, seen or not: for what a playthrough checks, not for how it plays.</summary>
+    public static IEnumerable<Generic_Health_System> Everyone =>
+        Scenes
+            .FindAll<Generic_Health_System>()
+            .Where(person => !person.IsDead && person.enemy_subscribe.types_of_ai != AI_Types.Sit_in_car);
+
+    /// <summary>Where someone is, or for a newcomer, where he was last seen: where the hero stands, if never.</summary>
     public Vector3 WhereIs(Generic_Health_System person) =>
-        newcomer is not null && sightings.TryGetValue(person, out var sighting) ? sighting.Where : person.Node.Position;
+        newcomer is null ? person.Node.Position
+        : sightings.TryGetValue(person, out var sighting) ? sighting.Where
+        : Position;
+
+    /// <summary>Whether the bot knows of someone: a newcomer only once the screen has shown him.</summary>
+    public bool Knows(Generic_Health_System person) =>
+        newcomer is null || sightings.TryGetValue(person, out var sighting) && IsKnown(sighting);
 
     /// <summary>Whether someone is in the picture now.</summary>
     public bool InSight(Generic_Health_System person) =>
@@ -73,8 +85,7 @@ internal sealed partial class Bot
         key != Key.None
         && ScreenReader.Controls().Any(control => (control.Key == key || control.OtherKey == key) && !Noticed(control));
 
-    private bool Known(KeyValuePair<Generic_Health_System, Sighting> pair) =>
-        Now - pair.Value.FirstSeen >= Newcomer.ReactionSeconds;
+    private bool IsKnown(Sighting sighting) => Now - sighting.FirstSeen >= Newcomer.ReactionSeconds;
 
     private void Perceive()
     {

@@ -75,6 +75,16 @@ internal sealed partial class Bot
         bool Done() => victim.IsDead || !victim.IsRunning || until?.Invoke() == true;
         Until($"{victim.Node.Name} at {victim.Node.Position} is shot", Done, seconds, () =>
         {
+            // Out of the picture, he is looked for where he was last seen, or round about.
+            if (!InSight(victim))
+            {
+                Release(Key.MouseLeft);
+                if (Knows(victim) && DistanceTo(WhereIs(victim)) > 2f)
+                    WalkTo(() => WhereIs(victim), within: 2f, sprint: true, until: () => Done() || InSight(victim));
+                else
+                    LookAbout();
+                return;
+            }
             if (!HasShotAt(victim))
             {
                 Release(Key.MouseLeft);
