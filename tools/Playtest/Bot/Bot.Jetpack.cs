@@ -18,6 +18,7 @@ internal sealed partial class Bot
     /// </summary>
     public void JetTo(Vector3 place, float within = 1.5f, Func<bool>? until = null)
     {
+        AwaitMarkerAt(place);
         float height = place.Y + JetClearance;
         Until(
             $"the hero has flown to {place}",

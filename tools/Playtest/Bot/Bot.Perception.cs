@@ -6,8 +6,12 @@ internal sealed partial class Bot
 {
     private const float LookAboutDegrees = 3f;
 
+    /// <summary>A marker this close to where the bot is going is taken to be what shows it the way.</summary>
+    private const float MarkerReach = 10f;
+
     private readonly Dictionary<Control, double> controlsShown = [];
     private readonly Dictionary<string, double> wordsShown = [];
+    private readonly Dictionary<MapMark, double> marksShown = [];
     private readonly Dictionary<Generic_Health_System, Sighting> sightings = [];
     private long ticks;
 
@@ -61,6 +65,22 @@ internal sealed partial class Bot
             MoveView(new Vector2(LookAboutDegrees, 0f), PixelsPerDegree);
     }
 
+    /// <summary>
+    /// A newcomer sets off for a place only once the marker that shows it has been up for a moment. One that comes and
+    /// goes without rest is given up on soon.
+    /// </summary>
+    private void AwaitMarkerAt(Vector3 place)
+    {
+        float end = SecondsPlayed + 1f;
+        while (newcomer is not null && SecondsPlayed < end && MapMark.All.Any(IsFreshNear))
+            Frame();
+
+        bool IsFreshNear(MapMark mark) =>
+            mark is not MinimapRoute
+            && (mark.Node.Position - place).Flat.Length() < MarkerReach
+            && !(marksShown.TryGetValue(mark, out double since) && Now - since >= Newcomer.ReactionSeconds);
+    }
+
     /// <summary>Whether a control has been up long enough to be acted on.</summary>
     public bool Noticed(Control control) =>
         newcomer is null
@@ -98,6 +118,10 @@ internal sealed partial class Bot
             controlsShown.Remove(control);
         foreach (var control in shown)
             controlsShown.TryAdd(control, Now);
+        foreach (var mark in marksShown.Keys.Where(mark => !MapMark.All.Contains(mark)).ToList())
+            marksShown.Remove(mark);
+        foreach (var mark in MapMark.All)
+            marksShown.TryAdd(mark, Now);
         LookAtPeople();
         PressWaiting();
     }

@@ -33,6 +33,7 @@ internal sealed partial class Bot
     /// <summary>Walks round whatever is in the way to a place that may move, or until something else holds.</summary>
     public void WalkTo(Func<Vector3> place, float within = 1f, bool sprint = false, Func<bool>? until = null)
     {
+        AwaitMarkerAt(place());
         float patience = 20f + DistanceTo(place());
         var (corner, replanAt) = (place(), 0f);
         var (lastSpot, lastMoved, dodges) = (Position, SecondsPlayed, 0);
