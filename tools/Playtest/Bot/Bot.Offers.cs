@@ -29,12 +29,13 @@ internal sealed partial class Bot
         if (!player.watch_video_get_health.Active)
             return;
         CloseCalls++;
+        // Whether a video refills him or he is revived, his health ran out: that try is over.
+        CountRevival();
         AnswerOffer(player.watch_video_get_health, WantsVideo ? Key.Enter : Key.Escape);
         if (!player.lose_panel.Active)
             return;
         Expect("there is money for a revival", Wallet.CanAfford(Player_Tps_Controller.RevivalPrice));
         AnswerOffer(player.lose_panel, Key.B);
-        CountRevival();
     }
 
     // A panel takes the keys away from the controls, so what was held has to be pressed anew afterwards.

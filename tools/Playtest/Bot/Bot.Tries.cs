@@ -1,7 +1,8 @@
 namespace Ostrevo.Playtest;
 
 // The tries that each story mission, Trials level, side mission and Underworld job takes: one for each time that it
-// starts, a restart or a retry after a failure included, and one more for each revival in the middle of it.
+// starts, a restart or a retry after a failure included, and one more for each time that the hero's health runs out in
+// the middle of it, whether a video refills it or he is revived.
 internal sealed partial class Bot
 {
     private readonly List<(string What, int Tries)> tries = [];
