@@ -44,11 +44,12 @@ internal sealed partial class Bot
             tries[index] = (what, tries[index].Tries + 1);
     }
 
+    // The Trials' scene holds a hub of its own as well.
     private bool IsComplete() =>
         GameplayManager.instance is { IsRunning: true } hub
-            ? hub.TaskCompleteFade.Active || hub.SideMission is { MissionCompletedPanel.Active: true }
-        : MissionManager.missionManager is { IsRunning: true } trials ? trials.CompletePanel!.Active
-        : chain.System is { IsRunning: true } jobs && jobs.mission_pass_panel.Active;
+            && (hub.TaskCompleteFade.Active || hub.SideMission is { MissionCompletedPanel.Active: true })
+        || MissionManager.missionManager is { IsRunning: true, CompletePanel.Active: true }
+        || chain.System is { IsRunning: true, mission_pass_panel.Active: true };
 
     private string? Undertaking()
     {
