@@ -1,6 +1,6 @@
 namespace Ostrevo.Game;
 
-/// <summary>Shallow water only warns the player. Deep water drowns him.</summary>
+/// <summary>Shallow water only warns the player. Deep water drowns him, and sinks the car that he drives.</summary>
 public sealed class Sea : PlayerZone
 {
     private const float DrowningSeconds = 2.5f;
@@ -10,6 +10,10 @@ public sealed class Sea : PlayerZone
     /// <summary>Shows while he wades.</summary>
     public Node? Damage;
     public Sound? Splash;
+
+    // While he drives, his own capsule is gone and the car's body is what comes into the water.
+    protected override bool Counts(Collider other) =>
+        base.Counts(other) || (DrivableCar.Current is { } car && other.Body == car.Body && Hub.PlayerInCar);
 
     protected override void OnPlayer(bool inside)
     {
@@ -21,6 +25,8 @@ public sealed class Sea : PlayerZone
             Audio.Play(Splash);
         if (Hub.player.Active && !Hub.playerTpsController.Drive)
             Hub.playerTpsController.ragdoll_script_functionality.ragdolled = true;
+        else if (Hub.PlayerInCar && DrivableCar.Current is { } car)
+            car.IsSinking = true;
         After(DrowningSeconds, Death);
     }
 
