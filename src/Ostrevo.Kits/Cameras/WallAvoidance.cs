@@ -30,6 +30,12 @@ public sealed class WallAvoidance : Component
 
         var from = Subject.Position + Vector3.Up * SubjectHeight;
         var way = Node.Position - from;
+        // A camera that sits on the very point has nothing between it and the subject, and no way to measure.
+        if (way.LengthSquared() < 1e-6f)
+        {
+            placed = Node.LocalPosition;
+            return;
+        }
         float free = Physics.SweepSphere(from, Radius, way.Unit, out var hit, way.Length(), Walls)
             ? hit.Distance / way.Length()
             : 1f;

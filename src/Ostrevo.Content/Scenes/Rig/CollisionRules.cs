@@ -7,8 +7,8 @@ internal sealed class CollisionRules : Component
 
     protected override void OnCreate()
     {
-        // Path nodes are only ever searched for.
-        foreach (int nodes in (int[])[Layers.PathNodes, Layers.ForwardLanes, Layers.BackwardLanes])
+        // Path nodes are only ever searched for, and scenery only by the cameras.
+        foreach (int nodes in (int[])[Layers.PathNodes, Layers.ForwardLanes, Layers.BackwardLanes, Layers.Scenery])
         {
             for (int layer = 0; layer < LayerCount; layer++)
                 Physics.SetLayersCollide(nodes, layer, false);

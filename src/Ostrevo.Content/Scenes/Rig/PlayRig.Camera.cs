@@ -47,7 +47,7 @@ public sealed partial class PlayRig
             new Node("Main camera") { Tag = Camera.MainTag, LocalPosition = -Vector3.Forward * CameraDistance }
         );
         MainCamera = eye.Add(new Camera { FieldOfView = 53f, Near = 0.15f });
-        eye.Add(new WallAvoidance { Subject = HeroNode, Walls = LayerMask.Of(Layers.Ground) });
+        eye.Add(new WallAvoidance { Subject = HeroNode, Walls = Layers.CameraWalls });
 
         Player.main_cam = MainCamera;
         Player.camera_pivot = pivot;
