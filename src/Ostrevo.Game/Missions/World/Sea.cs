@@ -11,10 +11,6 @@ public sealed class Sea : PlayerZone
     public Node? Damage;
     public Sound? Splash;
 
-    // While he drives, his own capsule is gone and the car's body is what comes into the water.
-    protected override bool Counts(Collider other) =>
-        base.Counts(other) || (DrivableCar.Current is { } car && other.Body == car.Body && Hub.PlayerInCar);
-
     protected override void OnPlayer(bool inside)
     {
         Damage?.Active = inside && !DeepSea;
