@@ -85,7 +85,7 @@ public sealed class ChaseCamera : Component
             return;
         float roof = body
             .Node.FindAllBelow<Collider>()
-            .Where(collider => !collider.IsTrigger)
+            .Where(collider => collider is { IsTrigger: false, Enabled: true } && collider.Body == body)
             .Select(collider => collider.Bounds.Max.Y)
             .DefaultIfEmpty(body.Node.Position.Y)
             .Max();

@@ -76,6 +76,7 @@ public class CameraRigTests
     [InlineData(Layers.Ground)]
     [InlineData(Layers.Props)]
     [InlineData(Layers.Cars)]
+    [InlineData(Layers.Scenery)]
     public void TheCameraStaysOutOfAPoleBetweenItAndTheHero(int layer)
     {
         var pole = new Node("Pole") { Layer = layer, LocalPosition = new(0f, 0f, -2.5f) }.With(

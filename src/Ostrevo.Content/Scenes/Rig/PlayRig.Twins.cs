@@ -22,6 +22,7 @@ public sealed partial class PlayRig
                 // The chase camera raises it over the roof of whatever it follows.
                 SubjectHeight = 0.8f,
                 Walls = Layers.CameraWalls,
+                Lowest = LowestCamera,
             }
         );
         return rig.Add(new ChaseCamera { Eye = eye.Add(new Camera { Priority = 1 }) });
