@@ -18,6 +18,9 @@ internal sealed class CollisionRules : Component
         for (int layer = 0; layer < LayerCount; layer++)
             Physics.SetLayersCollide(Layers.Seats, layer, layer == Layers.Player);
 
+        // Only a query that asks for scenery by name meets it.
+        Physics.UnnamedLayers = LayerMask.All.Without(Layers.Scenery);
+
         // Sensors and zones look out for people, cars and props, never for the streets and buildings.
         Physics.SetLayersCollide(Layers.IgnoreRays, Layers.Ground, false);
 
