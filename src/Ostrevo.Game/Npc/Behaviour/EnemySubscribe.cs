@@ -94,6 +94,7 @@ public sealed partial class EnemySubscribe : Component
         PutGunAway();
         ActivateMeleeCombo();
         TakeRole();
+        AttackTokens.Release(this);
     }
 
     /// <summary>At death nothing of the fight may go on.</summary>
@@ -105,6 +106,7 @@ public sealed partial class EnemySubscribe : Component
         PutGunAway();
         SetFighting(false);
         ForgetDash();
+        AttackTokens.Release(this);
     }
 
     protected override void OnCreate()
@@ -141,6 +143,8 @@ public sealed partial class EnemySubscribe : Component
         if (health_script.health >= health_script.totalHealth)
             ai_behaviour_action = AI_Behaviour_Actions.Wander;
     }
+
+    protected override void OnDisable() => AttackTokens.Release(this);
 
     protected override void OnLateFrame()
     {

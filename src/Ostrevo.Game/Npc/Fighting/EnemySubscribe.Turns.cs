@@ -1,0 +1,66 @@
+namespace Ostrevo.Game;
+
+// Taking turns at the hero: a few come to blows, and the rest circle him at a distance until their turn comes.
+public sealed partial class EnemySubscribe
+{
+    /// <summary>The ring on which a fighter waits for his turn.</summary>
+    internal const float WaitingDistance = 4.5f;
+
+    /// <summary>A turn lasts about one combo, and then goes to someone who waits for it.</summary>
+    private const float TurnSeconds = 4f;
+
+    /// <summary>After his turn, a fighter lets the others go first for so long.</summary>
+    private const float RestSeconds = 2.5f;
+
+    /// <summary>How far round the ring a waiter heads, in degrees, so that he keeps walking round.</summary>
+    private const float CirclingLead = 25f;
+
+    private float turnEnds;
+    private float restEnds;
+    private float circlingSide = 1f;
+
+    /// <summary>Alive, switched on and fighting.</summary>
+    public bool IsInTheFight =>
+        Node.ActiveInScene
+        && !health_script.IsDead
+        && ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting;
+
+    private static bool IsHero(Node foe) => foe == Player?.Node;
+
+    /// <summary>Whether this fighter may come to blows with the hero now. A turn ends only between combos.</summary>
+    private bool HasTurn()
+    {
+        if (AttackTokens.Holds(this))
+        {
+            if (Clock.Now < turnEnds || !anim.IsIn(AnimStates.Grounded) || !AttackTokens.OthersWait(this))
+                return true;
+            EndTurn();
+        }
+        if (Clock.Now < restEnds || !AttackTokens.TryTake(this))
+            return false;
+        turnEnds = Clock.Now + TurnSeconds;
+        return true;
+    }
+
+    private void EndTurn()
+    {
+        AttackTokens.Release(this);
+        restEnds = Clock.Now + RestSeconds;
+        circlingSide = -circlingSide;
+    }
+
+    /// <summary>Walks round the hero at a distance, fists lowered.</summary>
+    private void WaitTurn(Node foe)
+    {
+        SetFighting(false);
+        LowerGun();
+        SetGirth(0f);
+        go_near_to_target = false;
+        var away = (Node.Position - foe.Position).Flat.Unit;
+        if (away == Vector3.Zero)
+            away = -foe.Forward.Flat.Unit;
+        agent.StoppingDistance = 0.2f;
+        agent.Destination = foe.Position + Quaternion.FromYaw(circlingSide * CirclingLead) * away * WaitingDistance;
+        Advance(ChasingPace);
+    }
+}
