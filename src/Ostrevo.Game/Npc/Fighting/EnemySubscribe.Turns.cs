@@ -25,6 +25,10 @@ public sealed partial class EnemySubscribe
         && !health_script.IsDead
         && ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting;
 
+    /// <summary>Whether he has come at the hero, who may then fight him back without a crime.</summary>
+    internal bool FightsTheHero =>
+        ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting && target is { } foe && IsHero(foe);
+
     private static bool IsHero(Node foe) => foe == Player?.Node;
 
     /// <summary>Whether this fighter may come to blows with the hero now. A turn ends only between combos.</summary>
