@@ -137,6 +137,11 @@ public sealed partial class EnemySubscribe
         if (target is not { } foe)
             return;
 
+        if (IsHero(foe) && Foes.InGrace)
+        {
+            HoldOff();
+            return;
+        }
         float distance = Pursue(foe.Position);
         if (IsHero(foe) && !WantsToShoot && distance <= WaitingDistance + TurnLeeway && !HasTurn())
             WaitTurn(foe);

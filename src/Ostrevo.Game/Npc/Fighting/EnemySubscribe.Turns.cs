@@ -53,6 +53,19 @@ public sealed partial class EnemySubscribe
         circlingSide = -circlingSide;
     }
 
+    /// <summary>Stands where he is, weapons lowered, while the hero gets his breath back.</summary>
+    private void HoldOff()
+    {
+        AttackTokens.Release(this);
+        SetFighting(false);
+        LowerGun();
+        SetGirth(0f);
+        agent.Destination = null;
+        Advance(0f);
+        if (!IsFloored)
+            LookATPublic();
+    }
+
     /// <summary>Walks round the hero at a distance, fists lowered.</summary>
     private void WaitTurn(Node foe)
     {
