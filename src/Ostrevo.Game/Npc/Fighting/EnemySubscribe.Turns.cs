@@ -29,7 +29,7 @@ public sealed partial class EnemySubscribe
     internal bool FightsTheHero =>
         ai_behaviour_action == AI_Behaviour_Actions.Melee_Fight_and_shooting && target is { } foe && IsHero(foe);
 
-    private static bool IsHero(Node foe) => foe == Player?.Node;
+    private static bool IsHero(Node foe) => foe == Player?.Node || foe == AI_Manager.Player;
 
     /// <summary>Whether this fighter may come to blows with the hero now. A turn ends only between combos.</summary>
     private bool HasTurn()

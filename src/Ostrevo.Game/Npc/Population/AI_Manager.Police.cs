@@ -70,6 +70,17 @@ public sealed partial class AI_Manager
             timer_decrement_police_stars = HuntSeconds;
     }
 
+    /// <summary>For a fresh start: the level falls to nothing, and the officers on the hero go back to their pool.</summary>
+    public void CallOffThePolice()
+    {
+        ClearStars();
+        foreach (var officer in Scenes.FindAll<EnemySubscribe>())
+        {
+            if (officer is { mission_enemy: false, Tag: Tags.Police or Tags.Army, FightsTheHero: true })
+                officer.Node.Active = false;
+        }
+    }
+
     private void Hunt(five_star_police level)
     {
         SetStars(level);
