@@ -3,7 +3,7 @@ namespace Ostrevo.Game.Tests;
 public sealed class TurnTakingTests
 {
     [Fact]
-    public void AGangComesAtTheHeroTwoAtATimeWhileTheRestCircleAndEachGetsATurn()
+    public void AGangComesAtTheHeroOneAtATimeWhileTheRestCircleAndEachGetsATurn()
     {
         using var yard = new Yard();
         var gang = new[] { (-5f, 6f), (0f, 8f), (5f, 6f) }

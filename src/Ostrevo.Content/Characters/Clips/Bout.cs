@@ -18,7 +18,7 @@ internal sealed class Bout
     private const float StrikeSeconds = 0.12f;
 
     /// <summary>The least time from the start of a wind-up to its hit, so that a player can see the blow coming.</summary>
-    public const float LeastWarning = 0.42f;
+    public const float LeastWarning = 0.55f;
 
     private readonly Choreography moves;
     private readonly Posture guard;

@@ -6,17 +6,18 @@ public sealed partial class EnemySubscribe
     /// <summary>The ring on which a fighter waits for his turn.</summary>
     internal const float WaitingDistance = 4.5f;
 
-    /// <summary>A turn lasts about one combo, and then goes to someone who waits for it.</summary>
+    /// <summary>A turn that has not come to blows yet goes to someone who waits for it after so long.</summary>
     private const float TurnSeconds = 4f;
 
-    /// <summary>After his turn, a fighter lets the others go first for so long.</summary>
-    private const float RestSeconds = 2.5f;
+    /// <summary>After his turn, a fighter steps back for so long, which is the hero's opening.</summary>
+    private const float RestSeconds = 2f;
 
     /// <summary>How far round the ring a waiter heads, in degrees, so that he keeps walking round.</summary>
     private const float CirclingLead = 25f;
 
     private float turnEnds;
     private float restEnds;
+    private bool hasSwung;
     private float circlingSide = 1f;
 
     /// <summary>Alive, switched on and fighting.</summary>
@@ -31,18 +32,23 @@ public sealed partial class EnemySubscribe
 
     private static bool IsHero(Node foe) => foe == Player?.Node || foe == AI_Manager.Player;
 
-    /// <summary>Whether this fighter may come to blows with the hero now. A turn ends only between combos.</summary>
+    /// <summary>
+    /// Whether this fighter may come to blows with the hero now. A turn is one combo, or one reeling from the hero's
+    /// blow, played out to its end.
+    /// </summary>
     private bool HasTurn()
     {
         if (AttackTokens.Holds(this))
         {
-            if (Clock.Now < turnEnds || !anim.IsIn(AnimStates.Grounded) || !AttackTokens.OthersWait(this))
+            bool grounded = anim.IsIn(AnimStates.Grounded);
+            hasSwung |= !grounded;
+            if (!grounded || !hasSwung && (Clock.Now < turnEnds || !AttackTokens.OthersWait(this)))
                 return true;
             EndTurn();
         }
         if (Clock.Now < restEnds || !AttackTokens.TryTake(this))
             return false;
-        turnEnds = Clock.Now + TurnSeconds;
+        (turnEnds, hasSwung) = (Clock.Now + TurnSeconds, false);
         return true;
     }
 

@@ -18,9 +18,10 @@ public static class Foes
 
     private static readonly NavigationPath way = new();
 
-    public static float GraceEnds { get; private set; } = float.NegativeInfinity;
+    private static float graceEnds = float.NegativeInfinity;
 
-    public static bool InGrace => Clock.Now < GraceEnds;
+    /// <summary>A grace further off than its length belongs to a clock that has started again.</summary>
+    public static bool InGrace => Clock.Now < graceEnds && graceEnds <= Clock.Now + GraceSeconds;
 
     public static List<Vector3> Near(Vector3 place, float within) =>
         [
@@ -31,7 +32,7 @@ public static class Foes
                 .Where(foe => Vector3.Distance(foe, place) < within),
         ];
 
-    public static void GiveGrace() => GraceEnds = Clock.Now + GraceSeconds;
+    public static void GiveGrace() => graceEnds = Clock.Now + GraceSeconds;
 
     /// <summary>
     /// The walkable spot nearest to a place, among those that no foe is near, which the hero could have walked to.
