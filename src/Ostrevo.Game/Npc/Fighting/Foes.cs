@@ -35,14 +35,28 @@ public static class Foes
     public static void GiveGrace() => graceEnds = Clock.Now + GraceSeconds;
 
     /// <summary>
-    /// The walkable spot nearest to a place, among those that no foe is near, which the hero could have walked to.
-    /// Null when no foe is near anyway, or when no such spot is found.
+    /// A spot that no foe is near, which the hero could have walked to: the nearest stop on the pavements, where the
+    /// traffic does not go, or else the roomiest on the nearest ring around him. Null when no foe is near anyway, or
+    /// when no such spot is found.
     /// </summary>
     public static Vector3? SafePlace(Vector3 from)
     {
         var foes = Near(from, Rings[^1] + ClearDistance);
         if (!foes.Exists(foe => Vector3.Distance(foe, from) < ClearDistance))
             return null;
+        if (AI_Manager.ai_manager_singleton is { } city)
+        {
+            var stops = Physics.OverlapSphere(from, Rings[^1], city.mask_for_humanai_path, triggers: true);
+            foreach (var stop in stops.Select(stop => stop.Node.Position).OrderBy(stop => Vector3.Distance(stop, from)))
+            {
+                if (
+                    foes.TrueForAll(foe => Vector3.Distance(foe, stop) >= ClearDistance)
+                    && Pathfinding.Nearest(stop, MeshReach) is { } spot
+                    && IsWalkable(from, spot)
+                )
+                    return spot;
+            }
+        }
         foreach (float ring in Rings)
         {
             Vector3? best = null;
