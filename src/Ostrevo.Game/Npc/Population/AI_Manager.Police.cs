@@ -70,7 +70,10 @@ public sealed partial class AI_Manager
             timer_decrement_police_stars = HuntSeconds;
     }
 
-    /// <summary>For a fresh start: the level falls to nothing, and the officers on the hero go back to their pool.</summary>
+    /// <summary>
+    /// For a fresh start: the level falls to nothing, the officers on the hero go back to their pool, and the chase
+    /// cars that still carry theirs turn off.
+    /// </summary>
     public void CallOffThePolice()
     {
         ClearStars();
@@ -78,6 +81,11 @@ public sealed partial class AI_Manager
         {
             if (officer is { mission_enemy: false, Tag: Tags.Police or Tags.Army, FightsTheHero: true })
                 officer.Node.Active = false;
+        }
+        foreach (var car in Scenes.FindAll<main_car_ai_script>())
+        {
+            if (car is { Tag: Tags.ChaseCar, not_more_police: false })
+                car.Node.Active = false;
         }
     }
 
