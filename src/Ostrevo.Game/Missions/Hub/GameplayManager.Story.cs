@@ -72,7 +72,7 @@ public sealed partial class GameplayManager
         ShowSideMissions();
     }
 
-    /// <summary>A story mission starts with the hero whole, and with nobody from the streets after him.</summary>
+    /// <summary>A story or side mission starts with the hero whole, and with nobody from the streets after him.</summary>
     public void StartAfresh()
     {
         AI_Manager.ai_manager_singleton?.CallOffThePolice();
