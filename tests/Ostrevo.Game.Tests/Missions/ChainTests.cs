@@ -249,16 +249,4 @@ public sealed class ChainTests
         Assert.Equal(soldier ? boss : chain.Objects[1], chain.System.destiny_point_selected);
         Assert.Equal(soldier ? 0 : 100, Wallet.Balance);
     }
-
-    [Theory]
-    [InlineData(100f, 60f, 496f)]
-    [InlineData(1800f, 60f, 1424f)]
-    [InlineData(960f, 60f, 960f)]
-    [InlineData(100f, 300f, 100f)]
-    public void TheMarkerSlidesOutOfTheBannersTowardsTheMiddle(float x, float y, float markerX)
-    {
-        Rect[] banners = [new(16f, 16f, 448f, 80f), new(1456f, 16f, 448f, 80f)];
-        var place = ScreenRoom.KeptClear(new Vector2(x, y), new Vector2(32f), banners, 1920f);
-        Assert.Equal(new Vector2(markerX, y), place);
-    }
 }

@@ -56,6 +56,6 @@ public sealed partial class Mission_Generic_System
         var marker = myRectTransform.Get<Widget>();
         var taken = ScreenRoom.Shown(keepClearOf);
         var reach = marker.ScreenArea.Size * ScreenRoom.Reach;
-        marker.MoveToScreen(ScreenRoom.KeptClear(place, reach, taken, Display.Size.X));
+        marker.MoveToScreen(ScreenRoom.Clamped(place, reach, taken, Display.Size));
     }
 }
