@@ -24,6 +24,7 @@ catch (UsageException problem)
           list                                                  the playthroughs' names
           play NAME... [--seed N] [--data DIR] [--shots DIR]    play them; --shots opens a window and saves pictures
                [--size WxH]                                     the window's size, 1280x720 unless given
+               [--newcomer]                                     within a person's limits: his pace, his aim, his view
           check                                                 the content check
           gallery DIR [NAME...]                                 pictures of everything, or of the sheets so named
           layout [NAME...]                                      what covers what on the gallery's screens, unseen

@@ -147,4 +147,28 @@ public sealed class StoryTests
         yard.GetIn();
         Assert.True(yard.Game.Until(() => hub.MissionCall.isCallActive, seconds: 5f));
     }
+
+    [Fact]
+    public void A_car_driven_into_deep_water_sinks_and_fails_the_mission_as_the_hero_would()
+    {
+        using var yard = new CarYard(CarRole.Parked, furnish: rig =>
+        {
+            rig.Hub.TaskPlay = true;
+            Preferences.SetInt(PreferenceKeys.SelectedChapter, 2);
+            var sea = rig.Scene.Add("Deep sea", new Vector3(2.8f, 0f, 40f));
+            sea.With(new BoxCollider { IsTrigger = true, Size = new(30f, 6f, 50f) }, new Sea { DeepSea = true });
+        });
+        var hub = yard.Hub;
+        yard.GetIn();
+        var car = hub.SelectedCar!;
+
+        // Flat out all the way: the water, not the driver, stops it.
+        yard.Game.Press(Key.W);
+        Assert.True(yard.Game.Until(() => hub.PlayerInSea, seconds: 6f));
+        Assert.True(car.Speed > 20f);
+        yard.Game.Seconds(2f);
+        Assert.InRange(car.Speed, 0f, 5f);
+        Assert.True(yard.Game.Until(() => hub.TaskFailedPanel.Active, seconds: 1f));
+        yard.Game.Release(Key.W);
+    }
 }
