@@ -33,6 +33,32 @@ public sealed class StoryTests
     private static TaskOrder Nothing(Mission mission) => mission.Do(() => { });
 
     [Fact]
+    public void A_mission_starts_with_the_hero_whole_and_the_police_called_off()
+    {
+        using var yard = new Yard(rig =>
+        {
+            rig.Populate([]);
+            rig.Population.radius_for_creating_ai_cars = 100;
+            AddStory(rig, (100, Nothing));
+        });
+        var officer = yard.Add(Townsfolk.Officer(0), 0f, 8f).enemy_subscribe;
+        officer.which_action_behaviour_should_perform_next(fighter: null, 7);
+        var plan = new CarPlan(CarDesigns.Police, CarRole.Chase);
+        var chase = Scenes.Place(CityCars.Build(plan, new Pose(new Vector3(20f, 0f, 70f))));
+        yard.Rig.Population.star_change_secnd();
+        yard.Player.player_health_functionality(22f);
+        yard.Game.Frames(2);
+
+        yard.Rig.Hub.AcceptMainLevel();
+        yard.Game.Frames(2);
+
+        Assert.Equal(
+            (five_star_police.zero_star, false, false, yard.Player.default_saved_health),
+            (AI_Manager.police_star, officer.Node.Active, chase.Active, yard.Player.player_health)
+        );
+    }
+
+    [Fact]
     public void A_call_waits_for_a_driver_35_s_at_a_time_and_a_paused_one_resumes_at_45_s()
     {
         using var yard = new CarYard(furnish: rig => AddStory(rig, (100, Nothing)));
