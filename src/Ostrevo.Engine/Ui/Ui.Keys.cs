@@ -19,12 +19,18 @@ public static partial class Ui
         }
     }
 
-    private static Control? TopmostFor(Key key)
+    /// <summary>Whether a press of <paramref name="key"/> would now go to <paramref name="control"/>.</summary>
+    public static bool Reaches(Key key, Control control) =>
+        control.Answers(key) && TopmostFor(key, pressed: true) == control;
+
+    private static Control? TopmostFor(Key key) => TopmostFor(key, Keys.Pressed(key));
+
+    private static Control? TopmostFor(Key key, bool pressed)
     {
         Control? topmost = null;
         foreach (var control in Controls)
         {
-            if (!control.Answers(key) || !(Keys.Pressed(key) || control.TakesHeldKey) || !control.CanBeUsed)
+            if (!control.Answers(key) || !(pressed || control.TakesHeldKey) || !control.CanBeUsed)
                 continue;
             if (topmost is null || DrawOrder.IsOver(control.Node, topmost.Node))
                 topmost = control;
