@@ -19,9 +19,8 @@ public static partial class Ui
         }
     }
 
-    /// <summary>Whether a press of <paramref name="key"/> would now go to <paramref name="control"/>.</summary>
-    public static bool Reaches(Key key, Control control) =>
-        control.Answers(key) && TopmostFor(key, pressed: true) == control;
+    /// <summary>The control that a press of <paramref name="key"/> would now go to, if any.</summary>
+    public static Control? KeyGoesTo(Key key) => TopmostFor(key, pressed: true);
 
     private static Control? TopmostFor(Key key) => TopmostFor(key, Keys.Pressed(key));
 
