@@ -14,18 +14,19 @@ internal sealed class Wanted : Playthrough
         bot.Fight(victim);
         bot.Expect("a killing earns two", Bot.Stars >= 2);
 
-        var officer = AwaitGunfire(bot, Tags.Police);
-        bot.Shot("police", officer);
-        bot.Strike(officer);
+        bot.Shot("police", AwaitGunfire(bot, Tags.Police));
+        bot.Strike(bot.Spot("an officer within reach", person => person.Tag == Tags.Police && Reaches(bot, person)));
         bot.Expect("harming an officer earns three", Bot.Stars >= 3);
 
         for (int fights = 0; Bot.Stars < 5; fights++)
         {
             bot.Expect("keeping on earns five", fights < 12);
             bot.Fight(
-                bot.Spot("someone to fight", person =>
-                    person.Tag == Tags.Police || person is { can_fight: true, Tag: Tags.Civilian }
-                )
+                bot.Spot("someone to fight within reach", person =>
+                    (person.Tag == Tags.Police || person is { can_fight: true, Tag: Tags.Civilian })
+                    && Reaches(bot, person)
+                ),
+                until: () => Bot.Stars >= 5
             );
         }
         bot.Shot("soldiers", AwaitGunfire(bot, Tags.Army));
@@ -38,6 +39,9 @@ internal sealed class Wanted : Playthrough
         }
         bot.Expect("the stars are gone from the screen", bar is { Amount: 0f, IsShown: false });
     }
+
+    // One who stands where the hero cannot walk, as on the fountain, is left for another.
+    private static bool Reaches(Bot bot, EnemySubscribe person) => bot.CanWalkTo(person.Node.Position);
 
     private static Generic_Health_System AwaitGunfire(Bot bot, string tag)
     {
