@@ -43,19 +43,31 @@ internal sealed class Wanted : Playthrough
     // One who stands where the hero cannot walk, as on the fountain, is left for another.
     private static bool Reaches(Bot bot, EnemySubscribe person) => bot.CanWalkTo(person.Node.Position);
 
+    /// <summary>Waits until one of them fires a round, watching the first who drew; whoever shoots first is the one.</summary>
     private static Generic_Health_System AwaitGunfire(Bot bot, string tag)
     {
-        var gunman = bot.Spot(
+        var first = bot.Spot(
             $"someone tagged {tag} firing",
             person => person.Tag == tag && person.Get<Puppeteer>().IsOn(AnimParameters.HaveBullets),
             seconds: 45f
         );
-        int rounds = gunman.enemy_subscribe.selected_local_bullets;
+        var rounds = new Dictionary<Generic_Health_System, int>();
+        Generic_Health_System? gunman = null;
         bot.Until(
-            "he shoots",
-            () => gunman.enemy_subscribe.selected_local_bullets != rounds,
-            meanwhile: () => bot.LookTowards(gunman.Node.Position)
+            "one of them shoots",
+            () =>
+            {
+                foreach (var person in bot.People.Where(person => person.Tag == tag))
+                {
+                    int left = person.enemy_subscribe.selected_local_bullets;
+                    if (rounds.TryGetValue(person, out int before) && left != before)
+                        gunman = person;
+                    rounds[person] = left;
+                }
+                return gunman is not null;
+            },
+            meanwhile: () => bot.LookTowards(first.Node.Position)
         );
-        return gunman;
+        return gunman!;
     }
 }
