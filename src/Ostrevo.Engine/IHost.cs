@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Ostrevo.Engine;
 
 /// <summary>Everything the game learns from the computer it runs on. A test supplies its own to repeat a run.</summary>
@@ -16,6 +18,8 @@ public interface IHost
 
     int MemoryMegabytes { get; }
 
-    /// <summary>Hands an http(s) address to the system's browser.</summary>
-    void OpenLink(Uri address);
+    /// <summary>
+    /// Hands an http(s) address to the system's browser, and says later, on any thread, whether a browser took it.
+    /// </summary>
+    Task<bool> OpenLink(Uri address);
 }

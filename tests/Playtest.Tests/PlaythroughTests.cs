@@ -32,6 +32,20 @@ public class PlaythroughTests
         Assert.Equal(StateOf(runs[0].Output), StateOf(runs[1].Output));
     }
 
+    [Theory]
+    [InlineData("story-failure", "tries: story 3 2")]
+    [InlineData("trials", "tries: trials level 1 1, trials level 2 1,")]
+    [InlineData("trials", "trials level 6 2, trials level 7 1,")]
+    public async Task EachPlaythroughCountsItsTries(string name, string counted)
+    {
+        // A mission given up and started again, and a level lost and tried again, take two tries each; the Trials'
+        // wrap round to their first level is not another try at it.
+        var (exitCode, output) = await RunOf(name);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Contains(counted, output, StringComparison.Ordinal);
+    }
+
     // Asking for one starts them all, so they share the cores while the tests wait for them in turn.
     private static Task<(int ExitCode, string Output)> RunOf(string name)
     {

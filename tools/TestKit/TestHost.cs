@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Ostrevo.TestKit;
 
 /// <summary>A computer on which everything follows from the seed, and from which nothing leaves.</summary>
@@ -17,7 +19,15 @@ public sealed class TestHost(int seed, string dataFolder) : IHost
 
     public int MemoryMegabytes { get; set; } = 8192;
 
+    /// <summary>Every link that the game asked to open. None is opened.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
-    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+    /// <summary>Whether the computer seems to have a browser that takes the links.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public Task<bool> OpenLink(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return Task.FromResult(OpensLinks);
+    }
 }

@@ -36,6 +36,8 @@ public static class ServiceDialogs
             return screen;
         });
 
+    private const float CoverDimming = 0.7f;
+
     /// <summary>A dialog that leaves the name on the title card in view.</summary>
     internal static Node TitleDialog(this Node parent, string title, out Node body, string? icon = null)
     {
@@ -49,7 +51,10 @@ public static class ServiceDialogs
     {
         var question = new Question();
         var screen = Theme.LooseScreen(title, ScreenOrder.Cover).With(question);
-        screen.TitleDialog(title, out var body, icon).Active = true;
+        // A provider's dialog covers the game, even a dialog of its own: it puts what is behind well out of the way.
+        var overlay = screen.TitleDialog(title, out var body, icon);
+        overlay.Get<Image>().Colour = Palette.Ink.WithAlpha(CoverDimming);
+        overlay.Active = true;
         body.Body(text);
         body.Caption(footnote);
         var buttons = body.Row();

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Net.NetworkInformation;
+using System.Threading.Tasks;
 
 namespace Ostrevo.Desktop;
 
@@ -25,12 +26,12 @@ public sealed class DesktopHost(bool watchesNetwork) : IHost
 
     public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    public void OpenLink(Uri address)
+    public Task<bool> OpenLink(Uri address)
     {
         if (!address.IsAbsoluteUri || address.Scheme is not ("http" or "https"))
         {
             Log.Warning($"Only web links are opened, not {address}.");
-            return;
+            return Task.FromResult(false);
         }
         string opener =
             OperatingSystem.IsWindows() ? "explorer.exe"
@@ -38,11 +39,33 @@ public sealed class DesktopHost(bool watchesNetwork) : IHost
             : "xdg-open";
         try
         {
-            Process.Start(opener, [address.AbsoluteUri]).Dispose();
+            return Handed(Process.Start(opener, [address.AbsoluteUri]));
         }
         catch (Win32Exception problem)
         {
             Log.Warning($"Could not open {address}: {problem.Message}");
+            return Task.FromResult(false);
+        }
+    }
+
+    /// <summary>
+    /// An opener that finds no browser ends with a failure. One that is still busy after a while waits for the browser
+    /// that it started. Explorer's exit code says nothing either way.
+    /// </summary>
+    private static async Task<bool> Handed(Process opener)
+    {
+        using (opener)
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            try
+            {
+                await opener.WaitForExitAsync(patience.Token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return true;
+            }
+            return opener.ExitCode == 0 || OperatingSystem.IsWindows();
         }
     }
 }

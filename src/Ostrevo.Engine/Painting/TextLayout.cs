@@ -10,6 +10,9 @@ internal sealed class TextLayout
 {
     private const float LineHeight = 1.3f;
 
+    /// <summary>The blank above the first line and below the last, together, as a share of the letters' size.</summary>
+    public const float Leading = LineHeight - 1f;
+
     private const float SmallestShare = 0.3f;
     private const float ShrinkStep = 0.95f;
 

@@ -9,7 +9,10 @@ public sealed class OrbitalSmoothCamera : Component
 {
     // The mouse's motion in pixels, scaled to the size of a stick's travel.
     private const float AxisPerPixel = 0.1f;
-    private const float ZoomPerNotch = -100f;
+
+    // Metres per notch of the wheel for each unit of zoomSpeed; positive notches bring the camera closer. A notch is
+    // one event, not a rate, so the step does not scale with the frame's time.
+    private const float ZoomPerNotch = -0.1f;
 
     public Node? target;
     public bool cameraControlEnabled = true;
@@ -96,8 +99,7 @@ public sealed class OrbitalSmoothCamera : Component
 
     private void Zoom(float seconds)
     {
-        if (Mouse.Wheel != 0f)
-            targetDistance += seconds * Mouse.Wheel * zoomSpeed * ZoomPerNotch;
+        targetDistance += Mouse.Wheel * zoomSpeed * ZoomPerNotch;
         targetDistance = Math.Clamp(targetDistance, minDistance, maxDistance);
         distance = Maths.Spring(distance, targetDistance, ref distanceVelocity, zoomSmoothTime, seconds);
     }

@@ -15,7 +15,7 @@ public sealed class ScreenMarkers : Component
     /// <summary>Makes a <see cref="MarkerPin"/>.</summary>
     public Template Pin;
 
-    /// <summary>Parts of the screen that reach into the oval, such as rows of buttons, which the pins slide out of.</summary>
+    /// <summary>Parts of the screen that reach into the oval, such as rows of buttons, which the pins keep clear of.</summary>
     public Widget[] KeepClearOf = [];
 
     private readonly List<MarkerPin> pins = [];
@@ -52,7 +52,7 @@ public sealed class ScreenMarkers : Component
         offset = (outside ? Vector2.Normalize(offset) : offset) * Display.Size * Oval;
         var place = Display.Size / 2f + offset;
         var reach = pin.Get<Widget>().ScreenArea.Size * ScreenRoom.Reach;
-        place = ScreenRoom.KeptClear(place, reach, ScreenRoom.Shown(KeepClearOf), Display.Size.X);
+        place = ScreenRoom.Clamped(place, reach, ScreenRoom.Shown(KeepClearOf), Display.Size);
         pin.Show(marker.Picture, (int)distance, place, outside ? offset : null);
     }
 }

@@ -174,6 +174,29 @@ public sealed class MainMenuTests
         Assert.False(menu.RewardPanel.Active);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoreLinkThatNoBrowserTakesSaysSoForAWhile(bool opens)
+    {
+        using var game = Launch(() => { });
+        var menu = MainMenuManager.Instance!;
+        game.Host.OpensLinks = opens;
+        menu.RateUs();
+        menu.MoreGames();
+        game.Frame();
+        Assert.Equal(
+            [
+                "https://store.example.com/store/apps/details?id=com.qfn.ostrevo",
+                "https://store.example.com/store/apps/developer?id=Quillfen",
+            ],
+            game.Host.OpenedLinks.Select(link => link.AbsoluteUri)
+        );
+        Assert.Equal(!opens, menu.LinkFailedNotice.Active);
+        game.Seconds(2.6f);
+        Assert.False(menu.LinkFailedNotice.Active);
+    }
+
     private static TestGame Launch(Action prepare)
     {
         var game = new TestGame(Build);
@@ -227,6 +250,7 @@ public sealed class MainMenuTests
             CarPrice = root.AddChild("Price").Add(new Label()),
             carInfos = [new(0.5f, 0.5f, 0.5f, 0), new(0.3f, 0.75f, 0.07f, 500), new(1f, 1f, 1f, 9000)],
             RewardPanel = Hidden("Reward"),
+            LinkFailedNotice = Hidden("Link failed"),
         };
         return root.Add(menu);
     }

@@ -156,13 +156,33 @@ public sealed class ChainTests
     [Theory]
     [InlineData(960f, 540f, 5f, 960f, 540f)]
     [InlineData(960f, 2000f, 5f, 960f, 1026f)]
-    [InlineData(960f, 2000f, -5f, 592.6f, 54f)]
+    [InlineData(960f, 2000f, -5f, 960f, 1026f)]
     [InlineData(-4000f, 540f, 5f, 96f, 540f)]
     public void TheMarkerStaysWithinNineTenthsOfTheScreen(float x, float y, float depth, float markerX, float markerY)
     {
         var place = Mission_Generic_System.MarkerPlace(new Vector3(x, y, depth), new Vector2(1920f, 1080f));
         Assert.Equal(markerX, place.X, 0.5f);
         Assert.Equal(markerY, place.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(-5f, 3f)]
+    [InlineData(5f, 3f)]
+    [InlineData(-5f, -3f)]
+    [InlineData(5f, -3f)]
+    public void AMarkerForAPlaceBehindTheCameraKeepsToItsSideAsTheCarryLevelsBadgeDoes(float x, float y)
+    {
+        Camera camera = null!;
+        using var game = new TestGame(scene => camera = scene.Add("Camera").Add(new Camera()));
+        game.Frame();
+        var projected = camera.ToScreen(new Vector3(x, y, -10f));
+        var centre = Display.Size / 2f;
+
+        var place = Mission_Generic_System.MarkerPlace(projected, Display.Size);
+
+        Assert.Equal((MathF.Sign(x), -MathF.Sign(y)), (MathF.Sign(place.X - centre.X), MathF.Sign(place.Y - centre.Y)));
+        var badge = centre + ScreenEdge.Point(projected.AsVector2() - centre, 0.9f * centre);
+        Assert.True(Vector2.Distance(badge, place) < 0.01f, $"The marker is at {place}, the badge at {badge}.");
     }
 
     [Fact]
@@ -228,17 +248,5 @@ public sealed class ChainTests
         Assert.Equal(soldier, boss.Active);
         Assert.Equal(soldier ? boss : chain.Objects[1], chain.System.destiny_point_selected);
         Assert.Equal(soldier ? 0 : 100, Wallet.Balance);
-    }
-
-    [Theory]
-    [InlineData(100f, 60f, 496f)]
-    [InlineData(1800f, 60f, 1424f)]
-    [InlineData(960f, 60f, 960f)]
-    [InlineData(100f, 300f, 100f)]
-    public void TheMarkerSlidesOutOfTheBannersTowardsTheMiddle(float x, float y, float markerX)
-    {
-        Rect[] banners = [new(16f, 16f, 448f, 80f), new(1456f, 16f, 448f, 80f)];
-        var place = ScreenRoom.KeptClear(new Vector2(x, y), new Vector2(32f), banners, 1920f);
-        Assert.Equal(new Vector2(markerX, y), place);
     }
 }

@@ -196,4 +196,33 @@ public sealed class SequenceTests
         Assert.Equal(scale, Clock.Scale);
         Assert.Equal(Clock.NormalStep * scale, Clock.Step, 5);
     }
+
+    [Fact]
+    public void NeitherTheRunLessonNorTheLevelStartsRestoreLetsTimeRunUnderAPanelThatFrozePlay()
+    {
+        ActiveDisable start = null!;
+        var panel = new Node("Panel") { Active = false }.With(new FreezingPanel());
+        using var game = new TestGame(scene =>
+        {
+            scene.Add(panel);
+            start = scene.Add("Level").Add(new ActiveDisable());
+        });
+        game.Frame();
+        start.SlowmotTut(3f);
+        game.Seconds(2.9f);
+        (panel.Active, Clock.Scale) = (true, 0f);
+        game.Seconds(0.2f);
+        Assert.Equal(0f, Clock.Scale);
+
+        // Once the panel has given play back, the lesson still waits for a sprint in slow motion.
+        (panel.Active, Clock.Scale) = (false, 1f);
+        game.Frames(2);
+        Assert.Equal(PlaySpeed.TutorialScale, Clock.Scale);
+
+        PlaySpeed.Set(1f);
+        start.SlowMotion(0f);
+        (panel.Active, Clock.Scale) = (true, 0f);
+        game.Seconds(0.5f);
+        Assert.Equal(0f, Clock.Scale);
+    }
 }

@@ -60,6 +60,31 @@ public sealed class BehaviourTests
         Assert.True(yard.Game.Until(() => person.Node.Position.Length() < 2.5f));
     }
 
+    [Fact]
+    public void AResumeGivesADizzyBossBackHisStillnessAndFreesHimOnlyWhenItEnds()
+    {
+        using var yard = new Yard();
+        var boss = yard.Add(PeopleYard.Thug with { Boss = true }, 0f, 6f);
+        yard.Game.Seconds(0.5f);
+        var (body, agent) = (boss.Get<Body>(), boss.Get<NavigationAgent>());
+        bool navigates = agent.Enabled;
+        void PauseFor(float seconds)
+        {
+            Pause_functionality.pause = true;
+            yard.Game.Seconds(seconds);
+            Pause_functionality.pause = false;
+            yard.Game.Frames(2);
+        }
+
+        boss.enemy_subscribe.dizzyEffect();
+        PauseFor(1f);
+        Assert.Equal((true, true, navigates), (boss.enemy_subscribe.Dizzy, body.IsKinematic, agent.Enabled));
+
+        // The dizziness ends during this pause, so the resume frees him.
+        PauseFor(3f);
+        Assert.Equal((false, false, navigates), (boss.enemy_subscribe.Dizzy, body.IsKinematic, agent.Enabled));
+    }
+
     [Theory]
     [InlineData(AI_Behaviour_Wander.Wandering_forward, 65f, true)]
     [InlineData(AI_Behaviour_Wander.Wandering_backward, 65f, false)]

@@ -8,6 +8,8 @@ public sealed class ArmouryTests : IDisposable
 
     private GameplayManager Hub => yard.Rig.Hub;
 
+    private Guns Pistol => yard.Player.guns.First(row => row.Name == GunNames.Pistol);
+
     public void Dispose() => yard.Dispose();
 
     [Theory]
@@ -62,6 +64,48 @@ public sealed class ArmouryTests : IDisposable
         Hub.WeaponSelectionManager.BuyWeapon();
 
         Assert.Equal((left, unlocked), (Wallet.Balance, Preferences.GetInt("Weapon0")));
+    }
+
+    [Fact]
+    public void AGunBoughtInTheMarketIsUnlockedOnTheWheelAndInTheWeaponShop()
+    {
+        Wallet.Balance = 100_000;
+        yard.Player.Buy(GunNames.Ak47);
+        yard.Rig.Wheel.ActiveWeaponWheel();
+
+        const int entry = 6;
+        Assert.Equal(GunNames.Ak47, WeaponsWheelManager.GunsByEntry[entry]);
+        Assert.False(yard.Rig.Wheel.Locks[entry].Active);
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.Weapon(entry)));
+        Hub.EnableWeaponSelection();
+        Hub.WeaponSelectionManager.SelectedWeapon(entry);
+        Assert.True(Hub.WeaponSelectionManager.AlreadyPurchased.Active);
+    }
+
+    [Fact]
+    public void AGunBoughtInTheWeaponShopIsOwnedInTheMarketAfterARelaunch()
+    {
+        Wallet.Balance = 100_000;
+        Hub.EnableWeaponSelection();
+        Hub.WeaponSelectionManager.BuyWeapon();
+        Assert.True(Pistol.equipped_gun_bool);
+
+        yard.Game.Relaunch();
+        yard.Game.Frames(2);
+        Assert.True(Pistol.equipped_gun_bool);
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.Weapon(0)));
+    }
+
+    [Fact]
+    public void AGunOwnedInOnlyOneStoredFormIsUnlockedInBothAtTheNextStart()
+    {
+        Wallet.Balance = 100_000;
+        yard.Player.Buy(GunNames.Pistol);
+        Preferences.Delete(PreferenceKeys.Weapon(0));
+
+        yard.Game.Relaunch();
+        yard.Game.Frames(2);
+        Assert.True(WeaponsWheelManager.CheckUnlockWeapon(1));
     }
 
     [Theory]

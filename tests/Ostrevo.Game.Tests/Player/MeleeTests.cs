@@ -133,6 +133,29 @@ public sealed class MeleeTests
         Assert.Equal(yard.Player.Node, thug.enemy_subscribe.target);
     }
 
+    [Fact]
+    public void The_eye_laser_burns_a_man_by_the_beams_damage_alone()
+    {
+        using var yard = new Yard();
+        var thug = yard.Add(PeopleYard.Thug with { Mission = false, Health = Sturdy }, 0.4f, 6f);
+        yard.Player.Kestor_transform_ombral();
+        yard.Game.Seconds(6f);
+        yard.Player.melee_combo_selected = melee_combo2;
+        yard.Player.Attack2_fire_laser();
+
+        InputQueue.Press(Key.MouseLeft);
+        List<int> burns = [];
+        for (int frame = 0; frame < 120 && burns.Count < 5; frame++)
+        {
+            int before = thug.health;
+            yard.Game.Frame();
+            if (thug.health != before)
+                burns.Add(before - thug.health);
+        }
+
+        Assert.Equal([20, 20, 20, 20, 20], burns);
+    }
+
     private static List<int> Attack(Yard yard, Melee_Combos_Selection combo, Generic_Health_System foe, int blows)
     {
         yard.Player.melee_combo_selected = combo;

@@ -81,6 +81,25 @@ public sealed class OrbitalSmoothCameraTests
         Assert.Equal((0f, 20f), (camera.currentX, camera.currentY));
     }
 
+    [Theory]
+    [InlineData(1f, -1)]
+    [InlineData(-1f, 1)]
+    public void ANotchOfTheWheelMovesTheCameraASmallPartOfItsRange(float notches, int way)
+    {
+        var (camera, game) = Stage(out var area);
+        using var running = game;
+        InputQueue.PointAt(area.Get<Widget>().ScreenArea.Centre);
+        InputQueue.Press(Key.MouseLeft);
+        game.Frame();
+        InputQueue.Scroll(notches);
+        game.Frame();
+        game.Seconds(1f);
+
+        float step = (camera.targetDistance - 5f) * way;
+        Assert.InRange(step, 0.01f, 0.1f * (camera.maxDistance - camera.minDistance));
+        Assert.Equal(camera.targetDistance, camera.distance, 0.01f);
+    }
+
     [Fact]
     public void AWallBetweenBringsTheCameraToJustInFrontOfIt()
     {

@@ -18,7 +18,7 @@ internal sealed partial class Bot
         Key[] before = [.. held.Order()];
         ReleaseAll();
         game.Frame();
-        Hold(Key.Escape);
+        Press(Key.Escape);
         game.Frame();
         Release(Key.Escape);
         game.Frame();

@@ -83,7 +83,10 @@ internal sealed partial class Bot
         Within(6f, () => GameplayManager.Current.SelectedCar!.Speed < 5f, () => Hold(Key.Space));
         Release(Key.Space);
         Until("the hero makes to get out", () => !Player.IsSeated, seconds: 5f, () => Tap(Key.E));
-        Until("the hero stands beside the car", () => !Player.Drive);
+        // Someone who is waiting for the car may start talking before the hero is all the way out: that goes first.
+        Until("the hero stands beside the car", () =>
+            !Player.Drive || Scenes.FindAll<Generic_Dialogues>().Any(talk => talk.IsTalking)
+        );
         Wait(0.2f);
     }
 

@@ -20,7 +20,7 @@ internal sealed partial class Bot
         Pose[] ways = [car, new(car.Position, (steered - car.Position).Heading)];
         bool someone = Physics
             .OverlapSphere(car.Position, stopping + 4f, LayerMask.Of(Layers.Enemy))
-            .Any(person => !person.Node.IsWithin(Car.Node) && ways.Any(way => Crosses(person, way)));
+            .Any(person => !person.Node.IsWithin(Car.Node) && InSight(person) && ways.Any(way => Crosses(person, way)));
         givingWaySince = someone ? givingWaySince ?? SecondsPlayed : null;
 
         bool Crosses(Collider person, Pose way)
@@ -43,7 +43,7 @@ internal sealed partial class Bot
         var layers = LayerMask.Of(Layers.Cars, Layers.ChaseCars, Layers.TakenCar, Layers.Enemy);
         var others = Physics
             .OverlapSphere(course.At(RoadSight / 2f), RoadSight / 2f + 3f, layers)
-            .Where(collider => collider.Node.Root != Car.Node)
+            .Where(collider => collider.Node.Root != Car.Node && InSight(collider))
             .Select(Sight)
             .Where(other => other.Ahead > -4f)
             .ToList();

@@ -27,6 +27,7 @@ internal sealed partial class Bot
         Func<bool>? until = null
     )
     {
+        AwaitMarkerAt(place());
         var (start, goal) = (Car.Node.Position, place());
         var course = Course.Between(start, goal);
         var (lastSpot, lastMoved, backings) = (start, SecondsPlayed, 0);

@@ -8,18 +8,11 @@ internal sealed partial class Bot
     private const float GiveChaseDistance = 4.5f;
     private const float RoundSeconds = 5f;
 
-    /// <summary>Everyone who is alive and on foot, nearest first.</summary>
-    public IEnumerable<Generic_Health_System> People =>
-        Scenes
-            .FindAll<Generic_Health_System>()
-            .Where(person => !person.IsDead && person.enemy_subscribe.types_of_ai != AI_Types.Sit_in_car)
-            .OrderBy(person => DistanceTo(person.Node.Position));
-
     /// <summary>Attacks until someone has been hurt.</summary>
     public void Strike(Generic_Health_System victim)
     {
-        int before = victim.health;
-        Fight(victim, until: () => victim.health < before);
+        int before = Blows(victim);
+        Fight(victim, until: () => Blows(victim) > before);
     }
 
     /// <summary>Fights someone until he is dead or gone, or something else holds. Whoever is nearer gets hit first.</summary>
@@ -31,20 +24,28 @@ internal sealed partial class Bot
             Expect($"{foe.Node.Name} is beaten within {seconds} s", SecondsPlayed < end);
 
             // Aiming for the very spot keeps the sprint up long enough to catch someone who flees.
-            WalkTo(() => foe.Node.Position, within: 0f, sprint: true, until: () => Over() || Gap() <= engage);
-            int before = foe.health;
+            WalkTo(() => WhereIs(foe), within: 0f, sprint: true, until: () => Over() || Gap() <= engage);
+            int before = Blows(foe);
             Hold(Key.MouseLeft);
             Within(RoundSeconds, () => Over() || Gap() > GiveChaseDistance, Watch);
             Release(Key.MouseLeft);
             Frame();
 
             // After a round without a hit there may be a fence between the two.
-            engage = foe.health == before && Gap() <= engage ? ArmsLength : EngageDistance;
+            engage = Blows(foe) == before && Gap() <= engage ? ArmsLength : EngageDistance;
         }
 
-        float Gap() => DistanceTo(foe.Node.Position);
+        float Gap() => DistanceTo(WhereIs(foe));
         bool Over() => foe.IsDead || !foe.Node.ActiveInScene || until?.Invoke() == true;
-        void Watch() => LookTowards(foe.Node.Position);
+
+        // One who is out of the picture is looked for round about.
+        void Watch()
+        {
+            if (InSight(foe))
+                LookTowards(WhereIs(foe));
+            else
+                LookAbout();
+        }
     }
 
     /// <summary>Fights the nearest of some people, again and again, until none of them is left.</summary>

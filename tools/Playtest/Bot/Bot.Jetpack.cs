@@ -12,13 +12,17 @@ internal sealed partial class Bot
         Expect("the jetpack is on", Player_Tps_Controller.isflying);
     }
 
-    /// <summary>Flies until it is straight above a place, circling for height whenever something is in the way.</summary>
+    /// <summary>
+    /// Flies until it is straight above a place, circling for height whenever something is in the way. Told what else
+    /// to wait for, it sinks there to its first height, within reach of a marker's ring, until that holds.
+    /// </summary>
     public void JetTo(Vector3 place, float within = 1.5f, Func<bool>? until = null)
     {
+        AwaitMarkerAt(place);
         float height = place.Y + JetClearance;
         Until(
             $"the hero has flown to {place}",
-            () => Above() || until?.Invoke() == true,
+            () => until?.Invoke() == true || Above() && (until is null || Position.Y < place.Y + JetClearance + 1f),
             60f + DistanceTo(place) / 4f,
             Steer
         );
@@ -29,14 +33,20 @@ internal sealed partial class Bot
         {
             var way = (place - Position).Flat.Unit;
             bool clear = Position.Y > place.Y + 1f && IsClear(way, DistanceTo(place));
-            if (!clear)
+            // Straight above, it sinks to its first height: a marker's ring is only so tall.
+            if (Above())
+                height = place.Y + JetClearance - 1f;
+            else if (!clear)
             {
                 height = MathF.Max(height, Position.Y + JetClearance);
                 way = OpenSky();
             }
             float turnLeft = LookTowards(Position + way * 10f);
             float climb = Math.Clamp((height - Position.Y) * 4f, -10f, 21f);
-            InputQueue.MoveMouse(Vector2.UnitY * (-climb - Player.free_look_cam_script.m_TiltAngle));
+            MoveView(
+                Vector2.UnitY * (-climb - Player.free_look_cam_script.m_TiltAngle) / PixelsPerDegree,
+                PixelsPerDegree
+            );
             Hold(Key.W, turnLeft < 15f);
             Hold(Key.Shift, clear && turnLeft < 5f && DistanceTo(place) > 25f);
         }

@@ -29,6 +29,8 @@ internal sealed partial class Bot
         if (!player.watch_video_get_health.Active)
             return;
         CloseCalls++;
+        // Whether a video refills him or he is revived, his health ran out: that try is over.
+        CountRevival();
         AnswerOffer(player.watch_video_get_health, WantsVideo ? Key.Enter : Key.Escape);
         if (!player.lose_panel.Active)
             return;
@@ -49,7 +51,7 @@ internal sealed partial class Bot
             game.Frame();
             PassCovers();
         }
-        Hold(answer);
+        Press(answer);
         game.Frame();
         Release(answer);
         for (int frame = 0; panel.Active && frame < LongestOfferFrames; frame++)

@@ -22,7 +22,7 @@ internal sealed partial class Bot
             Release(Key.Escape);
             game.Frame();
         }
-        Hold(Key.Escape);
+        Press(Key.Escape);
         game.Frame();
         Release(Key.Escape);
         game.Frame();

@@ -7,7 +7,7 @@ internal sealed partial class Bot
 
     /// <summary>Waits until some text on the screen holds these words.</summary>
     public void Read(string words, float seconds = 10f) =>
-        Until($"the screen says \"{words}\"", () => ScreenReader.Shows(words), seconds);
+        Until($"the screen says \"{words}\"", () => ReadsNow(words), seconds);
 
     /// <summary>Waits for a control with this node name or label, and clicks it.</summary>
     public void Click(string control, float seconds = 10f)
@@ -19,7 +19,12 @@ internal sealed partial class Bot
     /// <summary>Clicks a control. It frees the pointer for that, and scrolls the control's list, if it has to.</summary>
     public void Click(Control control, float seconds = 10f)
     {
-        Until($"{control.Node.Path} can be clicked", () => control.CanBeClicked, seconds, () => ScrollTowards(control));
+        Until(
+            $"{control.Node.Path} can be clicked",
+            () => control.CanBeClicked && Noticed(control),
+            seconds,
+            () => ScrollTowards(control)
+        );
         AwaitRest(control);
         bool freesPointer = Mouse.Captured;
         if (freesPointer)
@@ -33,7 +38,7 @@ internal sealed partial class Bot
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.2f)
     {
         InputQueue.PointAt(from);
-        Hold(Key.MouseLeft);
+        Press(Key.MouseLeft);
         for (float passed = 0f; passed < seconds; passed += TestGame.FrameTime)
         {
             Frame();
@@ -49,7 +54,7 @@ internal sealed partial class Bot
     {
         int covers = CoversPassed;
         InputQueue.PointAt(pixel);
-        Hold(Key.MouseLeft);
+        Press(Key.MouseLeft);
         Wait(TapSeconds);
         bool undisturbed = covers == CoversPassed;
         Release(Key.MouseLeft);

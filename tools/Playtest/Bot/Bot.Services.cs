@@ -48,7 +48,7 @@ internal sealed partial class Bot
 
             if (cover.Find<FullScreenAdView>() is { Kind: FullScreenKind.Rewarded })
                 RewardedAdsShown++;
-            Hold(Key.Enter);
+            Press(Key.Enter);
             game.Frame();
             Release(Key.Enter);
             Expect($"Enter closes \"{cover.Name}\"", cover.IsDestroyed);

@@ -57,10 +57,12 @@ internal sealed partial class Bot
         float down = line.AngleTo(Vector3.Up) - ahead.AngleTo(Vector3.Up);
 
         // The camera swings round the hero, so a near target crosses the picture faster than the camera turns.
-        float gain = PixelsPerDegree * 0.8f;
-        if (Mouse.Captured)
-            InputQueue.MoveMouse(Vector2.Clamp(new(across, down), new(-FastestTurn), new(FastestTurn)) * gain);
-        return Vector3.Dot(line, ahead) > 0f ? line.AlongPlane(ahead).Length() : float.PositiveInfinity;
+        TurnView(new(across, down), PixelsPerDegree * 0.8f);
+        float off = Vector3.Dot(line, ahead) > 0f ? line.AlongPlane(ahead).Length() : float.PositiveInfinity;
+        // A person sees the crosshair rest beside the target, and aims again.
+        if (off >= AimSlack && HasRestedFor(Newcomer.ReactionSeconds))
+            Reaim();
+        return off;
     }
 
     /// <summary>One frame of holding the left button. A panel that has come and gone makes it press anew.</summary>
@@ -73,6 +75,16 @@ internal sealed partial class Bot
         bool Done() => victim.IsDead || !victim.IsRunning || until?.Invoke() == true;
         Until($"{victim.Node.Name} at {victim.Node.Position} is shot", Done, seconds, () =>
         {
+            // Out of the picture, he is looked for where he was last seen, or round about.
+            if (!InSight(victim))
+            {
+                Release(Key.MouseLeft);
+                if (Knows(victim) && DistanceTo(WhereIs(victim)) > 2f)
+                    WalkTo(() => WhereIs(victim), within: 2f, sprint: true, until: () => Done() || InSight(victim));
+                else
+                    LookAbout();
+                return;
+            }
             if (!HasShotAt(victim))
             {
                 Release(Key.MouseLeft);

@@ -218,13 +218,19 @@ internal sealed partial class Bot
 
         for (int beaten = 0; !isOver(); beaten++)
         {
-            Until("an enemy comes, or the fight is over", () => isOver() || People.Any(foes.Contains), seconds: 40f);
+            Until(
+                "an enemy comes, or the fight is over",
+                () => isOver() || People.Any(foes.Contains),
+                seconds: 40f,
+                LookAbout
+            );
             if (People.FirstOrDefault(foes.Contains) is not { } foe)
                 return;
             if (foe.enemy_subscribe.Dash && Player.gun_name_selected is null)
             {
-                int full = foe.health;
-                Fight(foe, until: () => foe.health <= full / 2);
+                // Half his health, or as a newcomer, who sees no bar, a few blows that landed.
+                var (full, blows) = (foe.health, Blows(foe));
+                Fight(foe, until: () => IsNewcomer ? Blows(foe) >= blows + 3 : foe.health <= full / 2);
                 Shot($"{name}-boss", foe);
             }
             if (Player.gun_name_selected is null)

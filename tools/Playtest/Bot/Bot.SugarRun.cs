@@ -31,8 +31,7 @@ internal sealed partial class Bot
     {
         var camera = Tiny.MainCamera!;
         float gap = Maths.AngleGap(camera.Angles.Y, (place - TinyPosition).Heading);
-        if (Mouse.Captured)
-            InputQueue.MoveMouse(new Vector2(Math.Clamp(gap, -FastestTurn, FastestTurn) * TinyPixelsPerDegree, 0f));
+        gap = TurnView(new Vector2(gap, 0f), TinyPixelsPerDegree, level: true).X;
         return MathF.Abs(gap);
     }
 

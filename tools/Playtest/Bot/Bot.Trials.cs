@@ -57,7 +57,11 @@ internal sealed partial class Bot
             "the group is beaten",
             () => group.defeatedEnemies == group.totalEnemies,
             seconds: 180f,
-            () => FightAll(person => group.enemies.Contains(person.Node) && person.Node.ActiveInScene)
+            () =>
+            {
+                FightAll(person => group.enemies.Contains(person.Node) && person.Node.ActiveInScene);
+                LookAbout();
+            }
         );
     }
 

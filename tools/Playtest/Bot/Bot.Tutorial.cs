@@ -39,12 +39,12 @@ internal sealed partial class Bot
         Expect($"the prompt \"{text}\" names a key", words is not null);
         Key[] before = [.. held.Order()];
         if (key is { } named)
-            Hold(named);
+            Press(named);
         for (int frame = 0; PromptText == text; frame++)
         {
             Expect($"the prompt \"{text}\" goes once its key is used", frame < 30);
             if (key is null)
-                InputQueue.MoveMouse(new Vector2(12f, 0f));
+                MoveView(new Vector2(2f, 0f), PixelsPerDegree);
             game.Frame();
         }
         if (key is { } used && !before.Contains(used))

@@ -22,9 +22,7 @@ internal sealed partial class Bot
     public float LookTowards(Vector3 place)
     {
         float gap = Maths.AngleGap(Player.free_look_cam_script.m_LookAngle, (place - Position).Heading);
-        if (Mouse.Captured)
-            InputQueue.MoveMouse(new Vector2(Math.Clamp(gap, -FastestTurn, FastestTurn) * PixelsPerDegree, 0f));
-        return MathF.Abs(gap);
+        return MathF.Abs(TurnView(new Vector2(gap, 0f), PixelsPerDegree, level: true).X);
     }
 
     public void Face(Vector3 place) => Until("the camera has turned", () => LookTowards(place) < 2f);
@@ -35,6 +33,7 @@ internal sealed partial class Bot
     /// <summary>Walks round whatever is in the way to a place that may move, or until something else holds.</summary>
     public void WalkTo(Func<Vector3> place, float within = 1f, bool sprint = false, Func<bool>? until = null)
     {
+        AwaitMarkerAt(place());
         float patience = 20f + DistanceTo(place());
         var (corner, replanAt) = (place(), 0f);
         var (lastSpot, lastMoved, dodges) = (Position, SecondsPlayed, 0);

@@ -5,9 +5,18 @@ namespace Ostrevo.Playtest;
 internal sealed class PlaythroughFailure(string message) : Exception(message);
 
 /// <summary>The scripted player: time, expectations and pictures. Its skills are in the other files of this class.</summary>
-internal sealed partial class Bot(TestGame game)
+internal sealed partial class Bot
 {
+    private readonly TestGame game;
     private long frames;
+
+    /// <param name="newcomer">A person's limits, which it keeps if given: see <see cref="Newcomer"/>.</param>
+    public Bot(TestGame game, Newcomer? newcomer = null)
+    {
+        this.game = game;
+        this.newcomer = newcomer;
+        game.FrameEnded += Perceive;
+    }
 
     /// <summary>Raised at each named moment.</summary>
     public event Action<string>? ShotWanted;
@@ -70,6 +79,7 @@ internal sealed partial class Bot(TestGame game)
     public void Relaunch(TimeSpan later = default)
     {
         held.Clear();
+        waiting.Clear();
         game.Relaunch(later);
     }
 
@@ -77,6 +87,7 @@ internal sealed partial class Bot(TestGame game)
     public void Relaunch(Action prepare, IReadOnlyList<SceneDefinition> scenes)
     {
         held.Clear();
+        waiting.Clear();
         game.Relaunch([new SceneDefinition("Preparation", _ => prepare())]);
         game.Relaunch(scenes);
     }

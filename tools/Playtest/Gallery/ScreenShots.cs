@@ -2,14 +2,15 @@ namespace Ostrevo.Playtest;
 
 internal static class ScreenShots
 {
-    private static readonly (int Width, int Height)[] WindowSizes = [(1920, 1080), (1024, 768), (1280, 720)];
-
     /// <summary>Lets panels ease in, then saves what is on the screen at each of the window sizes.</summary>
     public static void Screen(this Studio studio, string name)
     {
         studio.Game.Seconds(0.5f);
-        foreach (var (width, height) in WindowSizes)
-            studio.Shot($"{name}-{width}", width, height);
+        if (studio.ChecksLayout)
+            studio.Shot(name);
+        else
+            foreach (var (width, height) in LayoutCheck.WindowSizes)
+                studio.Shot($"{name}-{width}", width, height);
     }
 
     /// <summary>The same for a screen that is built on its own, in front of the studio's floor.</summary>

@@ -2,8 +2,12 @@ using Ostrevo.Desktop;
 
 namespace Ostrevo.Playtest;
 
-/// <summary>Where a <see cref="Sheet"/> is photographed: set a scene, aim, let time pass, take cells or whole shots.</summary>
-internal sealed class Studio(Lazy<Window> window, string folder, string sheetName) : IDisposable
+/// <summary>
+/// Where a <see cref="Sheet"/> is photographed: set a scene, aim, let time pass, take cells or whole shots. With a
+/// <see cref="LayoutCheck"/> it opens no window: each shot is laid out at every size and checked instead.
+/// </summary>
+internal sealed class Studio(Lazy<Window> window, string folder, string sheetName, LayoutCheck? layout = null)
+    : IDisposable
 {
     // Cells are drawn this much larger and shrunk, which smooths their edges.
     private const int Oversampling = 2;
@@ -21,6 +25,9 @@ internal sealed class Studio(Lazy<Window> window, string folder, string sheetNam
     public (int Width, int Height) CellSize { get; set; } = (400, 300);
 
     public int Columns { get; set; } = 4;
+
+    /// <summary>Whether shots are checked, not taken, so that one shot stands for every window size.</summary>
+    public bool ChecksLayout => layout is not null;
 
     private Camera? Lens
     {
@@ -86,6 +93,8 @@ internal sealed class Studio(Lazy<Window> window, string folder, string sheetNam
     /// <summary>Adds the present state to the page as one captioned cell. No time passes.</summary>
     public void Cell(string caption)
     {
+        if (layout is not null)
+            return;
         window.Value.Resize(CellSize.Width * Oversampling, CellSize.Height * Oversampling);
         cells.Add((ContactSheet.Shrink(window.Value.Capture(), Oversampling), caption));
     }
@@ -101,6 +110,11 @@ internal sealed class Studio(Lazy<Window> window, string folder, string sheetNam
     /// <summary>Saves the whole window as SHEET-NAME.png, just as a player would see it at that size.</summary>
     public void Shot(string name, int width = 1280, int height = 720)
     {
+        if (layout is not null)
+        {
+            layout.Check(Game, $"{sheetName} {name}");
+            return;
+        }
         window.Value.Resize(width, height);
         // A frame of no length lays the interface out for the size.
         Game.Frame(0f);

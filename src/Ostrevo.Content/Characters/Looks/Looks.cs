@@ -109,6 +109,7 @@ public static partial class Looks
             Extras = Glasses(Hex(0x5C0F1E)) + Belt(Palette.Ink) + Chain,
         };
 
+    /// <summary>Mira, who built the hero and phones in the jobs: a woman in her overalls, her hair long under her cap.</summary>
     public static Look Mechanic { get; } =
         new(
             Brown,
@@ -119,9 +120,10 @@ public static partial class Looks
             }
         )
         {
-            Physique = Physique.Stout,
-            HairColour = Grey,
-            Beard = true,
+            Physique = Physique.Slender with { Chest = 0.96f, Limbs = 0.92f },
+            Hair = HairStyle.Long,
+            HairColour = Black,
+            Frown = -0.3f,
             Smile = 1f,
             Hat = Hat.Cap,
             HatColour = Hex(0xF06A1D),

@@ -37,7 +37,7 @@ public static partial class SideMissions
             screens.Total
         );
 
-        var celebration = rig.Hud.Screen.Toast(Icons.Finish, "Through the last gate!", out _);
+        var celebration = rig.Hud.Notice(Icons.Finish, "Through the last gate!", out _);
         Vector3[] gates =
         [
             OnRoad(180f, 0f),

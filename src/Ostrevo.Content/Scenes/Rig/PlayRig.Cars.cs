@@ -86,11 +86,12 @@ public sealed partial class PlayRig
 
     private void AddRadio()
     {
-        var face = Hub.CarRadio = Hud
-            .Status.Box(Theme.Glass, Theme.Radius)
-            .Bordered(Theme.Hairline)
-            .Node.Named("Radio");
-        face.Hugging().Tall(76f).AsRow(Theme.Gap, new Vector2(20f, 0f)).Hidden();
+        // The rules show the slot in a car; a call takes the slot from the face while it rings.
+        var slot = Hub.CarRadio = Hud.Status.AddChild("Radio slot").Hugging().AsColumn(0f).Hidden();
+        var face = slot.Box(Theme.Glass, Theme.Radius).Bordered(Theme.Hairline).Node.Named("Radio");
+        face.Hugging().Tall(76f).AsRow(Theme.Gap, new Vector2(20f, 0f));
+        var call = Hub.Node.Get<MissionCall>();
+        Hub.Node.Add(new ShowWhile { Target = face, Holds = () => !call.isCallActive });
         var speaker = Hub.Node.AddSource();
         (speaker.Positional, speaker.Loop, speaker.IsMusic, speaker.Node.Tag) = (false, true, true, Tags.Music);
         Hub.Node.Add(

@@ -21,5 +21,5 @@ public sealed partial class PlayRig
     }
 
     private Node Notice(string icon, string text) =>
-        Hud.Screen.Toast(icon, text, out _).Named(text).With(new wait_and_off { off_val = 1.6f });
+        Hud.Notice(icon, text, out _).Named(text).With(new wait_and_off { off_val = 1.6f });
 }

@@ -70,7 +70,9 @@ public sealed partial class PlayRig
         Player.total_bullets = counter.Text(" / 0", 26f, Fonts.Bold).Tinted(Theme.Muted);
 
         // Four ticks round the crosshair's dot, which spring apart at each shot.
-        var ticks = Player.crosshair.Screen("Sights", ScreenOrder.Hud - 1).Group("Ticks").Sized(68f, 68f);
+        var sights = Player.crosshair.Screen("Sights", ScreenOrder.Hud - 1);
+        Hud.Way.Parts = [.. Hud.Way.Parts, sights.Get<Widget>()];
+        var ticks = sights.Group("Ticks").Sized(68f, 68f);
         foreach (var side in (Vector2[])[Anchor.Top, Anchor.Bottom, Anchor.Left, Anchor.Right])
         {
             var (width, height) = side.X == Anchor.Centre.X ? (8f, 20f) : (20f, 8f);

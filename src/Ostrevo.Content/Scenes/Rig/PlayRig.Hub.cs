@@ -2,14 +2,18 @@ namespace Ostrevo.Content;
 
 public sealed partial class PlayRig
 {
-    private static readonly Template RefusalNotice = new(() =>
-    {
-        var notice = new Node("Refusal").Filling().With(new ActivityUnavailavle());
-        notice.Toast(Icons.Shield, "Not in the safe zone", out _).Active = true;
-        notice.AddSource(InterfaceSounds.Deny).Positional = false;
-        notice.FindBelow<SoundSource>()!.PlayOnEnable = true;
-        return notice;
-    });
+    // The rules spawn it among the controls; it shows with the other notices, under the objective.
+    private Template RefusalNotice() =>
+        new(() =>
+        {
+            var notice = new Node("Refusal").Hugging().AsColumn(0f);
+            notice.With(new ActivityUnavailavle(), new JoinsLane { Lane = Hud.Notices });
+            var toast = notice.Toast(Icons.Shield, "Not in the safe zone", out _);
+            (toast.Active, toast.Get<Widget>().Floats) = (true, false);
+            notice.AddSource(InterfaceSounds.Deny).Positional = false;
+            notice.FindBelow<SoundSource>()!.PlayOnEnable = true;
+            return notice;
+        });
 
     public GameplayManager Hub { get; private set; }
 
@@ -33,7 +37,7 @@ public sealed partial class PlayRig
                 SwipeControl = Hud.SwipeArea,
                 targetImage = Hud.Panels.Box(Palette.Ink).Named("Fade"),
                 fadeDuration = 1.2f,
-                ActivityUnavailablePanel = RefusalNotice,
+                ActivityUnavailablePanel = RefusalNotice(),
             }
         );
     }

@@ -42,7 +42,19 @@ public sealed partial class PlayRig
                 PlayerCamera = MainCamera,
                 Player = HeroNode,
                 Pin = MarkerPinTemplate,
-                KeepClearOf = [.. new[] { Hud.Shortcuts, Hud.Pockets, Hud.Powers }.Select(row => row.Get<Widget>())],
+                KeepClearOf =
+                [
+                    .. new[]
+                    {
+                        Hud.Shortcuts,
+                        Hud.Pockets,
+                        Hud.Powers,
+                        Hud.Top,
+                        Hud.Right,
+                        Hud.Chances,
+                        Hud.Actions,
+                    }.Select(part => part.Get<Widget>()),
+                ],
             }
         );
 

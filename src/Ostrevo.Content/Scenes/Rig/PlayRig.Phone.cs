@@ -22,8 +22,7 @@ public sealed partial class PlayRig
 
         Hub.objectToSpawn = AirDrop.Container;
         (Hub.minSpawnRadius, Hub.maxSpawnRadius, Hub.validSpawnLayer) = (3.5f, 7f, LayerMask.Of(Layers.Ground));
-        Hub.CheatBar = Hud
-            .Panels.Toast(Icons.Info, "", out Hub.CheatText)
+        Hub.CheatBar = Hud.Notice(Icons.Info, "", out Hub.CheatText)
             .Named("Cheat bar")
             .With(new wait_and_off { off_val = 2.5f });
         AddPowerOffers();

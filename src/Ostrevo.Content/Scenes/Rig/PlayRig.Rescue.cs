@@ -68,11 +68,7 @@ public sealed partial class PlayRig
         answers.PrimaryButton(WatchVideo, Player.Retrieve_With_Rewarded_video, Key.Enter);
 
         Hub.Revival = Hub.Node.Add(new RewardEarnedForRevive());
-        Hub.RewardedPanels[(int)RewardPanel.Revival] = Hud.Panels.Toast(
-            Icons.Heart,
-            "Rebooted with full health",
-            out _
-        );
+        Hub.RewardedPanels[(int)RewardPanel.Revival] = Hud.Notice(Icons.Heart, "Rebooted with full health", out _);
     }
 
     private void AddRefusals()

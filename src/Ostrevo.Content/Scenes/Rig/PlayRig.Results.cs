@@ -23,7 +23,7 @@ public sealed partial class PlayRig
         );
         late.SecondaryButton("Give up", Hub.CloseExtraTimePanel, Key.Escape);
         late.PrimaryButton(WatchVideo, Hub.GetExtraTimeByAd, Key.Enter);
-        Hub.RewardedPanels[(int)RewardPanel.ExtraTime] = Hud.Panels.Toast(Icons.Stopwatch, "32 more seconds", out _);
+        Hub.RewardedPanels[(int)RewardPanel.ExtraTime] = Hud.Notice(Icons.Stopwatch, "32 more seconds", out _);
 
         AddSuccess();
         AddFailure();

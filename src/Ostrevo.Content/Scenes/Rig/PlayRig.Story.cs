@@ -37,7 +37,7 @@ public sealed partial class PlayRig
 
     private void AddCall()
     {
-        var card = Glass(Hud.Screen, "Call", width: 520f).At(Anchor.Right, -Theme.Margin, -72f);
+        var card = Glass(Hud.Cards, "Call", width: 520f);
         var widget = card.Get<Widget>();
         widget.Opacity = 0f;
         var caller = card.Row();

@@ -114,7 +114,10 @@ public sealed partial class PlayRig
                     new TutorialPrompt
                     {
                         Panel = panel,
-                        Pointer = pointer.Name == "Pointer" ? pointer : TutorialPrompts.Pointer(pointer),
+                        Pointer =
+                            pointer.Name == "Pointer"
+                                ? pointer
+                                : TutorialPrompts.Pointer(pointer, arrowAbove: !Hud.InSideRows(pointer)),
                         IsUsed = isUsed,
                         Step = step,
                         NextStep = next,

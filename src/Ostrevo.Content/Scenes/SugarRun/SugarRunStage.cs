@@ -269,6 +269,7 @@ public sealed partial class SugarRunStage
         bool Playing() => !screens.VideoRenderer.Active;
         interfaceRoot.Add(new ShowWhile { Target = screens.Hud.Controls, Holds = Playing });
         interfaceRoot.Add(new ShowWhile { Target = screens.Hud.Shortcuts, Holds = Playing });
+        interfaceRoot.Add(new ShowWhile { Target = screens.Hud.Top, Holds = Playing });
         interfaceRoot.Add(new LiveText { Label = screens.LevelName, Text = LevelName });
         // The bar counts the first two levels' cubes; the last level has none.
         interfaceRoot.Add(

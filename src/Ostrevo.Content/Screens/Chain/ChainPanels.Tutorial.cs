@@ -38,7 +38,7 @@ public sealed partial class ChainPanels
             "A left click throws a punch. Keep clicking for a combo.",
             "Click to throw a punch.",
             Anchor.BottomRight,
-            new(-220f, -260f)
+            new(-220f, -330f)
         )
         {
             Guides = (rig, pointer) => rig.Player.overview_joystick_guide = pointer,
@@ -108,11 +108,13 @@ public sealed partial class ChainPanels
         var words = node.Body(page.Text);
         var callout = PlayRig.Glass(rig.Hud.Panels, last ? next_tutorial_guide_continue_btn.Complete : page.Key, 520f);
         callout.At(page.Anchor, page.At.X, page.At.Y).Hidden();
+        rig.Hud.Way.Parts = [.. rig.Hud.Way.Parts, callout.Get<Widget>()];
         callout.Row(12f).Text("TRY IT", Theme.SmallText, Fonts.Bold).Tinted(Palette.Accent);
         callout.Body(page.Try);
         if (page.Control is { } control)
         {
-            var ring = TutorialPrompts.Pointer(control(rig));
+            var lit = control(rig);
+            var ring = TutorialPrompts.Pointer(lit, arrowAbove: !rig.Hud.InSideRows(lit));
             rig.Hub.Node.Add(new ShowWhile { Target = ring, Holds = () => callout.ActiveInScene });
         }
         page.Guides?.Invoke(rig, callout);

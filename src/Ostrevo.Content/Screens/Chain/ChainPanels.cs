@@ -42,7 +42,7 @@ public sealed partial class ChainPanels
     {
         var pins = hud.Readouts.Group("Chain marker");
         pins.MoveToIndex(0);
-        // The marker slides out of each in turn, so the widest of the rows on the left comes last of them.
+        // The marker keeps to the room that these leave.
         Occupied =
         [
             .. new[] { Anchor.TopLeft, Anchor.TopRight }.Select(corner =>
@@ -54,7 +54,8 @@ public sealed partial class ChainPanels
             .. new[]
             {
                 hud.Vitals,
-                hud.Status,
+                hud.Top,
+                hud.Right,
                 hud.Shortcuts,
                 hud.Pockets,
                 hud.Powers,

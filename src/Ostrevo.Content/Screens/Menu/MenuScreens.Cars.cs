@@ -45,7 +45,7 @@ public static partial class MenuScreens
         panel.SecondaryButton($"{Icons.Video}  $1000 for a video", menu.Get1000FreeCashByAd, Key.V).Node.FullWidth();
         Back(panel, () => menu.OpenMainMenuPanel(false));
 
-        menu.RewardPanel = screen.Toast(Icons.Coins, "$1000 is yours", out _);
+        menu.RewardPanel = Notice(screen, Icons.Coins, "$1000 is yours");
         return panel.Parent!;
     }
 

@@ -52,10 +52,7 @@ public static partial class MenuScreens
         );
         buttons.SecondaryButton($"{Icons.Back}  Back", menu.CloseDailyReward, Key.Escape);
 
-        // Over the scene beside the panel, which is wider than the others.
-        rewards.rewardClaimedPanel = screen
-            .Toast(Icons.Gift, "Reward claimed", out _)
-            .At(Anchor.Top, -RewardsWidth / 2f, Theme.ToastTop);
+        rewards.rewardClaimedPanel = Notice(screen, Icons.Gift, "Reward claimed");
         return panel.Parent!;
     }
 

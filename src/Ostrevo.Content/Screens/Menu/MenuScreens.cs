@@ -9,6 +9,12 @@ public static partial class MenuScreens
     // Under the small banners in the top corners.
     private const float BelowBanners = Banners.Inset * 2f + 80f;
 
+    // The player's name and picture in the top left corner.
+    private const float ProfileHeight = 72f;
+
+    // Under the coins in the top right corner, which are as tall as this.
+    private const float BelowCoins = BelowBanners + 56f + 16f;
+
     public static MainMenuManager Add(Scene scene, Node hero, SoundSource music)
     {
         var screen = scene.Screen("Menu", ScreenOrder.Menus);
@@ -97,7 +103,7 @@ public static partial class MenuScreens
             .Box(Theme.Glass, Image.Round)
             .Bordered(Theme.Hairline)
             .Node.Named("Profile");
-        profile.Hugging().Tall(72f).AsRow(16f, new Vector2(8f, 0f)).At(Anchor.TopLeft, Margin, BelowBanners);
+        profile.Hugging().Tall(ProfileHeight).AsRow(16f, new Vector2(8f, 0f)).At(Anchor.TopLeft, Margin, BelowBanners);
         var pictures = profile.Group("Pictures").Sized(56f, 56f);
         menu.ProfileImages =
         [
@@ -120,6 +126,7 @@ public static partial class MenuScreens
         var links = panel.Row();
         links.SecondaryButton($"{Icons.Store}  More games", menu.MoreGames);
         links.SecondaryButton($"{Icons.Star}  Rate us", menu.RateUs);
+        menu.LinkFailedNotice = Notice(screen, Icons.Info, "Couldn't open the page");
         return panel.Parent!;
     }
 
@@ -263,9 +270,27 @@ public static partial class MenuScreens
     }
 
     /// <summary>A panel at the right edge, clear of the banners. Returns its column; its parent is what is shown.</summary>
+    /// <summary>
+    /// A notice in a column over the scene beside the widest panel and under the profile, which it never covers, and
+    /// under any notice that is up already.
+    /// </summary>
+    private static Node Notice(Node screen, string icon, string text)
+    {
+        var column = screen.FindNode("Notices")
+            ?? screen
+                .AddChild("Notices")
+                .Hugging()
+                .AsColumn(8f)
+                .At(Anchor.Top, -(RewardsWidth + Margin) / 2f, BelowBanners + ProfileHeight + 24f);
+        var toast = column.Toast(icon, text, out _);
+        toast.Get<Widget>().Floats = false;
+        return toast;
+    }
+
     private static Node Side(Node screen, string name, float width = PanelWidth)
     {
         var holder = screen.Group(name).Hidden();
+        Theme.Below(holder, BelowCoins);
         var panel = holder
             .Panel("Panel", width)
             .At(Anchor.Right, -Margin, 24f)

@@ -19,10 +19,9 @@ public sealed class Hud
         Screen = root.PlayScreen("Play screen", out var pad);
         SwipeArea = pad.Node;
 
-        Readouts = Screen.Group("Readouts");
-        Vitals = Stack(Readouts, "Vitals", Anchor.TopLeft, Theme.Margin, BelowBanners);
-        Status = Stack(Readouts, "Status", Anchor.TopRight, -Theme.Margin, BelowBanners);
-        Objective = Stack(Screen, "Objective", Anchor.Top, 0f, Theme.Margin);
+        Top = Stack(Screen, "Top", Anchor.Top, 0f, Theme.Margin);
+        Objective = Lane(Top, "Objective", Anchor.Top);
+        Notices = Lane(Top, "Notices", Anchor.Top);
         Prompts = Stack(Screen, "Prompts", Anchor.Bottom, 0f, -Theme.Margin);
 
         Controls = Screen.Group("Controls");
@@ -34,8 +33,26 @@ public sealed class Hud
         Pockets = SideRow(OnFoot, "Pockets", row: 1);
         Powers = SideRow(OnFoot, "Powers", row: 2);
 
+        // After the controls, so that the keys of a card that comes up there, such as Esc for a call, go to the card.
+        Readouts = Screen.Group("Readouts");
+        Vitals = Stack(Readouts, "Vitals", Anchor.TopLeft, Theme.Margin, BelowBanners);
+        Right = Stack(Readouts, "Right", Anchor.TopRight, -Theme.Margin, BelowBanners);
+        Status = Lane(Right, "Status", Anchor.TopRight);
+        Cards = Lane(Right, "Cards", Anchor.TopRight);
+
         Panels = root.Screen("Panels", ScreenOrder.Panels);
+        Way = root.Add(
+            new GivesWayToPanels
+            {
+                Panels = Panels,
+                Parts = [.. new[] { Readouts, Objective, Controls, Shortcuts }.Select(part => part.Get<Widget>())],
+                Yielding = [Notices.Get<Widget>()],
+            }
+        );
     }
+
+    /// <summary>What hides the readouts and the controls while a panel is open, and may hide more.</summary>
+    public GivesWayToPanels Way { get; }
 
     /// <summary>The canvas that holds the pointer captive during play.</summary>
     public Node Screen { get; }
@@ -51,8 +68,20 @@ public sealed class Hud
     /// <summary>A column at the top right, for money, stars and the weapon.</summary>
     public Node Status { get; }
 
+    /// <summary>The top right: the <see cref="Status"/>, and the <see cref="Cards"/> under it.</summary>
+    public Node Right { get; }
+
+    /// <summary>A column under the <see cref="Status"/>, for cards that come and go, such as a call.</summary>
+    public Node Cards { get; }
+
+    /// <summary>The top centre: the <see cref="Objective"/>, and the <see cref="Notices"/> under it.</summary>
+    public Node Top { get; }
+
     /// <summary>A column at the top centre, for the objective and timers.</summary>
     public Node Objective { get; }
+
+    /// <summary>A column under the objective, for notices that come and go, so that they never cover it.</summary>
+    public Node Notices { get; }
 
     /// <summary>A column that grows up from the bottom centre, for prompts and dialogue.</summary>
     public Node Prompts { get; }
@@ -97,6 +126,22 @@ public sealed class Hud
             .Row(SideRowGap)
             .Named(name)
             .At(Anchor.TopLeft, Theme.Margin + 8f, BelowBanners + 136f + row * ActionRowPitch);
+
+    /// <summary>Whether a control is in the rows under the vitals, over which there is no room to point at it.</summary>
+    public bool InSideRows(Node control) =>
+        control.IsWithin(Shortcuts) || control.IsWithin(Pockets) || control.IsWithin(Powers);
+
+    /// <summary>A notice under the objective, hidden until it is switched on.</summary>
+    public Node Notice(string icon, string text, out Label label)
+    {
+        var toast = Notices.Toast(icon, text, out label);
+        toast.Get<Widget>().Floats = false;
+        return toast;
+    }
+
+    // A column in a stack, which the stack's flow places below the one before it.
+    private static Node Lane(Node stack, string name, Vector2 align) =>
+        stack.AddChild(name).Hugging().AsColumn(8f, align: align);
 
     private static Node Stack(Node parent, string name, Vector2 anchor, float x, float y) =>
         parent.AddChild(name).Hugging().AsColumn(8f, align: anchor).At(anchor, x, y);

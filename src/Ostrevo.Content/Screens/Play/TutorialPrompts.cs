@@ -21,10 +21,10 @@ public static class TutorialPrompts
     }
 
     /// <summary>
-    /// A ring round a control, clear of its caption, and an arrow over its key cap, drawn as a child of it. It starts
-    /// hidden.
+    /// A ring round a control, clear of its caption, and an arrow over its key cap, drawn as a child of it. A control
+    /// in the rows under the vitals gets no arrow, which would lie on the row or the vitals above it. It starts hidden.
     /// </summary>
-    public static Node Pointer(Node control)
+    public static Node Pointer(Node control, bool arrowAbove = true)
     {
         float size = control.Get<Widget>().Size.X;
         // First among the control's children, so that its icon and key cap are drawn over the ring.
@@ -32,6 +32,8 @@ public static class TutorialPrompts
         pointer.MoveToIndex(0);
         var ring = pointer.Box(Colour.Clear, Image.Round).Bordered(Palette.Accent, 5f).Sized(size + 8f, size + 8f);
         ring.Node.At(Anchor.Centre).Add(new Beckon());
+        if (!arrowAbove)
+            return pointer;
         var arrow = pointer.Icon(Icons.ArrowDown, ArrowSize, Palette.Accent).At(Anchor.Top, y: -80f - ArrowSize);
         arrow.Outline = Palette.Ink.WithAlpha(0.85f);
         arrow.Node.Add(new Beckon { Bob = -12f });

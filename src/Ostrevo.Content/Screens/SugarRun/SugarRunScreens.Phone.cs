@@ -32,8 +32,7 @@ public sealed partial class SugarRunScreens
 
     private void AddPhone()
     {
-        CallPanel = Hud
-            .Screen.Toast(Icons.Phone, "The telephone is ringing. Your phone can call back.", out _)
+        CallPanel = Hud.Notice(Icons.Phone, "The telephone is ringing. Your phone can call back.", out _)
             .Named("Call panel");
 
         Mobile1 = Phone("Missed call", out var missed);

@@ -37,6 +37,13 @@ public static partial class Theme
     /// <summary>Draws nothing and fills its parent.</summary>
     public static Node Group(this Node parent, string name) => parent.AddChild(name).Filling();
 
+    /// <summary>Makes a filling node leave some room at the top of its parent, as for a bar there.</summary>
+    public static void Below(Node filling, float top)
+    {
+        var widget = filling.Get<Widget>();
+        (widget.Pin, widget.Origin, widget.Size.Y) = (Anchor.Bottom, Anchor.Bottom, widget.Size.Y - top);
+    }
+
     /// <summary>As large as its children, side by side.</summary>
     public static Node Row(this Node parent, float gap = Gap, Vector2? align = null) =>
         parent.AddChild("Row").Hugging().AsRow(gap, align: align);

@@ -118,11 +118,11 @@ public static partial class WorkshopScreens
 
     private static void AddTopBar(Node screen, RobotConfiguration config)
     {
-        screen.Chip(Icons.Coins, Palette.Money, "0", out var balance).At(Anchor.TopRight, -Margin, BelowBanners);
+        // On the left, as the steps' panels on the right may be as tall as the window allows.
+        var bar = screen.Row(Theme.Gap).At(Anchor.TopLeft, Margin, BelowBanners);
+        bar.SecondaryButton($"{Icons.House}  Menu", config.GotoMainGame, Key.Escape);
+        bar.Chip(Icons.Coins, Palette.Money, "0", out var balance);
         config.MoneyDisplay = balance;
-        screen
-            .SecondaryButton($"{Icons.House}  Menu", config.GotoMainGame, Key.Escape)
-            .Node.At(Anchor.TopLeft, Margin, BelowBanners);
     }
 
     private static void WireSteps(Steps steps, RobotConfiguration config)

@@ -42,6 +42,9 @@ public sealed class Image : Widget
     public float Amount = 1f;
     public FillFrom FillFrom;
 
+    /// <summary>Whether it draws nothing but perhaps a shadow: no colour, no border, no amount.</summary>
+    internal bool IsBlank => Amount <= 0f || (Colour.A <= 0f && (BorderWidth <= 0f || BorderColour.A <= 0f));
+
     protected internal override void Draw(Brush brush, Vector2 size)
     {
         var whole = new Rect(default, size);

@@ -67,6 +67,17 @@ public sealed class Label : Widget
         brush.Box(Rect.Around(new Vector2(at + 1f, size.Y / 2f), new Vector2(2f, FontSize * 1.1f)), Colour);
     }
 
+    /// <summary>Where its letters lie, in its own lengths, without the blank above the first line and below the last.</summary>
+    internal Rect Ink(Vector2 size)
+    {
+        var layout = drawn.Of(Text, Style, size);
+        if (layout.Letters.Length == 0 || Colour.A <= 0f)
+            return default;
+        float blank = TextLayout.Leading * layout.FontSize;
+        var corner = (size - layout.Size) * Align + new Vector2(0f, blank / 2f);
+        return new Rect(corner, layout.Size - new Vector2(0f, blank));
+    }
+
     private protected override Vector2 Measure(float width) =>
         measured.Of(Text, Style with { Shrinks = false, Align = default }, new Vector2(width, 0f)).Size;
 

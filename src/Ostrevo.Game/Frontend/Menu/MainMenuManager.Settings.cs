@@ -1,9 +1,12 @@
+using System.Threading.Tasks;
+
 namespace Ostrevo.Game;
 
 // The volume, the quality choice and the two store links.
 public sealed partial class MainMenuManager
 {
     private const int Qualities = 3;
+    private const float LinkNoticeSeconds = 2.5f;
 
     public Image LowQuality;
     public Image MediumQuality;
@@ -17,6 +20,9 @@ public sealed partial class MainMenuManager
     public string StoreHost;
     public string DeveloperAccount = "Quillfen";
     public string PackageName = "com.qfn.ostrevo";
+
+    /// <summary>Shows for a while when a store page could not be opened, as where no browser is set up.</summary>
+    public Node LinkFailedNotice;
 
     public void OpenSettingPanel()
     {
@@ -63,6 +69,29 @@ public sealed partial class MainMenuManager
             images[i].Colour = i == quality ? SelectedImage : UnSelectedImage;
     }
 
-    private void OpenStore(string pathAndQuery) =>
-        Runtime.Host.OpenLink(new Uri($"https://{StoreHost}/{pathAndQuery}", UriKind.Absolute));
+    private void OpenStore(string pathAndQuery)
+    {
+        var address = new Uri($"https://{StoreHost}/{pathAndQuery}", UriKind.Absolute);
+        Runtime
+            .Host.OpenLink(address)
+            .ContinueWith(
+                opening =>
+                {
+                    if (opening is not { IsCompletedSuccessfully: true, Result: true })
+                        MainThread.Post(() => LinkFailed(address));
+                },
+                TaskContinuationOptions.ExecuteSynchronously
+            );
+    }
+
+    private void LinkFailed(Uri address)
+    {
+        Log.Warning($"No browser took {address}.");
+        if (IsDestroyed)
+            return;
+        LinkFailedNotice.Active = true;
+        After(LinkNoticeSeconds, HideLinkFailedNotice);
+    }
+
+    private void HideLinkFailedNotice() => LinkFailedNotice.Active = false;
 }

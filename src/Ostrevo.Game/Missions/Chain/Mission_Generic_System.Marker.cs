@@ -37,9 +37,9 @@ public sealed partial class Mission_Generic_System
         )
             return projected.AsVector2();
 
+        // The projection keeps a point behind the camera on its own side, so it needs no turning round.
         var centre = screen / 2f;
-        var point = projected.Z < 0f ? -projected.AsVector2() : projected.AsVector2();
-        return centre + ScreenEdge.Point(point - centre, centre * EdgeShare);
+        return centre + ScreenEdge.Point(projected.AsVector2() - centre, centre * EdgeShare);
     }
 
     protected override void OnLateFrame()
@@ -56,6 +56,6 @@ public sealed partial class Mission_Generic_System
         var marker = myRectTransform.Get<Widget>();
         var taken = ScreenRoom.Shown(keepClearOf);
         var reach = marker.ScreenArea.Size * ScreenRoom.Reach;
-        marker.MoveToScreen(ScreenRoom.KeptClear(place, reach, taken, Display.Size.X));
+        marker.MoveToScreen(ScreenRoom.Clamped(place, reach, taken, Display.Size));
     }
 }

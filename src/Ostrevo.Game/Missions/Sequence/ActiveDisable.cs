@@ -41,14 +41,14 @@ public sealed class ActiveDisable : Component
 
     public void SlowMotion(float delay)
     {
-        PlaySpeed.Set(SlowScale);
+        PlaySpeed.SetUnlessFrozen(SlowScale);
         Run(Restore(delay));
     }
 
     private static IEnumerator<Wait> Restore(float delay)
     {
         yield return Wait.Seconds(delay);
-        PlaySpeed.Set(1f);
+        PlaySpeed.SetUnlessFrozen(1f);
     }
 
     /// <summary>Slows play once the player has gone <paramref name="delay"/> seconds of real time without sprinting.</summary>

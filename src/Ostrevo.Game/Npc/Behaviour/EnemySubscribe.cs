@@ -29,6 +29,9 @@ public sealed partial class EnemySubscribe : Component
     private bool start_method_has_passed;
     private bool pause_once;
 
+    // What the pause took from the body, which the resume gives back.
+    private (bool Kinematic, bool Navigates, bool Animates) beforePause;
+
     public AI_Behaviour_Actions ai_behaviour_action { get; set; }
 
     public bool run_away { get; set; }
@@ -217,11 +220,16 @@ public sealed partial class EnemySubscribe : Component
     private bool WaitOutPause()
     {
         bool paused = Pause_functionality.pause;
-        if (paused != pause_once && types_of_ai != AI_Types.Sit_in_car)
+        if (paused == pause_once || types_of_ai == AI_Types.Sit_in_car)
+            return paused;
+        if (paused)
         {
-            anim.Enabled = agent.Enabled = !paused;
-            body.IsKinematic = pause_once = paused;
+            beforePause = (body.IsKinematic, agent.Enabled, anim.Enabled);
+            (body.IsKinematic, agent.Enabled, anim.Enabled) = (true, false, false);
         }
+        else
+            (body.IsKinematic, agent.Enabled, anim.Enabled) = beforePause;
+        pause_once = paused;
         return paused;
     }
 

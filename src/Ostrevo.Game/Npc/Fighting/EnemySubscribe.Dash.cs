@@ -141,8 +141,14 @@ public sealed partial class EnemySubscribe
 
     private void Uproot()
     {
-        if (Dizzy && !pause_once && !health_script.ragdoll_script.ragdolled)
-            body.IsKinematic = false;
+        // Under a pause the body stays still, and the resume frees it.
+        if (Dizzy && !health_script.ragdoll_script.ragdolled)
+        {
+            if (pause_once)
+                beforePause.Kinematic = false;
+            else
+                body.IsKinematic = false;
+        }
         Dizzy = agent.IsStopped = false;
         DizzyParticle?.Active = false;
     }

@@ -56,6 +56,8 @@ public sealed class WeaponSelectionManager : Component
         )
             return;
         Preferences.SetInt(PreferenceKeys.Weapon(SelectedWeaponIndex), 1);
+        if (WeaponsWheelManager.GunsByEntry[SelectedWeaponIndex] is { } gun)
+            GameplayManager.Current.playerTpsController.Own(gun);
         CheckUnlockWeapons();
         OnBought.Invoke();
     }

@@ -15,7 +15,7 @@ public sealed partial class Guns
     public int damage;
     public int gun_Range;
 
-    /// <summary>Whether it has been bought in the market. The wheel keeps its own account.</summary>
+    /// <summary>Whether it has been bought, in the market or in the weapon shop.</summary>
     public bool equipped_gun_bool;
 
     // How far the spine is turned from the line of aim, in degrees.

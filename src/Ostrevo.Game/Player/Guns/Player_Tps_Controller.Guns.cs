@@ -66,6 +66,7 @@ public sealed partial class Player_Tps_Controller
         foreach (var row in guns)
         {
             row.Load();
+            row.JoinStoredOwnership();
             row.ShowInMarket();
         }
     }

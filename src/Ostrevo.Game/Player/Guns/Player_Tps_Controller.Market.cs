@@ -7,10 +7,20 @@ public sealed partial class Player_Tps_Controller
     {
         if (GunNamed(name) is not { } row || !(row.equipped_gun_bool || Wallet.TrySpend(row.gun_prize)))
             return;
-        row.equipped_gun_bool = true;
+        row.MarkOwned();
         Equipped(name);
         row.ShowInMarket();
         show_score_or_money();
+    }
+
+    /// <summary>After the weapon shop in the street has sold the gun.</summary>
+    internal void Own(string name)
+    {
+        if (GunNamed(name) is not { } row)
+            return;
+        row.MarkOwned();
+        row.Save_ALL(row.total_bullets);
+        row.ShowInMarket();
     }
 
     public void bullets_increment_store(string name)

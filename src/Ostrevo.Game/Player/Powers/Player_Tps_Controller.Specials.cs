@@ -5,7 +5,6 @@ public sealed partial class Player_Tps_Controller
 {
     private const float SpecialStamina = 0.05f;
     private const float LaserStamina = 0.2f;
-    private const int LaserDamage = 10;
     private const float LaserCarDamage = 5f;
 
     /// <summary>The orb.</summary>
@@ -90,9 +89,10 @@ public sealed partial class Player_Tps_Controller
             beam.SetPoints(Vector3.Zero, beam.Node.PointToLocal(end));
     }
 
+    // The beam itself (EGA_Laser) burns a person; this ray bleeds him, alarms those round him and dents a car.
     private void Scorch(Hit hit)
     {
-        if (Burn.Person(hit.Collider, LaserDamage, alarmRadius: 30))
+        if (Burn.Touch(hit.Collider, alarmRadius: 30))
         {
             ShowBlood(hit.Point);
             Fire_Sound_Method2(blood_impact_sound);

@@ -19,6 +19,9 @@ internal sealed class MenuSheet : Sheet
         menu.SetPlayerName();
         menu.OpenMainMenuPanel(false);
         studio.Screen("main");
+        studio.Game.Host.OpensLinks = false;
+        menu.RateUs();
+        studio.Screen("link-failed");
         var rewards = menu.DailyRewardsManager;
         menu.OpenDailyReward();
         studio.Screen("daily-rewards");

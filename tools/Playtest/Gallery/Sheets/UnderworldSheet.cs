@@ -16,6 +16,14 @@ internal sealed class UnderworldSheet : Sheet
         {
             tutorial.continue_btn(page);
             studio.Screen($"tutorial-{page}");
+            if (page == "TutorialShop")
+            {
+                // A lesson that is still up when the player opens the wheel.
+                var wheel = Scenes.Find<WeaponsWheelManager>()!;
+                wheel.ActiveWeaponWheel();
+                studio.Screen("lesson-and-wheel");
+                wheel.Close();
+            }
             tutorial.continue_simple(page);
             studio.Game.Seconds(2.5f);
         }

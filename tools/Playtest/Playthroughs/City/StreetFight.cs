@@ -6,8 +6,8 @@ internal sealed class StreetFight : Playthrough
     public override void Play(Bot bot)
     {
         bot.EnterCity();
-        bot.Until("the street has filled", () => bot.People.Count() >= 10);
-        var starts = bot.People.ToDictionary(person => person.Node, person => person.Node.Position);
+        bot.Until("the street has filled", () => Bot.Everyone.Count() >= 10);
+        var starts = Bot.Everyone.ToDictionary(person => person.Node, person => person.Node.Position);
         bot.Wait(3f);
         bot.Expect("people walk", starts.Count(start => Vector3.Distance(start.Key.Position, start.Value) > 2f) >= 8);
         bot.Shot("street");

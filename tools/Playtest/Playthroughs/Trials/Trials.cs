@@ -126,13 +126,13 @@ internal sealed class Trials : Playthrough
         var van = level.FindBelow<AiCarContrtoller>()!;
         var thrower = van.Node.Get<AIVan>();
         int before = Wallet.Balance;
-        // Each bundle lies on the road for a few seconds: run over the nearest, or else after the van.
+        // Each bundle lies on the road for a few seconds: run over the nearest in sight, or else after the van.
         bot.WalkTo(
             () =>
                 Scenes
                     .FindAll<MoneyProjectile>()
+                    .Where(bundle => bundle.Node.ActiveInScene && bot.InSight(bundle.Get<BoxCollider>()))
                     .Select(bundle => bundle.Node)
-                    .Where(bundle => bundle.ActiveInScene)
                     .MinBy(bundle => bot.DistanceTo(bundle.Position))
                     ?.Position
                 ?? van.Node.Position,
