@@ -37,6 +37,39 @@ public class HouseAdTests
         Assert.Equal((2, 2), (Scenes.CurrentIndex, Marks()));
     }
 
+    [Theory]
+    [InlineData(BannerCorner.TopLeft, true)]
+    [InlineData(BannerCorner.TopRight, false)]
+    [InlineData(BannerCorner.BottomLeft, false)]
+    public void AClickOnABannerOpensItsBusinessPageAndSaysSoForAWhileWhenNoBrowserTakesIt(
+        BannerCorner corner,
+        bool opens
+    )
+    {
+        using var game = Launched();
+        game.Host.OpensLinks = opens;
+        Clock.Scale = 0f;
+        var size = corner == BannerCorner.BottomLeft ? BannerSize.MediumRectangle : BannerSize.Standard;
+        var banner = OnlineServices.Current.Ads.CreateBanner("ostrevo/test", size, corner);
+        int clicks = 0;
+        banner.Clicked += () => clicks++;
+        banner.Load(new AdRequest());
+        banner.Show();
+        game.Seconds(0.5f);
+        var button = Assert.Single(Scenes.FindAll<BannerView>()).Node.FindBelow<Button>()!;
+        var business = Business.All.Single(business => business.Name == button.Node.Name);
+
+        game.Click(button);
+        game.Frames(2);
+
+        Assert.Equal([business.Page], game.Host.OpenedLinks);
+        Assert.Matches(@"^https://[a-z-]+\.example\.com/$", business.Page.AbsoluteUri);
+        Assert.Equal(1, clicks);
+        Assert.Equal(!opens, ScreenReader.Shows("Couldn't open the page"));
+        game.Seconds(BannerView.NoticeSeconds + 0.1f);
+        Assert.False(ScreenReader.Shows("Couldn't open the page"));
+    }
+
     [Fact]
     public void TheOfflinePanelHasAWayOut()
     {

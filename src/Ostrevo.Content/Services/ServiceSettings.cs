@@ -25,5 +25,8 @@ public static class ServiceSettings
     /// <summary>Where the store links lead: a domain reserved for examples.</summary>
     public const string StoreHost = "store.example.com";
 
+    /// <summary>Under which the house ads' businesses have their pages: a domain reserved for examples.</summary>
+    public const string AdvertiserDomain = "example.com";
+
     public static bool HasProbes => PingAddress.Length > 0 || ProbePage.Length > 0;
 }

@@ -43,6 +43,12 @@ internal sealed class ScriptedAds(Courier courier) : IAdNetwork
         public event Action? Closed;
         public event Action<string>? FailedToShow;
 
+        public event Action? Clicked
+        {
+            add { }
+            remove { }
+        }
+
         public string Unit => unit;
 
         public AdSource? Source => null;

@@ -1,5 +1,3 @@
-using System.Threading.Tasks;
-
 namespace Ostrevo.Game;
 
 // The volume, the quality choice and the two store links.
@@ -69,24 +67,11 @@ public sealed partial class MainMenuManager
             images[i].Colour = i == quality ? SelectedImage : UnSelectedImage;
     }
 
-    private void OpenStore(string pathAndQuery)
-    {
-        var address = new Uri($"https://{StoreHost}/{pathAndQuery}", UriKind.Absolute);
-        Runtime
-            .Host.OpenLink(address)
-            .ContinueWith(
-                opening =>
-                {
-                    if (opening is not { IsCompletedSuccessfully: true, Result: true })
-                        MainThread.Post(() => LinkFailed(address));
-                },
-                TaskContinuationOptions.ExecuteSynchronously
-            );
-    }
+    private void OpenStore(string pathAndQuery) =>
+        Links.Open(new Uri($"https://{StoreHost}/{pathAndQuery}", UriKind.Absolute), refused: LinkFailed);
 
-    private void LinkFailed(Uri address)
+    private void LinkFailed()
     {
-        Log.Warning($"No browser took {address}.");
         if (IsDestroyed)
             return;
         LinkFailedNotice.Active = true;

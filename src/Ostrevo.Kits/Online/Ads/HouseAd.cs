@@ -1,11 +1,13 @@
 namespace Ostrevo.Kits;
 
-/// <summary>What all house ads share: each showing is reported with its nominal worth.</summary>
+/// <summary>What all house ads share: each showing is reported with its nominal worth, and each click.</summary>
 internal abstract class HouseAd(HouseAdNetwork network, string unit, long micros) : IAd
 {
     public event Action? Impression;
 
     public event Action<PaidValue>? Paid;
+
+    public event Action? Clicked;
 
     public string Unit => unit;
 
@@ -20,4 +22,6 @@ internal abstract class HouseAd(HouseAdNetwork network, string unit, long micros
         network.Courier.Send(() => Impression?.Invoke());
         network.Courier.Send(() => Paid?.Invoke(new PaidValue(micros, "USD")));
     }
+
+    protected void ReportClick() => network.Courier.Send(() => Clicked?.Invoke());
 }

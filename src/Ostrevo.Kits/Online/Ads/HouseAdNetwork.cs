@@ -6,6 +6,7 @@ public sealed class HouseAdNetwork(Courier courier) : Component, IAdNetwork
     /// <summary>The real time that an ad takes to load.</summary>
     internal const float LoadSeconds = 0.15f;
 
+    // Each of these has a BannerView at its root.
     public Template[] TopLeftBanners = [];
     public Template[] TopRightBanners = [];
     public Template[] MediumRectangles = [];

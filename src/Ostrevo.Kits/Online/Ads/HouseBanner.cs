@@ -38,6 +38,7 @@ internal sealed class HouseBanner(HouseAdNetwork network, string unit, BannerSiz
             return;
         view = Scenes.Place(Network.DraftNext(views));
         view.OutlivesScene = true;
+        view.Get<BannerView>().Clicked = ReportClick;
         ReportShowing();
     }
 }

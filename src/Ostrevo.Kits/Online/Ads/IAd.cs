@@ -12,6 +12,9 @@ public interface IAd
 
     event Action<PaidValue> Paid;
 
+    /// <summary>The player clicked the ad, which opens its advertiser's page.</summary>
+    event Action Clicked;
+
     string Unit { get; }
 
     AdSource? Source { get; }
