@@ -18,6 +18,8 @@ public static class DesktopGame
         Log.Written += Echo;
 
         using var window = new Window();
+        // A screen smaller than the window would cut off the menus' right side and the HUD's buttons.
+        Window.FitScreen();
         using var speakers = new AudioDevice();
         Runtime.Start(new DesktopHost(watchesNetwork), scenes);
         try

@@ -33,6 +33,20 @@ public static class Layers
 
     public const int Bombs = 15;
 
+    /// <summary>Tree tops and lamp heads: nothing runs into them, and only the cameras keep out of them.</summary>
+    public const int Scenery = 16;
+
+    /// <summary>What a camera that follows the hero or his car stays out of. People and loose pieces it looks past.</summary>
+    public static readonly LayerMask CameraWalls = LayerMask.Of(
+        Ground,
+        Props,
+        Cars,
+        ChaseCars,
+        ZonedCars,
+        TakenCar,
+        Scenery
+    );
+
     // The nodes of the traffic's loops. Of two loops that share a road, one is on each.
     public const int ForwardLanes = 20;
     public const int BackwardLanes = 21;
@@ -42,6 +56,7 @@ public static class Layers
         IgnoreRays,
         Seats,
         PathNodes,
+        Scenery,
         ForwardLanes,
         BackwardLanes
     );

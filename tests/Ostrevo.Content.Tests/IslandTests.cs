@@ -91,6 +91,13 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void TheWaterLevelThatTheCamerasKeepAboveIsTheDrawnSea()
+    {
+        foreach (var point in Offing.Water().Positions)
+            Assert.InRange(Coast.WaterLevelAt(point) - point.Y, -0.1f, 0.1f);
+    }
+
+    [Fact]
     public void RoutesFollowTheRoadsWithoutDetours()
     {
         foreach (

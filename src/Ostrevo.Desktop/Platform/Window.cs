@@ -107,4 +107,18 @@ public sealed class Window : IDisposable
     internal void TrackSize() => Display.Size = Vector2.Max(new Vector2(Width, Height), Vector2.One);
 
     internal void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Shrinks a window that is larger than its screen to the screen, and centres it there.</summary>
+    internal static void FitScreen()
+    {
+        // In the window system's units, which are not pixels on a dense screen.
+        int monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (screenWidth <= 0 || screenHeight <= 0 || (width <= screenWidth && height <= screenHeight))
+            return;
+        (width, height) = (Math.Min(width, screenWidth), Math.Min(height, screenHeight));
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+    }
 }

@@ -1,8 +1,8 @@
 namespace Ostrevo.Engine;
 
 /// <summary>
-/// The physical world's settings and its queries. A query sees every node where it is now, looks at all layers unless
-/// it is given some, and passes through triggers unless it asks for them.
+/// The physical world's settings and its queries. A query sees every node where it is now, looks at the
+/// <see cref="UnnamedLayers"/> unless it is given some, and passes through triggers unless it asks for them.
 /// </summary>
 public static partial class Physics
 {
@@ -12,6 +12,9 @@ public static partial class Physics
 
     /// <summary>The real time that this run has spent in the solver, for the benchmark.</summary>
     public static TimeSpan SolverTime { get; internal set; }
+
+    /// <summary>What a query that names no layers looks at: all, until told otherwise. Holds across scenes.</summary>
+    public static LayerMask UnnamedLayers { get; set; } = LayerMask.All;
 
     /// <summary>Whether two layers collide and raise each other's triggers. All do, until told otherwise.</summary>
     public static bool LayersCollide(int first, int second) => Partners[first].Has(second);
@@ -32,6 +35,7 @@ public static partial class Physics
     internal static void Reset()
     {
         Array.Fill(Partners, LayerMask.All);
+        UnnamedLayers = LayerMask.All;
         SolverTime = TimeSpan.Zero;
         ColliderIndex.Reset();
         Simulation.Reset();

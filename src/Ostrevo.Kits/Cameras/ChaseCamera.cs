@@ -9,6 +9,9 @@ public sealed class ChaseCamera : Component
     private const float RestingFieldOfView = 55f;
     private const float GlideSeconds = 0.7f;
 
+    /// <summary>More than the radius with which the camera keeps out of walls.</summary>
+    private const float RoofClearance = 0.4f;
+
     public Camera Eye;
 
     /// <summary>When not set, it follows the car being driven.</summary>
@@ -49,7 +52,10 @@ public sealed class ChaseCamera : Component
         var pose = body.Node.DrawnPose;
         var nose = (pose.Rotation * Vector3.Forward).Flat;
         if (!placed)
+        {
             (yaw, height, middle, placed) = (nose.Heading, pose.Position.Y, MiddleOf(body), true);
+            KeepWallsOverTheRoof(body);
+        }
 
         // Looking partly along the course keeps the road in view in a drift.
         var course = Vector3.Dot(body.Velocity, nose) > 0f ? body.Velocity.Flat / FullSpeed : default;
@@ -67,6 +73,23 @@ public sealed class ChaseCamera : Component
         glide += Clock.RealDelta / GlideSeconds;
         if (glide < 1f)
             Eye.Node.Pose = Pose.Lerp(handedOver, Eye.Node.Pose, Maths.Smooth(glide));
+    }
+
+    /// <summary>
+    /// A camera that is pulled in towards the vehicle's middle would end up inside it. From above the roof it can come
+    /// in close over the vehicle and still stay out of it.
+    /// </summary>
+    private void KeepWallsOverTheRoof(Body body)
+    {
+        if (Eye.Node.Find<WallAvoidance>() is not { } walls)
+            return;
+        float roof = body
+            .Node.FindAllBelow<Collider>()
+            .Where(collider => collider is { IsTrigger: false, Enabled: true } && collider.Body == body)
+            .Select(collider => collider.Bounds.Max.Y)
+            .DefaultIfEmpty(body.Node.Position.Y)
+            .Max();
+        walls.SubjectHeight = roof - body.Node.Position.Y - middle.Y + RoofClearance;
     }
 
     private static Vector3 MiddleOf(Body body) =>

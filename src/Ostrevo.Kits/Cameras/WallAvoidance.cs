@@ -14,6 +14,9 @@ public sealed class WallAvoidance : Component
     /// <summary>Enough room for the corners of the near plane.</summary>
     public float Radius = 0.25f;
 
+    /// <summary>The height that the camera never goes below at a place, such as the water's surface: under it nothing shows.</summary>
+    public Func<Vector3, float>? Lowest;
+
     private Vector3 wanted;
     private Vector3? placed;
     private float reach = 1f;
@@ -36,6 +39,8 @@ public sealed class WallAvoidance : Component
         reach = MathF.Min(free, Maths.Mix(reach, 1.001f, Maths.Decay(ReturnRate, Clock.RealDelta)));
         if (reach < 1f)
             Node.Position = from + way * reach;
+        if (Lowest?.Invoke(Node.Position) is { } lowest && Node.Position.Y < lowest)
+            Node.Position = Node.Position with { Y = lowest };
         placed = Node.LocalPosition;
     }
 }

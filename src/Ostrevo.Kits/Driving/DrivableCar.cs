@@ -24,6 +24,9 @@ public sealed partial class DrivableCar : Component
 
     private const float KilometresAnHour = 3.6f;
 
+    /// <summary>Per second: water takes a sinking car from 100 km/h to a crawl in about two seconds.</summary>
+    private const float WaterDrag = 2.5f;
+
     /// <summary>A second's worth: a tank lasts five minutes flat out, and the nitro some ten seconds.</summary>
     private const float FuelBurn = 0.16f;
     private const float NitroBurn = 9f;
@@ -79,12 +82,16 @@ public sealed partial class DrivableCar : Component
 
     public bool IsBraking { get; private set; }
 
+    /// <summary>Set when the car has gone into deep water: the engine no longer pulls and the water soon stops it.</summary>
+    public bool IsSinking { get; set; }
+
     public bool Handbrake { get; private set; }
 
     protected override void OnEnable()
     {
         Current = this;
         (Steering, Throttle, BoostInput, slide, strandedFor, needsSettingDown) = (0f, 0f, 0f, 0f, 0f, true);
+        IsSinking = false;
     }
 
     protected override void OnDisable()
@@ -109,6 +116,8 @@ public sealed partial class DrivableCar : Component
             LevelOut();
         RightIfStranded();
         FreeWhatIsAhead();
+        if (IsSinking)
+            Body.Velocity -= Body.Velocity.Flat * Maths.Decay(WaterDrag, Clock.Delta);
     }
 
     private void ReadControls()
@@ -124,7 +133,7 @@ public sealed partial class DrivableCar : Component
             : TouchInput.Held(TouchNames.Race) ? 1f
             : 0f;
         IsBraking = pedal * ForwardSpeed < -0.8f;
-        Throttle = IsBraking || !EngineRunning ? 0f : pedal * FuelInput;
+        Throttle = IsBraking || !EngineRunning || IsSinking ? 0f : pedal * FuelInput;
         Handbrake = TouchInput.Held(TouchNames.Handbrake);
         BoostInput = TouchInput.Held(TouchNames.Nitro) && Throttle > 0f && Nitro > LeastNitro ? 1f : 0f;
     }

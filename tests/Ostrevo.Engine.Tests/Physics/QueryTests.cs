@@ -72,6 +72,14 @@ public sealed class QueryTests : PhysicsScene
         Assert.Equal([far], Physics.OverlapSphere(Eye, 4f, LayerMask.Of(6)));
         Assert.True(Physics.Ray(Eye, Vector3.Forward, out hit, layers: LayerMask.Of(6)) && hit.Collider == far);
         Assert.False(Physics.Ray(Eye, Vector3.Forward, out _, layers: LayerMask.Of(0, 5)));
+
+        // A layer left out of the unnamed ones is met only by a query that names it.
+        Physics.UnnamedLayers = LayerMask.All.Without(6);
+        Assert.Empty(Physics.OverlapSphere(Eye, 4f));
+        Assert.False(Physics.Ray(Eye, Vector3.Forward, out _));
+        Assert.True(
+            Physics.SweepSphere(Eye, 0.2f, Vector3.Forward, out hit, 5f, LayerMask.Of(6)) && hit.Collider == far
+        );
     }
 
     [Fact]

@@ -20,6 +20,8 @@ internal sealed class CarYard : IDisposable
 
     public main_car_ai_script Car { get; }
 
+    public Yard Yard => yard;
+
     public TestGame Game => yard.Game;
 
     public Player_Tps_Controller Player => yard.Player;

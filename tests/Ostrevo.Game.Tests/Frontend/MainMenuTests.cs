@@ -130,8 +130,15 @@ public sealed class MainMenuTests
         menu.OpenCarSelection();
         menu.PreviousCar();
         Assert.Equal((2, true), (menu.CarIndex, menu.Cars[2].Active));
+        var buy = menu.BuyCarBtn.Get<Button>();
+        Assert.False(buy.Interactable);
         menu.BuyCar();
         Assert.Equal((500, 0), (Wallet.Balance, Preferences.GetInt(PreferenceKeys.UnlockCar(2))));
+        Wallet.Balance = 9000;
+        game.Frame();
+        Assert.True(buy.Interactable);
+        Wallet.Balance = 500;
+        game.Frame();
 
         menu.NextCar();
         menu.NextCar();
@@ -240,7 +247,7 @@ public sealed class MainMenuTests
             Cars = [.. Enumerable.Range(0, 3).Select(car => Hidden($"Car {car}"))],
             NextCarBtn = root.AddChild("Drive"),
             TestDriveBtn = root.AddChild("Test drive"),
-            BuyCarBtn = root.AddChild("Buy"),
+            BuyCarBtn = root.AddChild("Buy").With(new Button()),
             Bar1 = root.AddChild("Bar 1").Add(new Image()),
             Bar2 = root.AddChild("Bar 2").Add(new Image()),
             Bar3 = root.AddChild("Bar 3").Add(new Image()),

@@ -147,6 +147,24 @@ public sealed class SideMissionFlowTests
     }
 
     [Fact]
+    public void ABrawlStartsWithTheHeroWholeAndNoStars()
+    {
+        SideMission brawl = null!;
+        using var yard = new Yard(rig => (brawl, _, _) = Furnish(rig));
+        yard.Game.Seconds(1f);
+        yard.Rig.Population.star_change_first();
+        yard.Player.player_health_functionality(30f);
+
+        yard.Rig.Hub.CurrentSideMission(brawl, brawl.DescriptionIndex);
+        yard.Rig.Hub.AcceptSideMissionChallenge();
+
+        Assert.Equal(
+            (five_star_police.zero_star, yard.Player.default_saved_health),
+            (AI_Manager.police_star, yard.Player.player_health)
+        );
+    }
+
+    [Fact]
     public void OnlyThePlayersLeavingWithdrawsAnOfferAndAWonBrawlGivesPlayBack()
     {
         SideMission brawl = null!,

@@ -33,6 +33,32 @@ public sealed class StoryTests
     private static TaskOrder Nothing(Mission mission) => mission.Do(() => { });
 
     [Fact]
+    public void A_mission_starts_with_the_hero_whole_and_the_police_called_off()
+    {
+        using var yard = new Yard(rig =>
+        {
+            rig.Populate([]);
+            rig.Population.radius_for_creating_ai_cars = 100;
+            AddStory(rig, (100, Nothing));
+        });
+        var officer = yard.Add(Townsfolk.Officer(0), 0f, 8f).enemy_subscribe;
+        officer.which_action_behaviour_should_perform_next(fighter: null, 7);
+        var plan = new CarPlan(CarDesigns.Police, CarRole.Chase);
+        var chase = Scenes.Place(CityCars.Build(plan, new Pose(new Vector3(20f, 0f, 70f))));
+        yard.Rig.Population.star_change_secnd();
+        yard.Player.player_health_functionality(22f);
+        yard.Game.Frames(2);
+
+        yard.Rig.Hub.AcceptMainLevel();
+        yard.Game.Frames(2);
+
+        Assert.Equal(
+            (five_star_police.zero_star, false, false, yard.Player.default_saved_health),
+            (AI_Manager.police_star, officer.Node.Active, chase.Active, yard.Player.player_health)
+        );
+    }
+
+    [Fact]
     public void A_call_waits_for_a_driver_35_s_at_a_time_and_a_paused_one_resumes_at_45_s()
     {
         using var yard = new CarYard(furnish: rig => AddStory(rig, (100, Nothing)));
@@ -146,5 +172,29 @@ public sealed class StoryTests
         Assert.Equal(1f, Clock.Scale);
         yard.GetIn();
         Assert.True(yard.Game.Until(() => hub.MissionCall.isCallActive, seconds: 5f));
+    }
+
+    [Fact]
+    public void A_car_driven_into_deep_water_sinks_and_fails_the_mission_as_the_hero_would()
+    {
+        using var yard = new CarYard(CarRole.Parked, furnish: rig =>
+        {
+            rig.Hub.TaskPlay = true;
+            Preferences.SetInt(PreferenceKeys.SelectedChapter, 2);
+            var sea = rig.Scene.Add("Deep sea", new Vector3(2.8f, 0f, 40f));
+            sea.With(new BoxCollider { IsTrigger = true, Size = new(30f, 6f, 50f) }, new Sea { DeepSea = true });
+        });
+        var hub = yard.Hub;
+        yard.GetIn();
+        var car = hub.SelectedCar!;
+
+        // Flat out all the way: the water, not the driver, stops it.
+        yard.Game.Press(Key.W);
+        Assert.True(yard.Game.Until(() => hub.PlayerInSea, seconds: 6f));
+        Assert.True(car.Speed > 20f);
+        yard.Game.Seconds(2f);
+        Assert.InRange(car.Speed, 0f, 5f);
+        Assert.True(yard.Game.Until(() => hub.TaskFailedPanel.Active, seconds: 1f));
+        yard.Game.Release(Key.W);
     }
 }

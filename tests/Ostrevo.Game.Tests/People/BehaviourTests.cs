@@ -112,29 +112,33 @@ public sealed class BehaviourTests
     }
 
     [Fact]
-    public void CrimesRaiseTheStarsWhichSendOfficersAndThenDecay()
+    public void CrimesRaiseTheStarsByTheTableWhichSendOfficersAndThenDecay()
     {
         using var yard = new Yard(rig => rig.Populate([Ring(30f)]));
         var population = yard.Rig.Population;
         yard.Game.Seconds(1f);
-        (string Victim, bool Killed, int Stars)[] crimes =
+        (float After, string Victim, bool Killed, int Stars)[] crimes =
         [
-            (Tags.Gangster, true, 0),
-            (Tags.Civilian, false, 1),
-            (Tags.Civilian, false, 1),
-            (Tags.Civilian, true, 2),
-            (Tags.Police, false, 3),
-            (Tags.Police, true, 3),
-            (Tags.Civilian, true, 4),
-            (Tags.Police, true, 4),
-            (Tags.Police, true, 5),
+            (0f, Tags.Gangster, true, 0),
+            (0f, Tags.Civilian, false, 1),
+            (0f, Tags.Civilian, false, 1),
+            (0f, Tags.Civilian, true, 2),
+            (0f, Tags.Police, false, 3),
+            (0f, Tags.Police, true, 3),
+            // Keeping on earns the next star, but not within seconds of the last.
+            (0f, Tags.Civilian, true, 3),
+            (5f, Tags.Civilian, true, 3),
+            (5f, Tags.Civilian, true, 4),
+            (5f, Tags.Police, true, 4),
+            (5f, Tags.Police, true, 5),
         ];
-        foreach (var (victim, killed, stars) in crimes)
+        yard.Game.FrameEnded += () => yard.Player.player_health = 100f;
+        foreach (var (after, victim, killed, stars) in crimes)
         {
+            yard.Game.Seconds(after);
             population.ReportCrime(victim, killed);
             Assert.Equal(stars, (int)AI_Manager.police_star);
         }
-        yard.Game.FrameEnded += () => yard.Player.player_health = 100f;
 
         yard.Game.Seconds(49f);
         Assert.Contains(population.all_ai_police_characters_spawned, member =>

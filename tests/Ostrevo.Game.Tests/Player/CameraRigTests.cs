@@ -71,4 +71,25 @@ public class CameraRigTests
         Assert.False(rig.isCustomRotationActive);
         Assert.InRange(rig.m_Pivot.LocalPosition.Z, -1.5f, -0.5f);
     }
+
+    [Theory]
+    [InlineData(Layers.Ground)]
+    [InlineData(Layers.Props)]
+    [InlineData(Layers.Cars)]
+    [InlineData(Layers.Scenery)]
+    public void TheCameraStaysOutOfAPoleBetweenItAndTheHero(int layer)
+    {
+        var pole = new Node("Pole") { Layer = layer, LocalPosition = new(0f, 0f, -2.5f) }.With(
+            new CapsuleCollider
+            {
+                Radius = 0.15f,
+                Height = 6f,
+                Centre = Vector3.Up * 3f,
+            }
+        );
+        using var yard = new Yard(rig => rig.Scene.Add(pole));
+        yard.Game.Seconds(1f);
+        var eye = yard.Rig.MainCamera.Node.Position;
+        Assert.InRange(eye.Z, -2.3f, -0.5f);
+    }
 }

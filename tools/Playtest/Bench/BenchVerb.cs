@@ -14,15 +14,18 @@ internal static class BenchVerb
 
         // The first build, as a player waits for it: with nothing cached or compiled yet.
         var watch = Stopwatch.StartNew();
-        using var game = new TestGame(GameScenes.All.StartingIn(City));
-        game.Frame();
-        Report("city_build_ms", watch.Elapsed.TotalMilliseconds);
+        using (var game = new TestGame(GameScenes.All.StartingIn(City)))
+        {
+            game.Frame();
+            Report("city_build_ms", watch.Elapsed.TotalMilliseconds);
 
-        var downtown = new BusyDowntown(game);
-        downtown.Measure();
-        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
-        if (withWindow)
-            DrawBench.Run(game, downtown);
+            var downtown = new BusyDowntown(game);
+            downtown.Measure();
+            Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+            if (withWindow)
+                DrawBench.Run(game, downtown);
+        }
+        PassiveHero.Measure();
         return true;
     }
 

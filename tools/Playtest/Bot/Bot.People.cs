@@ -5,12 +5,23 @@ internal sealed partial class Bot
 {
     public static int Stars => (int)AI_Manager.police_star;
 
-    /// <summary>Waits for the nearest person of some sort.</summary>
-    public Generic_Health_System Spot(string who, Func<EnemySubscribe, bool> fits, float seconds = 30f)
+    /// <summary>
+    /// Waits for the nearest person of some sort. Where nobody is about, as on a beach, a player heads for
+    /// <paramref name="crowd"/>, a place where people walk.
+    /// </summary>
+    public Generic_Health_System Spot(
+        string who,
+        Func<EnemySubscribe, bool> fits,
+        float seconds = 30f,
+        Vector3? crowd = null
+    )
     {
         // A pool's member is there for a single frame when he is first placed, and has no target yet.
         Generic_Health_System? found = null;
-        Until($"{who} is in sight", () => (found = People.FirstOrDefault(Fits)) is not null, seconds);
+        bool Seen() => (found = People.FirstOrDefault(Fits)) is not null;
+        if (crowd is { } place && !Within(5f, Seen))
+            WalkTo(place, within: 8f, sprint: true, until: Seen);
+        Until($"{who} is in sight", Seen, seconds);
         return found!;
 
         bool Fits(Generic_Health_System person) => person.enemy_subscribe is { target: not null } mind && fits(mind);

@@ -28,6 +28,7 @@ internal sealed partial class Bot
         Until($"level {index + 1} is shown", () => Sequence.missionCount == index && Sequence.Missions[index].Active);
         var level = Sequence.Missions[index];
         Until("the level has started", () => Sequence.Controls!.Active);
+        Expect("the hero starts the level whole", Player.player_health >= Player.default_saved_health);
         Wait(0.3f);
         AnswerIntro(index);
         return level;

@@ -14,6 +14,12 @@ internal sealed class Bout
     /// <summary>About as far as a blow drives its victim back.</summary>
     private const float Press = 0.16f;
 
+    /// <summary>The strike itself, from the wind-up to the moment of impact.</summary>
+    private const float StrikeSeconds = 0.12f;
+
+    /// <summary>The least time from the start of a wind-up to its hit, so that a player can see the blow coming.</summary>
+    public const float LeastWarning = 0.55f;
+
     private readonly Choreography moves;
     private readonly Posture guard;
     private float time;
@@ -36,13 +42,16 @@ internal sealed class Bout
             .Hand(Right, 0.15f, 1.28f, 0.22f)
             .Fist(Both);
 
-    /// <summary>A wind-up of some seconds with the swing's sound, the strike with its hit, and a moment at full reach.</summary>
+    /// <summary>
+    /// A wind-up of some seconds, never so few that the blow comes unseen, with the swing's sound, the strike with its
+    /// hit, and a moment at full reach.
+    /// </summary>
     public Bout Blow(float seconds, Posture windUp, string swing, Posture reach, string hit)
     {
         ahead += hasStruck ? Press : 0f;
         hasStruck = true;
-        Key(seconds, windUp);
-        moves.Event(swing).Strike(time += 0.12f, reach.Carried(ahead)).Event(hit).Hold(time += 0.05f);
+        Key(MathF.Max(seconds, LeastWarning - StrikeSeconds), windUp);
+        moves.Event(swing).Strike(time += StrikeSeconds, reach.Carried(ahead)).Event(hit).Hold(time += 0.05f);
         return this;
     }
 

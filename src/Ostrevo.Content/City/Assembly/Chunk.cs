@@ -103,6 +103,21 @@ internal sealed class Chunk(string name, int seed)
                 Centre = Vector3.Up * (height - radius) / 2f,
             });
 
+    /// <summary>An upright capsule from <paramref name="bottom"/> up, which only the cameras keep out of.</summary>
+    public void Scenery(Vector3 bottom, float radius, float height) =>
+        Collide(
+            bottom,
+            Node.Untagged,
+            () =>
+                new CapsuleCollider
+                {
+                    Radius = radius,
+                    Height = MathF.Max(height, 2f * radius),
+                    Centre = Vector3.Up * height / 2f,
+                },
+            Layers.Scenery
+        );
+
     public void Prop(PropKind kind, Vector3 position, float yaw = 0f)
     {
         var pose = Placement * new Pose(position, yaw);
@@ -126,8 +141,8 @@ internal sealed class Chunk(string name, int seed)
 
     public ChunkModel Finish() => new(name, this, solids, loose);
 
-    private void Collide(Vector3 position, string tag, Func<Collider> make) =>
-        solids.Add(new Solid(Placement * new Pose(position), tag, make));
+    private void Collide(Vector3 position, string tag, Func<Collider> make, int layer = Layers.Ground) =>
+        solids.Add(new Solid(Placement * new Pose(position), tag, make, layer));
 
     public readonly struct Scope(Chunk chunk, Pose outer, MeshBuilder.Scope[] inner) : IDisposable
     {
@@ -140,4 +155,4 @@ internal sealed class Chunk(string name, int seed)
     }
 }
 
-internal sealed record Solid(Pose Pose, string Tag, Func<Collider> Make);
+internal sealed record Solid(Pose Pose, string Tag, Func<Collider> Make, int Layer);

@@ -80,13 +80,13 @@ internal sealed class ChunkModel
             );
         }
 
-        foreach (var (pose, tag, make) in solids)
+        foreach (var (pose, tag, make, layer) in solids)
             node.AddChild(
                     new Node("Solid")
                     {
                         LocalPose = pose,
                         Tag = tag,
-                        Layer = Layers.Ground,
+                        Layer = layer,
                     }
                 )
                 .Add(make());

@@ -93,7 +93,11 @@ internal static class Downtown
     private static void TogaGrounds(Chunk chunk, Plot lot)
     {
         chunk.Markings.Pave(lot, 4.2f, Stone, chunk.Dice);
-        chunk.Ground.Cover(Plot.Around(Places.TogaForecourt.Flat, 6f, 24f), Palette.Slate.Shaded(1.5f), layers: 2);
+        // The walk up to the doors is paved like the rest, in a darker stone and edged in the tower's yellow: one plain
+        // cover of a single colour read as a slab lying on the paving.
+        var walk = Plot.Around(Places.TogaForecourt.Flat, 6f, 24f);
+        chunk.Markings.Pave(walk.Inset(0.3f), 1.4f, Stone.Mix(Palette.Slate, 0.3f), chunk.Dice, layers: 2);
+        chunk.Markings.Track(walk.Corners, 0f, 0.3f, 2f * Layout.Layer, Yellow);
         foreach (float side in (float[])[-1f, 1f])
         {
             var bed = Plot.Around(lot.Centre + new Vector3(side * 27f, 0f, 3f), 7f, 42f);

@@ -3,7 +3,7 @@ using static Ostrevo.Content.CityColours;
 namespace Ostrevo.Content;
 
 /// <summary>A kind of tree: its model, and a plain one for the distance.</summary>
-internal sealed class Trees(Mesh near, Mesh far)
+internal sealed class Trees(Mesh near, Mesh far, float crownFoot)
 {
     public static readonly Trees Plane = Broadleaf(Colour.Hex(0x74B056), 1);
     public static readonly Trees Oak = Broadleaf(Colour.Hex(0x549A55), 2);
@@ -26,6 +26,12 @@ internal sealed class Trees(Mesh near, Mesh far)
         using (chunk.Distant.At(placement))
             chunk.Distant.Add(far, tint);
         chunk.Post(foot, 0.24f * scale, 4f * scale);
+
+        // The crown keeps the camera out as the trunk keeps everyone out; a little narrower than the leaves.
+        var bounds = near.Bounds;
+        var axis = Vector3.Transform(bounds.Centre with { Y = crownFoot }, placement);
+        float radius = 0.4f * MathF.Min(bounds.Size.X, bounds.Size.Z) * size.X;
+        chunk.Scenery(axis, radius, (bounds.Max.Y - crownFoot) * size.Y);
     }
 
     private static Trees Broadleaf(Colour leaves, int seed)
@@ -44,7 +50,11 @@ internal sealed class Trees(Mesh near, Mesh far)
                 2
             );
         }
-        return new(near.Build(), Stick(4f).Blob(new(0f, 5.5f, 0f), new(3f, 2.5f, 3f), leaves, dice, 4, 2).Build());
+        return new(
+            near.Build(),
+            Stick(4f).Blob(new(0f, 5.5f, 0f), new(3f, 2.5f, 3f), leaves, dice, 4, 2).Build(),
+            crownFoot: 3.4f
+        );
     }
 
     private static Trees Conifer(Colour needles)
@@ -55,7 +65,11 @@ internal sealed class Trees(Mesh near, Mesh far)
             var profile = Outline.Of(0f, 0.4f, 2.4f - 0.6f * tier, 0f, 0f, 3.8f - 0.3f * tier);
             near.Lathe(Vector3.Up * (2.2f + 1.9f * tier), profile, Paint.Grounded(needles.Shaded(1.15f)), 7);
         }
-        return new(near.Build(), Stick(2.4f).Lathe(default, Outline.Of(2.4f, 2.2f, 0f, 9.2f), needles, 5).Build());
+        return new(
+            near.Build(),
+            Stick(2.4f).Lathe(default, Outline.Of(2.4f, 2.2f, 0f, 9.2f), needles, 5).Build(),
+            crownFoot: 2.4f
+        );
     }
 
     private static Trees Column(Colour leaves) =>
@@ -68,7 +82,8 @@ internal sealed class Trees(Mesh near, Mesh far)
                     6
                 )
                 .Build(),
-            new MeshBuilder().Lathe(default, Outline.Of(0f, 0f, 1f, 2.4f, 0f, 7.6f), leaves, 4).Build()
+            new MeshBuilder().Lathe(default, Outline.Of(0f, 0f, 1f, 2.4f, 0f, 7.6f), leaves, 4).Build(),
+            crownFoot: 1f
         );
 
     private static Trees Fronded(Colour leaves)
@@ -94,7 +109,7 @@ internal sealed class Trees(Mesh near, Mesh far)
             using (far.At(pose))
                 far.Sheet(colour, new(-0.55f, 0.3f, 0.4f), tip with { Y = -0.4f }, new(0.55f, 0.3f, 0.4f));
         }
-        return new(near.Build(), far.Build());
+        return new(near.Build(), far.Build(), crownFoot: crown.Y - 1f);
 
         Ring TrunkRing(int i)
         {

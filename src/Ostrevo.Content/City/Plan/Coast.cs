@@ -21,6 +21,9 @@ public static class Coast
     /// <summary>From the coast road's centre line to the promenade's outer edge.</summary>
     public const float PromenadeEdge = 13.6f;
 
+    /// <summary>How far beyond the waterline the sea starts to level out to the open sea's height.</summary>
+    public const float ShelfWidth = 40f;
+
     private const float Spacing = 15f;
     private const float QuayHalfLength = 150f;
 
@@ -35,6 +38,17 @@ public static class Coast
 
     /// <summary>The water off the beach that can be waded in.</summary>
     public static Bounds Shallows => new(new Vector3(-170f, 0f, -292f), new Vector3(130f, ShallowsLevel, -266f));
+
+    /// <summary>The height of the sea's surface so far beyond a section's waterline.</summary>
+    public static float WaterLevel(CoastSection section, float beyondWaterline) =>
+        Maths.Mix(section.WaterLevel, SeaLevel, (beyondWaterline - ShelfWidth) / 100f);
+
+    /// <summary>The height of the sea's surface off the nearest stretch of coast; over land, that of its shore.</summary>
+    public static float WaterLevelAt(Vector3 point)
+    {
+        var section = Sections.MinBy(section => (section.Road - point).Flat.LengthSquared())!;
+        return WaterLevel(section, Vector3.Dot(point - section.Road, section.Outwards) - section.Waterline);
+    }
 
     private static IEnumerable<CoastSection> LayOut()
     {

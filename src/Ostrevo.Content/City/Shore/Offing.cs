@@ -5,7 +5,7 @@ namespace Ostrevo.Content;
 /// <summary>The water round the island, and what is seen across it.</summary>
 internal static class Offing
 {
-    private const float ShelfWidth = 40f;
+    private const float ShelfWidth = Coast.ShelfWidth;
 
     /// <summary>Rings of water: how far from the shore, their colour, and how much they foam.</summary>
     private static readonly (float Distance, Colour Colour, float Foam)[] Rings =
@@ -96,7 +96,7 @@ internal static class Offing
 
     private static Vector3 Surface(CoastSection section, float distance)
     {
-        float level = Maths.Mix(section.WaterLevel, Coast.SeaLevel, (distance - ShelfWidth) / 100f);
+        float level = Coast.WaterLevel(section, distance);
         // Close in, the water stays within the land's edge, so that none shows over the grass.
         return section.At(
             section.Waterline + (distance < 0f ? distance * MathF.Max(section.Sandiness, 0.1f) : distance),

@@ -34,6 +34,7 @@ internal static class Furniture
         chunk.Lights.Taper(new(0f, 7.38f, 2.1f), new(0.3f, 0.85f), new(0.44f, 1.1f), 0.1f, Lamplight);
         chunk.LightPool(Vector3.Forward * 2f, 9f);
         chunk.Post(default, 0.16f, 7f);
+        chunk.Scenery(new(0f, 6.8f, 1.3f), 0.55f, 1f);
         if (banner)
             chunk.Detail.Sheet(
                 chunk.Dice.Pick([Teal, Orange]),

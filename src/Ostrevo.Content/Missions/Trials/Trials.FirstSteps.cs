@@ -10,7 +10,8 @@ public sealed partial class Trials
         var runSpot = new Vector3(128f, CityPlan.KerbHeight, -111f);
         Node walk = null!,
             run = null!,
-            fly = null!;
+            fly = null!,
+            way = null!;
         Action<bool> trail = null!;
         Level(
             "First steps",
@@ -22,9 +23,22 @@ public sealed partial class Trials
         );
         walk = Goal(root, "Walk", walkSpot, 2f, () => Next(run, Run), () => RunLesson(root), () => trail(true))
             .Hidden();
-        run = Goal(root, "Run", runSpot, 2.5f, () => Next(fly, Fly), () => rig.Player.SprintMission?.Active = false)
+        run = Goal(
+                root,
+                "Run",
+                runSpot,
+                2.5f,
+                () => Next(fly, Fly),
+                () => rig.Player.SprintMission?.Active = false,
+                () => way.Active = true
+            )
             .Hidden();
-        fly = Goal(root, "Roof", roof, 2.5f, Win).Hidden();
+        fly = Goal(root, "Roof", roof, 2.5f, Win, () => way.Active = false).Hidden();
+
+        // The roof is out of sight from the street, its beam hidden by the towers: a badge over it, or at the screen's
+        // edge, shows which roof.
+        way = PlaceIndicator.Add(rig.Hud, "Way to the roof", Icons.Rocket, Palette.Accent, fly, height: 3f);
+        root.Add(new EnableDisable { OnDisableEvent = [() => way.Active = false] });
 
         // The trail starts with the run, and lights the way from one ring to the next.
         trail = LightTrail(root, walkSpot, runSpot, count: 6);

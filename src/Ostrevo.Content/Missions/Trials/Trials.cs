@@ -60,7 +60,7 @@ public sealed partial class Trials
         trials.panels.Next.Does(trials.manager.NextMission);
     }
 
-    /// <summary>A level's root, which puts the hero at its start and says what it asks.</summary>
+    /// <summary>A level's root, which puts the hero at its start, whole, and says what it asks.</summary>
     private Node Level(string name, Pose start, string task, out Node root, params Action[] begin)
     {
         int index = levels++;
@@ -82,7 +82,7 @@ public sealed partial class Trials
                 active = [rig.Hud.Controls, rig.Hud.SwipeArea, panels.Card],
                 player = rig.HeroNode,
                 startPosition = startPoint,
-                EventFeedPlay = [() => panels.Task.Text = task, .. begin],
+                EventFeedPlay = [() => panels.Task.Text = task, rig.Player.HealFully, .. begin],
             }
         );
         if (index is not 0 and not MissionManager.MoneyRunLevel)

@@ -7,8 +7,8 @@ internal sealed class CollisionRules : Component
 
     protected override void OnCreate()
     {
-        // Path nodes are only ever searched for.
-        foreach (int nodes in (int[])[Layers.PathNodes, Layers.ForwardLanes, Layers.BackwardLanes])
+        // Path nodes are only ever searched for, and scenery only by the cameras.
+        foreach (int nodes in (int[])[Layers.PathNodes, Layers.ForwardLanes, Layers.BackwardLanes, Layers.Scenery])
         {
             for (int layer = 0; layer < LayerCount; layer++)
                 Physics.SetLayersCollide(nodes, layer, false);
@@ -17,6 +17,9 @@ internal sealed class CollisionRules : Component
         // A car's door waits for the hero alone; each car has one, and they would otherwise sift every passer-by.
         for (int layer = 0; layer < LayerCount; layer++)
             Physics.SetLayersCollide(Layers.Seats, layer, layer == Layers.Player);
+
+        // Only a query that asks for scenery by name meets it.
+        Physics.UnnamedLayers = LayerMask.All.Without(Layers.Scenery);
 
         // Sensors and zones look out for people, cars and props, never for the streets and buildings.
         Physics.SetLayersCollide(Layers.IgnoreRays, Layers.Ground, false);

@@ -5,6 +5,9 @@ public sealed partial class PlayRig
     private const float CameraDistance = 4.4f;
     private const float AimDistance = 60f;
 
+    /// <summary>A little over the sea, so that a hero or a car that goes under is seen from above the water.</summary>
+    private static float LowestCamera(Vector3 place) => Coast.WaterLevelAt(place) + 0.3f;
+
     private static readonly Vector3 PivotHome = new(0f, 1.9f, 0f);
 
     private static readonly Texture CrosshairPicture = new Painter(64, 64)
@@ -47,7 +50,14 @@ public sealed partial class PlayRig
             new Node("Main camera") { Tag = Camera.MainTag, LocalPosition = -Vector3.Forward * CameraDistance }
         );
         MainCamera = eye.Add(new Camera { FieldOfView = 53f, Near = 0.15f });
-        eye.Add(new WallAvoidance { Subject = HeroNode, Walls = LayerMask.Of(Layers.Ground) });
+        eye.Add(
+            new WallAvoidance
+            {
+                Subject = HeroNode,
+                Walls = Layers.CameraWalls,
+                Lowest = LowestCamera,
+            }
+        );
 
         Player.main_cam = MainCamera;
         Player.camera_pivot = pivot;

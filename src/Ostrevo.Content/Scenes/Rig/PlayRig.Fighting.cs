@@ -60,6 +60,6 @@ public sealed partial class PlayRig
                     Near = 0.15f,
                     Priority = 10,
                 },
-                new WallAvoidance { Subject = HeroNode, Walls = Character.ground_layer }
+                new WallAvoidance { Subject = HeroNode, Walls = Layers.CameraWalls }
             );
 }

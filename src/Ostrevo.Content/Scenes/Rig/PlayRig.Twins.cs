@@ -19,8 +19,10 @@ public sealed partial class PlayRig
             new WallAvoidance
             {
                 Subject = rig,
+                // The chase camera raises it over the roof of whatever it follows.
                 SubjectHeight = 0.8f,
-                Walls = LayerMask.Of(Layers.Ground),
+                Walls = Layers.CameraWalls,
+                Lowest = LowestCamera,
             }
         );
         return rig.Add(new ChaseCamera { Eye = eye.Add(new Camera { Priority = 1 }) });

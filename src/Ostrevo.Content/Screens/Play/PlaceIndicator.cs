@@ -30,7 +30,12 @@ public static class PlaceIndicator
                 onScreenIcon = onScreen,
                 offScreenIcon = offScreen,
                 offScreenArrow = arrow,
-                keepClearOf = [left.Get<Widget>(), right.Get<Widget>()],
+                keepClearOf =
+                [
+                    left.Get<Widget>(),
+                    right.Get<Widget>(),
+                    .. new[] { hud.Vitals, hud.Top, hud.Right, hud.Actions }.Select(area => area.Get<Widget>()),
+                ],
             }
         );
         return holder;

@@ -61,7 +61,7 @@ public static partial class Physics
                     origin,
                     ray.Direction,
                     float.BitIncrement(ray.Length),
-                    filter.Layers ?? LayerMask.All,
+                    filter.Layers ?? UnnamedLayers,
                     consider,
                     keep
                 );

@@ -48,7 +48,7 @@ public static partial class Physics
             return false;
 
         Hit? nearest = null;
-        foreach (var collider in ColliderIndex.Near(region, filter.Layers ?? LayerMask.All))
+        foreach (var collider in ColliderIndex.Near(region, filter.Layers ?? UnnamedLayers))
         {
             if (!filter.Admits(collider))
                 continue;
@@ -67,7 +67,7 @@ public static partial class Physics
     {
         into.Clear();
         var region = volume.Bounds;
-        foreach (var collider in ColliderIndex.Near(region, filter.Layers ?? LayerMask.All))
+        foreach (var collider in ColliderIndex.Near(region, filter.Layers ?? UnnamedLayers))
         {
             if (filter.Admits(collider) && volume.Overlaps(collider.Volume.CroppedTo(region)))
                 into.Add(collider);

@@ -17,6 +17,9 @@ public sealed class TextField : Control
     private int caret;
     private float untilRepeat;
 
+    // The frame that gave it the keyboard: the Enter that opened its screen in that frame does not end the typing.
+    private long focusedOn = -1;
+
     public string Text
     {
         get;
@@ -38,6 +41,7 @@ public sealed class TextField : Control
     {
         Ui.Focused?.Finish();
         Ui.Focused = this;
+        focusedOn = Clock.FrameCount;
         caret = Text.Length;
         Show();
     }
@@ -72,7 +76,8 @@ public sealed class TextField : Control
             Edit(Text, Keys.Held(Key.Home) ? 0 : caret - 1);
         if (Repeats(Key.Right) || Keys.Pressed(Key.End))
             Edit(Text, Keys.Held(Key.End) ? Text.Length : caret + 1);
-        if (HasFocus && (Keys.Pressed(Key.Enter) || Keys.Pressed(Key.Escape) || !Interactable || Ui.IsCovered(Node)))
+        bool ended = (Keys.Pressed(Key.Enter) || Keys.Pressed(Key.Escape)) && Clock.FrameCount != focusedOn;
+        if (HasFocus && (ended || !Interactable || Ui.IsCovered(Node)))
             Finish();
     }
 

@@ -4,7 +4,7 @@ namespace Ostrevo.Game;
 public sealed class RaycastParticleSpawner : Component
 {
     public float raycastDistance = 100f;
-    public LayerMask hitLayers = LayerMask.All.Without(Layers.IgnoreRays);
+    public LayerMask hitLayers = LayerMask.All.Without(Layers.IgnoreRays, Layers.Scenery);
     public Template hitParticlePrefab;
     public float particleLifetime = 2f;
 

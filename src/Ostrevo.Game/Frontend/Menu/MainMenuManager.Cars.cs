@@ -64,6 +64,14 @@ public sealed partial class MainMenuManager
                 break;
         }
         CarStatsInfo();
+        ShowAffordable();
+    }
+
+    // A buy that the balance cannot pay for does nothing, so its button looks disabled rather than seem to be broken.
+    private void ShowAffordable()
+    {
+        if (CarIndex < carInfos.Length && BuyCarBtn?.Find<Button>() is { } buy)
+            buy.Interactable = Wallet.CanAfford(carInfos[CarIndex].CarPrice);
     }
 
     public void CarStatsInfo()

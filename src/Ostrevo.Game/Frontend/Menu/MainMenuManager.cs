@@ -113,6 +113,7 @@ public sealed partial class MainMenuManager : Component
         string balance = Wallet.Balance.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var text in TotalCoins)
             text.Text = balance;
+        ShowAffordable();
     }
 
     /// <summary>Shows the entry at <paramref name="index"/> alone; an index out of range shows none.</summary>

@@ -8,6 +8,10 @@ public sealed class ProfileManager : Component
 
     public void OnEnd() => SaveProfileBtn.Active = true;
 
+    // The screen asks for a name and shows no button until one is typed, so the keyboard goes to the field at once:
+    // a player who types before clicking it must not find his name lost.
+    protected override void OnEnable() => Name?.Focus();
+
     public void SaveProfile()
     {
         Preferences.SetString(PreferenceKeys.PlayerName, Name.Text);

@@ -72,6 +72,13 @@ public sealed partial class GameplayManager
         ShowSideMissions();
     }
 
+    /// <summary>A story or side mission starts with the hero whole, and with nobody from the streets after him.</summary>
+    public void StartAfresh()
+    {
+        AI_Manager.ai_manager_singleton?.CallOffThePolice();
+        playerTpsController.HealFully();
+    }
+
     /// <summary>Puts a player who is on foot somewhere else, behind a fade.</summary>
     public void MovePlayer(Pose pose)
     {

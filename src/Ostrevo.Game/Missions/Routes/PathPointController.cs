@@ -13,7 +13,7 @@ public sealed class PathPointController : Component, IPointerListener
 
     /// <summary>The main camera when unset.</summary>
     public Camera? raycastCamera;
-    public LayerMask groundLayer = LayerMask.All;
+    public LayerMask groundLayer = LayerMask.All.Without(Layers.Scenery);
     public bool controlStartPoint = true;
     public Template? selectionEffect;
     public float effectDuration = 0.5f;

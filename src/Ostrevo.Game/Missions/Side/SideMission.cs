@@ -40,6 +40,7 @@ public sealed partial class SideMission : Component
         accepted = true;
         Hub.Run(Hub.FadeImage());
         Hub.PlayerInSideMission = true;
+        Hub.StartAfresh();
         switch (Type)
         {
             case SideMissionType.Checkpoint:

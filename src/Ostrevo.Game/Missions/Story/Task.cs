@@ -83,6 +83,7 @@ public sealed partial class Task : Component
         for (int i = 0; i < Order.Count; i++)
             Order[i].TaskStay = holds[i];
         (OrderIndex, AwaitsDoor) = (0, DoorInteraction);
+        Hub.StartAfresh();
         if (DoorInteraction)
             return;
         Hub.MovePlayer(TaskStartPosition.Pose);

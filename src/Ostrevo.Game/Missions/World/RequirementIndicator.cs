@@ -60,6 +60,8 @@ public sealed class RequirementIndicator : Component
     {
         foreach (var widget in keepClearOf)
         {
+            if (!widget.IsShown)
+                continue;
             var area = widget.ScreenArea;
             var (min, max) = (area.Min - halfSize, area.Max + halfSize);
             if (pixel.X <= min.X || pixel.X >= max.X || pixel.Y <= min.Y || pixel.Y >= max.Y)

@@ -1,6 +1,6 @@
 namespace Ostrevo.Game;
 
-/// <summary>Shallow water only warns the player. Deep water drowns him.</summary>
+/// <summary>Shallow water only warns the player. Deep water drowns him, and sinks the car that he drives.</summary>
 public sealed class Sea : PlayerZone
 {
     private const float DrowningSeconds = 2.5f;
@@ -21,6 +21,8 @@ public sealed class Sea : PlayerZone
             Audio.Play(Splash);
         if (Hub.player.Active && !Hub.playerTpsController.Drive)
             Hub.playerTpsController.ragdoll_script_functionality.ragdolled = true;
+        else if (Hub.PlayerInCar && DrivableCar.Current is { } car)
+            car.IsSinking = true;
         After(DrowningSeconds, Death);
     }
 

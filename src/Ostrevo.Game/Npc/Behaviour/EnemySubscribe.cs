@@ -97,6 +97,7 @@ public sealed partial class EnemySubscribe : Component
         PutGunAway();
         ActivateMeleeCombo();
         TakeRole();
+        AttackTokens.Release(this);
     }
 
     /// <summary>At death nothing of the fight may go on.</summary>
@@ -108,6 +109,7 @@ public sealed partial class EnemySubscribe : Component
         PutGunAway();
         SetFighting(false);
         ForgetDash();
+        AttackTokens.Release(this);
     }
 
     protected override void OnCreate()
@@ -144,6 +146,8 @@ public sealed partial class EnemySubscribe : Component
         if (health_script.health >= health_script.totalHealth)
             ai_behaviour_action = AI_Behaviour_Actions.Wander;
     }
+
+    protected override void OnDisable() => AttackTokens.Release(this);
 
     protected override void OnLateFrame()
     {

@@ -6,6 +6,9 @@ public sealed partial class EnemySubscribe
     private const float FightingDistance = 2f;
     private const float FightMargin = 20f;
 
+    /// <summary>A fighter this far beyond the waiting ring has no turn to take or keep.</summary>
+    private const float TurnLeeway = 1.5f;
+
     /// <summary>The capsule is this much wider in a fight, which helps the player's blows to land.</summary>
     private const float FightingGirth = 0.3f;
 
@@ -134,8 +137,15 @@ public sealed partial class EnemySubscribe
         if (target is not { } foe)
             return;
 
+        if (IsHero(foe) && Foes.InGrace)
+        {
+            HoldOff();
+            return;
+        }
         float distance = Pursue(foe.Position);
-        if (distance > FightingDistance)
+        if (IsHero(foe) && !WantsToShoot && distance <= WaitingDistance + TurnLeeway && !HasTurn())
+            WaitTurn(foe);
+        else if (distance > FightingDistance)
             CloseIn(distance);
         else
             TradeBlows(foe);
@@ -143,6 +153,8 @@ public sealed partial class EnemySubscribe
 
     private void CloseIn(float distance)
     {
+        if (distance > WaitingDistance + TurnLeeway)
+            AttackTokens.Release(this);
         // The stopping distance is still the last frame's, at which a gunman with a clear shot stands.
         Advance(ChasingPace);
         agent.StoppingDistance = FightingDistance - 0.1f;

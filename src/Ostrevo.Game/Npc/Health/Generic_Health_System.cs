@@ -127,6 +127,7 @@ public sealed partial class Generic_Health_System : Component
     {
         if (IsDead)
             return false;
+        bool inSelfDefence = enemy_subscribe.FightsTheHero;
         health = Math.Clamp(health - damage, 0, totalHealth);
         m_anim.Set(AnimParameters.Health, health);
         ShowHealth();
@@ -136,7 +137,7 @@ public sealed partial class Generic_Health_System : Component
 
         OnHurt.Invoke();
         if (byPlayer && !enemy_subscribe.mission_enemy)
-            AI_Manager.ai_manager_singleton?.ReportCrime(Tag, killed: health == 0);
+            AI_Manager.ai_manager_singleton?.ReportCrime(Tag, killed: health == 0, inSelfDefence);
         return true;
     }
 

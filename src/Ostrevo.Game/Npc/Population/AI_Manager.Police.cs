@@ -8,6 +8,9 @@ public sealed partial class AI_Manager
     /// <summary>So many killings at one level earn the next.</summary>
     private const int KillingsPerStar = 2;
 
+    /// <summary>Keeping on raises the level by one star at most this often.</summary>
+    private const float KeepingOnSeconds = 10f;
+
     public static five_star_police police_star;
 
     /// <summary>The seconds until the police lose interest.</summary>
@@ -24,6 +27,7 @@ public sealed partial class AI_Manager
     public EventList OnStarsChanged = [];
 
     private int counter_increment_star;
+    private float lastRaise = float.NegativeInfinity;
 
     public List<Node> all_ai_police_characters_spawned { get; } = [];
 
@@ -47,23 +51,42 @@ public sealed partial class AI_Manager
 
     public void star_change_fifth() => Hunt(five_star_police.fifth_star);
 
-    /// <summary>The player has hurt someone. Nobody calls the police for a gangster or a thug.</summary>
-    public void ReportCrime(string victimTag, bool killed)
+    /// <summary>The player has hurt someone. Killings at the level he has earn the next, but not in a rush.</summary>
+    public void ReportCrime(string victimTag, bool killed, bool inSelfDefence = false)
     {
-        var earned = victimTag switch
-        {
-            Tags.Civilian => killed ? five_star_police.secnd_star : five_star_police.first_star,
-            Tags.Police or Tags.Army => five_star_police.third_star,
-            _ => five_star_police.zero_star,
-        };
+        var earned = Crimes.Earned(victimTag, killed, inSelfDefence);
         if (earned == five_star_police.zero_star)
             return;
         if (earned > police_star)
             Hunt(earned);
-        else if (killed && police_star < five_star_police.fifth_star && ++counter_increment_star >= KillingsPerStar)
+        else if (
+            killed
+            && police_star < five_star_police.fifth_star
+            && ++counter_increment_star >= KillingsPerStar
+            && Clock.Now - lastRaise >= KeepingOnSeconds
+        )
             Hunt(police_star + 1);
         else
             timer_decrement_police_stars = HuntSeconds;
+    }
+
+    /// <summary>
+    /// For a fresh start: the level falls to nothing, the officers on the hero go back to their pool, and the chase
+    /// cars that still carry theirs turn off.
+    /// </summary>
+    public void CallOffThePolice()
+    {
+        ClearStars();
+        foreach (var officer in Scenes.FindAll<EnemySubscribe>())
+        {
+            if (officer is { mission_enemy: false, Tag: Tags.Police or Tags.Army, FightsTheHero: true })
+                officer.Node.Active = false;
+        }
+        foreach (var car in Scenes.FindAll<main_car_ai_script>())
+        {
+            if (car is { Tag: Tags.ChaseCar, not_more_police: false })
+                car.Node.Active = false;
+        }
     }
 
     private void Hunt(five_star_police level)
@@ -75,6 +98,8 @@ public sealed partial class AI_Manager
 
     private void SetStars(five_star_police level)
     {
+        if (level > police_star)
+            lastRaise = Clock.Now;
         (police_star, counter_increment_star) = (level, 0);
         police_star_img.Amount = 0.2f * (int)level;
         OnStarsChanged.Invoke();

@@ -28,16 +28,20 @@ public sealed partial class RagdollHelper
             victim.health_system_ai_ragdoll(ImpactDamage);
         }
         else if (collision.Tag == Tags.Car && other.Speed > CarSpeed)
-            BeRunOver(victim, other);
+            BeRunOver(victim, other, collision);
     }
 
     private static bool IsPlayers(Body car) =>
         Player_Tps_Controller.tps_controller is { Drive: true } player
         && Vector3.Distance(player.Node.Position, car.Node.Position) < OwnCarReach;
 
-    private void BeRunOver(Generic_Health_System victim, Body car)
+    /// <summary>A bump at a crawl, or a graze by a car going past, is an accident even in the player's own car.</summary>
+    private static bool IsReckless(Body car, Collision impact) =>
+        IsPlayers(car) && Vector3.Dot(impact.RelativeVelocity.Flat, impact.Normal.Flat.Unit) >= Crimes.RecklessSpeed;
+
+    private void BeRunOver(Generic_Health_System victim, Body car, Collision impact)
     {
-        victim.health_system_ai_ragdoll(ImpactDamage, IsPlayers(car));
+        victim.health_system_ai_ragdoll(ImpactDamage, IsReckless(car, impact));
 
         ragdolled = true;
 

@@ -56,6 +56,13 @@ public sealed partial class RagdollHelper : Component
 
     public void ragdoll_to_anim_with_time() => After(LyingSeconds, player_retrive);
 
+    /// <summary>Moves a body that stands or gets up, and the place where it lay, by so much.</summary>
+    public void Shift(Vector3 offset)
+    {
+        fallenHips = new Pose(fallenHips.Position + offset, fallenHips.Rotation);
+        Node.Position += offset;
+    }
+
     public void patrolling_now()
     {
         if (health_system is not { IsDead: false })

@@ -26,7 +26,8 @@ public sealed partial class Player_Tps_Controller
 
         // Knocked down by the blow that brought him near death, he would otherwise lie there for good.
         if (ragdoll_script_functionality.ragdolled)
-            ragdoll_script_functionality.ragdoll_to_anim_with_time();
+            ragdoll_script_functionality.player_retrive();
+        ComeBackClearOfFoes();
         CloseHealthOffer();
         CountdownTimer.Current?.ResumeCountdown();
     }
@@ -54,6 +55,7 @@ public sealed partial class Player_Tps_Controller
         Cancel(wait_menu);
         RaiseHealthTo(default_saved_health);
         ragdoll_script_functionality.player_retrive();
+        ComeBackClearOfFoes();
         lose_panel.Active = false;
         CloseHealthOffer();
         free_look_cam_script.SetTarget(Node);
@@ -98,6 +100,17 @@ public sealed partial class Player_Tps_Controller
         watch_video_get_health.Active = Pause_functionality.pause = false;
         Hub.HUD_Radar.Active = true;
         PlaySpeed.Set(1f);
+    }
+
+    /// <summary>Back on his feet away from those who put him down, who hold off for a moment.</summary>
+    private void ComeBackClearOfFoes()
+    {
+        Foes.GiveGrace();
+        if (Drive || Foes.SafePlace(Node.Position) is not { } place)
+            return;
+        ragdoll_script_functionality.Shift(place - Node.Position);
+        rb.Velocity = Vector3.Zero;
+        Hub.PlayerCamera.JumpBehind(Node);
     }
 
     private void player_died()

@@ -36,6 +36,9 @@ public sealed partial class Player_Tps_Controller
         return player_health;
     }
 
+    /// <summary>Up to the maximum, as a mission starts.</summary>
+    public void HealFully() => RaiseHealthTo(default_saved_health);
+
     public void IncreaseHealthByLevelProgress() => RaiseHealthTo(player_health + default_saved_health * 0.1f);
 
     public void ApplyForceBackward()

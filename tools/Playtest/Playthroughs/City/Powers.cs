@@ -189,7 +189,7 @@ internal sealed class Powers : Playthrough
     {
         for (int attempt = 0; attempt < 8; attempt++)
         {
-            var person = bot.Spot("someone", fits ?? (_ => true));
+            var person = bot.Spot("someone", fits ?? (_ => true), crowd: Places.MarketSquare);
             bool Gone() => person.IsDead || !person.IsRunning;
             bot.WalkTo(() => person.Node.Position, distance, sprint: true, until: Gone);
             if (!Gone())

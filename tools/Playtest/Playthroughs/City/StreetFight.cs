@@ -21,8 +21,11 @@ internal sealed class StreetFight : Playthrough
 
         var bold = bot.Assault("a bold pedestrian", person => person is { can_fight: true, Tag: Tags.Civilian });
         float health = bot.Player.player_health;
-        bot.Until("he hits back", () =>
-            bold.m_anim.IsOn(AnimParameters.MeleeAttack) && bot.Player.player_health < health
+        // He may have to wait his turn behind those who joined in.
+        bot.Until(
+            "he hits back",
+            () => bold.m_anim.IsOn(AnimParameters.MeleeAttack) && bot.Player.player_health < health,
+            seconds: 30f
         );
         bot.Shot("fight", bold);
 

@@ -25,7 +25,9 @@ internal sealed class Garage : Playthrough
         bot.Click("Next car");
         bot.Expect("the next car is for sale", menu.CarIndex == Hatchback && menu.BuyCarBtn.Active);
         int balance = Wallet.Balance;
-        bot.Click("Buy");
+        // Too little money shows the buy disabled, and a press of its key buys nothing.
+        bot.Expect("the buy is disabled", !menu.BuyCarBtn.Get<Button>().Interactable);
+        bot.Tap(Key.B);
         bot.Expect("too little money buys nothing", Wallet.Balance == balance && !Owned(Hatchback));
 
         bot.Click("$1000 for a video");

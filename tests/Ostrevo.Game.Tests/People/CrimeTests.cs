@@ -1,0 +1,43 @@
+namespace Ostrevo.Game.Tests;
+
+public sealed class CrimeTests
+{
+    [Fact]
+    public void HittingBackAPasserByWhoCameAtTheHeroIsNoCrimeButHittingOneWhoDidNotIs()
+    {
+        using var yard = new Yard(rig => rig.Populate([]));
+        var brawler = yard.Add(Townsfolk.Civilian(0), -3f, 6f);
+        var bystander = yard.Add(Townsfolk.Civilian(1), 3f, 6f);
+        (brawler.enemy_subscribe.can_fight, brawler.enemy_subscribe.run_away) = (true, false);
+        brawler.enemy_subscribe.which_action_behaviour_should_perform_next(yard.Player.Node, 1);
+        yard.Game.Seconds(0.5f);
+
+        brawler.health_system_ai_ragdoll(10);
+        brawler.health_system_ai_ragdoll(brawler.health);
+        Assert.Equal((true, five_star_police.zero_star), (brawler.IsDead, AI_Manager.police_star));
+
+        bystander.health_system_ai_ragdoll(10);
+        Assert.Equal(five_star_police.first_star, AI_Manager.police_star);
+    }
+
+    [Theory]
+    [InlineData(4f, 0f, five_star_police.zero_star)]
+    [InlineData(12f, 0f, five_star_police.secnd_star)]
+    [InlineData(12f, 1.1f, five_star_police.zero_star)]
+    public void APasserByKnockedDownByTheHerosCarIsACrimeOnlyWhenDrivenAtSpeedStraightAtHim(
+        float speed,
+        float aside,
+        five_star_police stars
+    )
+    {
+        using var yard = new CarYard();
+        yard.GetIn();
+        var car = yard.Hub.SelectedCar!.Node;
+        var person = yard.Yard.Add(Townsfolk.Civilian(0), car.Position.X + aside, car.Position.Z + 8f);
+        var body = car.Get<Body>();
+        yard.Game.FrameEnded += () => body.Velocity = car.Forward.Flat.Unit * speed;
+
+        Assert.True(yard.Game.Until(() => person.IsDead, seconds: 5f));
+        Assert.Equal(stars, AI_Manager.police_star);
+    }
+}
