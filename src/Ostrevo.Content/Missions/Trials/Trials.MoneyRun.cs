@@ -78,7 +78,7 @@ public sealed partial class Trials
         var van = root.AddChild(new Node("Van") { Active = false, Layer = Layers.Cars });
         van.LocalPosition = at;
         var model = CarModel.Dress(van, CarDesigns.Van, paint: 1);
-        van.Add(new Body { Mass = 1000f });
+        van.Add(new Body { Mass = 1500f });
         var design = CarDesigns.Van;
         float bottom = design.WheelRadius + 0.1f;
         van.Add(
