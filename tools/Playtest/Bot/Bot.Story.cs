@@ -162,7 +162,7 @@ internal sealed partial class Bot
         Expect("the player is told what to do", isOver() || step.Objective.Length > 0);
         Shot(name);
         if (step.Calling)
-            TakePhoneCall(name);
+            TakePhoneCall(name, isOver);
         if (step.EnemiesFight)
             WinFight(step, name, isOver);
         else if (step.DestinationPoint?.FindAbove<BossCar>() is { } boss)
@@ -197,13 +197,18 @@ internal sealed partial class Bot
         }
     }
 
-    private void TakePhoneCall(string name)
+    private void TakePhoneCall(string name, Func<bool> isOver)
     {
-        Until("Mira phones", () => Hub.SmartPhone.AttendCall.CanBeUsed);
-        Tap(Key.Enter);
+        var phone = Hub.SmartPhone;
+        // The Enter that put a panel away may have answered her already, or the call may be over.
+        Until("Mira phones", () => phone.AttendCall.CanBeUsed || phone.CutCall.CanBeUsed || isOver());
+        if (isOver())
+            return;
+        if (phone.AttendCall.CanBeUsed)
+            Tap(Key.Enter);
         Wait(1.5f);
         Shot($"{name}-phone");
-        Until("she has hung up", () => !Hub.SmartPhone.isCalling, seconds: 20f);
+        Until("she has hung up", () => !phone.isCalling, seconds: 20f);
         Wait(0.6f);
     }
 
