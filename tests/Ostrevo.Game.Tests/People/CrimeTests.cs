@@ -40,4 +40,24 @@ public sealed class CrimeTests
         Assert.True(yard.Game.Until(() => person.IsDead, seconds: 5f));
         Assert.Equal(stars, AI_Manager.police_star);
     }
+
+    [Fact]
+    public void APasserByCaughtByAShotWhileGangstersFightTheHeroIsNoCrimeButOneHitByHisFistsIs()
+    {
+        using var yard = new Yard(rig => rig.Populate([]));
+        var passers = Enumerable.Range(0, 3).Select(n => yard.Add(Townsfolk.Civilian(n), 3f * n - 3f, 20f)).ToList();
+        passers[0].health_system_ai_ragdoll(10, fromAfar: true);
+        Assert.Equal(five_star_police.first_star, AI_Manager.police_star);
+        yard.Rig.Population.CallOffThePolice();
+
+        var gangster = yard.Add(Townsfolk.Gangster(0), 0f, 5f).enemy_subscribe;
+        gangster.which_action_behaviour_should_perform_next(yard.Player.Node, 1);
+        yard.Game.Seconds(0.5f);
+        Assert.True(gangster.IsInTheFight);
+        passers[1].health_system_ai_ragdoll(passers[1].health, fromAfar: true);
+        Assert.Equal((true, five_star_police.zero_star), (passers[1].IsDead, AI_Manager.police_star));
+
+        passers[2].health_system_AI_Melee_Death(10, 0);
+        Assert.Equal(five_star_police.first_star, AI_Manager.police_star);
+    }
 }

@@ -55,7 +55,7 @@ public sealed partial class main_car_ai_script
                 continue;
             person.rb.AddExplosion(200f, Node.Position, PushRadius);
             person.ragdoll_script.ragdolled = true;
-            person.health_system_ai_ragdoll(BlastDamage, byPlayer: !wreckedByEnemy);
+            person.health_system_ai_ragdoll(BlastDamage, byPlayer: !wreckedByEnemy, fromAfar: true);
         }
         foreach (var collider in reached.Where(collider => collider.Tag == Tags.Car))
             collider.Body?.AddExplosion(10f, Node.Position, PushRadius);

@@ -32,6 +32,14 @@ public static class Foes
                 .Where(foe => Vector3.Distance(foe, place) < within),
         ];
 
+    /// <summary>Whether anyone of the underworld, a gangster or a mission's enemy, fights the hero now.</summary>
+    public static bool GangstersOnTheHero =>
+        Scenes
+            .FindAll<EnemySubscribe>()
+            .Any(foe =>
+                foe is { IsInTheFight: true, FightsTheHero: true, Tag: not (Tags.Civilian or Tags.Police or Tags.Army) }
+            );
+
     public static void GiveGrace() => graceEnds = Clock.Now + GraceSeconds;
 
     /// <summary>

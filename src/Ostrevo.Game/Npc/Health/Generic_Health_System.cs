@@ -38,9 +38,10 @@ public sealed partial class Generic_Health_System : Component
 
     /// <summary>A shot, a beam, a blast or an impact.</summary>
     /// <param name="byPlayer">Clear for an accident, which is nobody's crime.</param>
-    public void health_system_ai_ragdoll(int damage, bool byPlayer = true)
+    /// <param name="fromAfar">Set for a shot, a beam or a blast, which may catch someone astray in a fight.</param>
+    public void health_system_ai_ragdoll(int damage, bool byPlayer = true, bool fromAfar = false)
     {
-        if (!Take(damage, BarSeconds, byPlayer))
+        if (!Take(damage, BarSeconds, byPlayer, fromAfar))
             return;
         enemyGlowEffect?.GlowOnHit();
         if (health > 0)
@@ -123,7 +124,7 @@ public sealed partial class Generic_Health_System : Component
     }
 
     /// <summary>Takes health off a living body, and says whether it was one.</summary>
-    private bool Take(int damage, float barSeconds, bool byPlayer = true)
+    private bool Take(int damage, float barSeconds, bool byPlayer = true, bool fromAfar = false)
     {
         if (IsDead)
             return false;
@@ -137,7 +138,12 @@ public sealed partial class Generic_Health_System : Component
 
         OnHurt.Invoke();
         if (byPlayer && !enemy_subscribe.mission_enemy)
-            AI_Manager.ai_manager_singleton?.ReportCrime(Tag, killed: health == 0, inSelfDefence);
+            AI_Manager.ai_manager_singleton?.ReportCrime(
+                Tag,
+                killed: health == 0,
+                inSelfDefence,
+                astray: fromAfar && Foes.GangstersOnTheHero
+            );
         return true;
     }
 

@@ -52,9 +52,9 @@ public sealed partial class AI_Manager
     public void star_change_fifth() => Hunt(five_star_police.fifth_star);
 
     /// <summary>The player has hurt someone. Killings at the level he has earn the next, but not in a rush.</summary>
-    public void ReportCrime(string victimTag, bool killed, bool inSelfDefence = false)
+    public void ReportCrime(string victimTag, bool killed, bool inSelfDefence = false, bool astray = false)
     {
-        var earned = Crimes.Earned(victimTag, killed, inSelfDefence);
+        var earned = Crimes.Earned(victimTag, killed, inSelfDefence, astray);
         if (earned == five_star_police.zero_star)
             return;
         if (earned > police_star)

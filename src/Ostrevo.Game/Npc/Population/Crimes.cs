@@ -2,7 +2,8 @@ namespace Ostrevo.Game;
 
 /// <summary>
 /// What a harm that the player did counts for with the police. Only what he meant counts: a passer-by who came at him
-/// may be fought back, and someone whom his car knocks down at a crawl has had an accident.
+/// may be fought back, someone whom his car knocks down at a crawl has had an accident, and a passer-by caught by a
+/// shot or a blast while gangsters fight him was caught astray.
 /// </summary>
 public static class Crimes
 {
@@ -10,10 +11,10 @@ public static class Crimes
     public const float RecklessSpeed = 8f;
 
     /// <summary>The level that a harm earns at once; a gangster or a thug is nobody's concern.</summary>
-    public static five_star_police Earned(string victimTag, bool killed, bool inSelfDefence) =>
+    public static five_star_police Earned(string victimTag, bool killed, bool inSelfDefence, bool astray = false) =>
         victimTag switch
         {
-            Tags.Civilian when inSelfDefence => five_star_police.zero_star,
+            Tags.Civilian when inSelfDefence || astray => five_star_police.zero_star,
             Tags.Civilian => killed ? five_star_police.secnd_star : five_star_police.first_star,
             Tags.Police or Tags.Army => five_star_police.third_star,
             _ => five_star_police.zero_star,

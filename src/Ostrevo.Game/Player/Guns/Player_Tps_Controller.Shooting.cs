@@ -55,7 +55,7 @@ public sealed partial class Player_Tps_Controller
         if (Generic_Health_System.Of(hit.Collider) is { } person)
         {
             person.m_anim.Set(AnimParameters.HitImpact, true);
-            person.health_system_ai_ragdoll(damage_selected);
+            person.health_system_ai_ragdoll(damage_selected, fromAfar: true);
             person.enemy_subscribe.which_action_behaviour_should_perform_next(ShotAlarmRadius);
             ShowBlood(hit.Point);
             Fire_Sound_Method2(blood_impact_sound);

@@ -12,7 +12,7 @@ internal static class Burn
         if (Generic_Health_System.Of(collider) is not { IsDead: false } person)
             return false;
         person.m_anim.Set(AnimParameters.HitImpact, true);
-        person.health_system_ai_ragdoll(damage);
+        person.health_system_ai_ragdoll(damage, fromAfar: true);
         TurnOnThePlayer(person, alarmRadius);
         return true;
     }
