@@ -46,6 +46,19 @@ public class PlaythroughTests
         Assert.Contains(counted, output, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("story-2", 6)]
+    [InlineData("trials", 2)]
+    public async Task ANewcomerWinsEachMissionAndLevelInThreeTriesAtMost(string name, int seed)
+    {
+        // Seeds on which a person's pace once met officers who hunted on after the stars, and a van out of reach.
+        var (exitCode, output) = await PlaytestProcess.Run("play", name, "--newcomer", "--seed", $"{seed}");
+
+        Assert.True(exitCode == 0, output);
+        string tries = output.Split("tries: ")[1].Split('\n')[0];
+        Assert.All(tries.Split(", "), each => Assert.InRange(int.Parse(each.Split(' ')[^1]), 1, 3));
+    }
+
     // Asking for one starts them all, so they share the cores while the tests wait for them in turn.
     private static Task<(int ExitCode, string Output)> RunOf(string name)
     {
