@@ -57,7 +57,7 @@ public sealed partial class NavigationAgent : Component
             if (IsStopped || Speed <= 0f || !UpdatePath())
                 return Vector3.Zero;
             float left = PathLeft();
-            if (left <= MathF.Max(StoppingDistance, Arrived))
+            if (left + Beyond() <= MathF.Max(StoppingDistance, Arrived))
                 return Vector3.Zero;
 
             // It brakes for the end of the path, not for the stopping distance, which it must really cross.
@@ -65,6 +65,15 @@ public sealed partial class NavigationAgent : Component
             return Plan.Raise(Steer(left) * speed);
         }
     }
+
+    /// <summary>
+    /// How far the destination lies past the end of a partial path. The stopping distance is kept from the destination,
+    /// so an agent that cannot reach it goes on to the nearest point it can, rather than stopping short of that point.
+    /// </summary>
+    private float Beyond() =>
+        path.Status == PathStatus.Partial && Destination is { } destination
+            ? Vector3.Distance(path[path.Count - 1], destination)
+            : 0f;
 
     // After the frame's root motion.
     protected internal override int Order => 100;

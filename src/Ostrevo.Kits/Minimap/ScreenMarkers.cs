@@ -52,7 +52,7 @@ public sealed class ScreenMarkers : Component
         offset = (outside ? Vector2.Normalize(offset) : offset) * Display.Size * Oval;
         var place = Display.Size / 2f + offset;
         var reach = pin.Get<Widget>().ScreenArea.Size * ScreenRoom.Reach;
-        place = ScreenRoom.Clamped(place, reach, ScreenRoom.Shown(KeepClearOf), Display.Size);
+        place = ScreenRoom.Clamped(place, reach, KeepClearOf, Display.Size);
         pin.Show(marker.Picture, (int)distance, place, outside ? offset : null);
     }
 }

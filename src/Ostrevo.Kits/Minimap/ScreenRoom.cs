@@ -20,25 +20,48 @@ public static class ScreenRoom
         var free = Rect.Between(reach, window - reach);
         foreach (var area in areas)
         {
-            var around = Rect.Between(area.Min - reach, area.Max + reach);
-            if (around.Overlap(free).IsEmpty)
-                continue;
-            Rect[] cuts =
-            [
-                Rect.Between(new Vector2(around.Max.X, free.Y), free.Max),
-                Rect.Between(free.Min, new Vector2(around.Min.X, free.Max.Y)),
-                Rect.Between(new Vector2(free.X, around.Max.Y), free.Max),
-                Rect.Between(free.Min, new Vector2(free.Max.X, around.Min.Y)),
-            ];
-            var roomiest = cuts.MaxBy(cut => cut.IsEmpty ? 0f : cut.Width * cut.Height);
-            if (roomiest.IsEmpty)
+            if (!KeepOut(ref free, area, reach))
                 return place;
-            free = roomiest;
         }
         return Vector2.Clamp(place, free.Min, free.Max);
     }
 
-    /// <summary>The areas of those widgets that are shown just now.</summary>
-    public static IEnumerable<Rect> Shown(IEnumerable<Widget> widgets) =>
-        widgets.Where(widget => widget.IsShown).Select(widget => widget.ScreenArea);
+    /// <summary>The same, for the widgets that are shown just now. Markers ask in every frame, so it makes no garbage.</summary>
+    public static Vector2 Clamped(Vector2 place, Vector2 reach, IReadOnlyList<Widget> widgets, Vector2 window)
+    {
+        var free = Rect.Between(reach, window - reach);
+        for (int i = 0; i < widgets.Count; i++)
+        {
+            if (widgets[i].IsShown && !KeepOut(ref free, widgets[i].ScreenArea, reach))
+                return place;
+        }
+        return Vector2.Clamp(place, free.Min, free.Max);
+    }
+
+    /// <summary>Cuts an area with its room round it out of the free part. False when nothing of that part is left.</summary>
+    private static bool KeepOut(ref Rect free, Rect area, Vector2 reach)
+    {
+        var around = Rect.Between(area.Min - reach, area.Max + reach);
+        if (around.Overlap(free).IsEmpty)
+            return true;
+        var roomiest = Roomier(
+            Roomier(
+                Rect.Between(new Vector2(around.Max.X, free.Y), free.Max),
+                Rect.Between(free.Min, new Vector2(around.Min.X, free.Max.Y))
+            ),
+            Roomier(
+                Rect.Between(new Vector2(free.X, around.Max.Y), free.Max),
+                Rect.Between(free.Min, new Vector2(free.Max.X, around.Min.Y))
+            )
+        );
+        if (roomiest.IsEmpty)
+            return false;
+        free = roomiest;
+        return true;
+    }
+
+    // The first of two that are as roomy.
+    private static Rect Roomier(Rect first, Rect second) => Room(second) > Room(first) ? second : first;
+
+    private static float Room(Rect cut) => cut.IsEmpty ? 0f : cut.Width * cut.Height;
 }

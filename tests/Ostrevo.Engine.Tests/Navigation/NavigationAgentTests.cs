@@ -25,6 +25,26 @@ public class NavigationAgentTests
     }
 
     [Fact]
+    public void AnAgentThatCannotReachItsDestinationGoesAllTheWayToTheNearestPointAndNoFurther()
+    {
+        // A dais too high to step onto: its top is an island of its own, a metre past the foot of its side.
+        using var game = Yard.With(scene => scene.Block(new(0f, 0f, 5f), new(6f, 0.8f, 6f)));
+        var agent = Agent(new(0f, 0f, -6f));
+        agent.StoppingDistance = 1.9f;
+        agent.Destination = new(0f, 0.8f, 3f);
+
+        game.Seconds(6f);
+        Assert.Equal(PathStatus.Partial, agent.PathStatus);
+        Assert.InRange(Vector3.Distance(agent.Node.Position, agent.Destination.Value), 0f, 1.9f);
+
+        // Already within the stopping distance of the destination, it stays where it is.
+        var stand = agent.Node.Position;
+        agent.Destination = stand + new Vector3(0f, 0.8f, 1.5f);
+        game.Seconds(1f);
+        Assert.True(IsAt(agent, stand));
+    }
+
+    [Fact]
     public void AnAgentWithoutSpeedLeavesItsNodeAloneAndGoesOnFromWhereItWasThrown()
     {
         using var game = Yard.With(scene => scene.Block(Vector3.Zero, new(20f, 3f, 1f)));

@@ -122,4 +122,52 @@ public sealed class ChainTutorialTests
 
         Assert.Equal((false, 1f, true), (Tutorial_ingame.tutorial_mode, Clock.Scale, first.Active));
     }
+
+    [Fact]
+    public void APageComesOnlyOnAFreeScreenAndOneAlreadyPractisedIsPassedOver()
+    {
+        Tutorial_ingame tutorial = null!;
+        Node first = null!;
+        using var game = new TestGame(scene => tutorial = Build(scene, out first));
+        game.Seconds(1.4f);
+        tutorial.continue_btn(Keys[0]);
+        var pointer = tutorial.tuts[0].Children[0].Get<next_tutorial_guide_continue_btn>().guidence_object_in_canvas;
+
+        // A page asked for while the first pointer is still up waits for the pointer's own end.
+        tutorial.next_tutorial(0.5f);
+        PlaySpeed.Set(1f);
+        game.Seconds(1f);
+        Assert.Equal((true, false), (pointer.Active, tutorial.tuts[1].Active));
+
+        // The wheel's slow motion holds the next page back until play runs at full speed again.
+        tutorial.continue_simple(Keys[0]);
+        PlaySpeed.Set(0.1f);
+        game.Seconds(25f);
+        Assert.False(tutorial.tuts[1].Active);
+        PlaySpeed.Set(1f);
+        game.Seconds(1.1f);
+        Assert.True(tutorial.tuts[1].Active);
+
+        // A page on the screen is not passed over; one still to come is.
+        tutorial.pass_over(Keys[1]);
+        Assert.Equal("", Preferences.GetString(Keys[1]));
+        tutorial.continue_btn(Keys[1]);
+        tutorial.continue_simple(Keys[1]);
+        Assert.True(first.Active);
+    }
+
+    [Fact]
+    public void APractisedPageIsNeverShown()
+    {
+        Tutorial_ingame tutorial = null!;
+        Node first = null!;
+        using var game = new TestGame(scene => tutorial = Build(scene, out first));
+        game.Seconds(1.4f);
+        tutorial.pass_over(Keys[1]);
+        tutorial.continue_btn(Keys[0]);
+        tutorial.continue_simple(Keys[0]);
+        game.Seconds(2.1f);
+
+        Assert.Equal((false, false, true), (tutorial.tuts[1].Active, Tutorial_ingame.tutorial_mode, first.Active));
+    }
 }

@@ -48,11 +48,21 @@ internal sealed partial class Bot
         AwaitSeat();
     }
 
-    /// <summary>As <see cref="TakeCar"/>, but says whether it came off, for a hero who may be set upon on the way.</summary>
-    public bool TryTakeCar(main_car_ai_script car)
+    /// <summary>
+    /// As <see cref="TakeCar"/>, but says whether it came off, for a hero who may be set upon on the way, or whose
+    /// mission may run out of time meanwhile.
+    /// </summary>
+    public bool TryTakeCar(main_car_ai_script car, Func<bool>? until = null)
     {
         bool IsOffered() => Player.car_drive_btn.Active && Player.object_that_hit == car.car_Trigger;
-        WalkTo(() => car.StandSpot.Position, within: 0.3f, sprint: IsHunted, until: () => IsOffered() || car.IsWrecked);
+        WalkTo(
+            () => car.StandSpot.Position,
+            within: 0.3f,
+            sprint: IsHunted,
+            until: () => IsOffered() || car.IsWrecked || until?.Invoke() == true
+        );
+        if (until?.Invoke() == true)
+            return false;
         if (!Within(3f, () => IsOffered() && !Player_Tps_Controller.run_player))
             return false;
         if (!Within(5f, () => Player.Drive, () => Tap(Key.E)))

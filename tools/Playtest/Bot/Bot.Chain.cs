@@ -31,27 +31,38 @@ internal sealed partial class Bot
         AwaitControl();
     }
 
-    /// <summary>Each page, and then the control that it points at.</summary>
-    public void PlayChainTutorial()
+    /// <summary>
+    /// Each page, and then the control that it points at, and whatever else the player does after that lesson. Returns
+    /// the pages that came, in turn.
+    /// </summary>
+    public List<string> PlayChainTutorial(Action<string>? afterLesson = null)
     {
         var tutorial = Scenes.Find<Tutorial_ingame>()!;
+        var pages = new List<string>();
         while (Tutorial_ingame.tutorial_mode)
         {
             Until(
                 "a page of the tutorial is up",
                 () => tutorial.main_tutorial_panel.Active || !Tutorial_ingame.tutorial_mode,
-                seconds: 5f
+                seconds: 8f
             );
             if (!Tutorial_ingame.tutorial_mode)
                 break;
             Expect("the tutorial holds play", Clock.Scale == 0f);
+            var page = tutorial.tuts.Single(page => page.Active);
+            Expect("one page at a time, on a screen of its own", !IsGuided && tutorial.tuts.Count(p => p.Active) == 1);
+            pages.Add(page.Name);
+            Wait(0.3f);
+            Shot($"page {pages.Count}");
             Click("Continue");
-            DoTheLesson();
+            DoTheLesson(page.Children[0].Get<next_tutorial_guide_continue_btn>().guidence_object_in_canvas);
+            afterLesson?.Invoke(page.Name);
         }
+        return pages;
     }
 
     /// <summary>Uses the control that the tutorial points at, or answers its button when it points at none.</summary>
-    private void DoTheLesson()
+    private void DoTheLesson(Node pointer)
     {
         Frame();
         var shop = Scenes.Find<UI_Manager>()!;
@@ -74,13 +85,30 @@ internal sealed partial class Bot
         else if (shop.market_button_guidence is { ActiveInScene: true } button)
         {
             Shot("shop lesson");
-            Tap(Key.M);
-            Until("the shop is open", () => !button.ActiveInScene && shop.market_ui!.ActiveInScene);
-            Click("Leave");
-            Until("the shop is closed", () => !shop.market_ui!.ActiveInScene);
+            VisitShop();
+            Expect("the shop puts its pointer away", !button.ActiveInScene);
+        }
+        else if (pointer.Name == "TutorialGuns")
+        {
+            Hold(Key.Tab);
+            Until("the wheel is open", () => Scenes.Find<WeaponsWheelManager>()!.Select.ActiveInScene);
+            Until("the wheel lesson is done", () => !pointer.ActiveInScene);
+            Wait(0.3f);
+            Shot("wheel lesson");
+            Release(Key.Tab);
         }
         else
             Click("Got it");
+    }
+
+    /// <summary>Opens the shop with its key, and leaves it.</summary>
+    public void VisitShop()
+    {
+        var shop = Scenes.Find<UI_Manager>()!;
+        Tap(Key.M);
+        Until("the shop is open", () => shop.market_ui!.ActiveInScene);
+        Click("Leave");
+        Until("the shop is closed", () => !shop.market_ui!.ActiveInScene);
     }
 
     /// <summary>Reads the guide or the pass panel, and closes it.</summary>

@@ -28,14 +28,21 @@ internal sealed partial class Bot
         bool Fits(Generic_Health_System person) => person.enemy_subscribe is { target: not null } mind && fits(mind);
     }
 
-    /// <summary>Hits the nearest person of some sort once. If he walks out of the world first, another will do.</summary>
+    // How long the blows of a combo go on after the attack is let go.
+    private const float ComboSeconds = 1f;
+
+    /// <summary>
+    /// Hits the nearest person of some sort once. If he walks out of the world first, or does not live through it (the
+    /// rest of the hero's combo may finish him), another will do.
+    /// </summary>
     public Generic_Health_System Assault(string who, Func<EnemySubscribe, bool> fits)
     {
         for (int tries = 0; tries < 6; tries++)
         {
             var victim = Spot(who, fits);
             Strike(victim);
-            if (victim.Node.Active)
+            Within(ComboSeconds, () => victim.IsDead);
+            if (victim.Node.Active && !victim.IsDead)
                 return victim;
         }
         throw new PlaythroughFailure($"Never caught up with {who}.");

@@ -266,7 +266,7 @@ internal sealed partial class Bot
                 () => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled,
                 30f
             );
-            if (!TryTakeCar(ParkedCar()) || !Player.IsSeated)
+            if (!TryTakeCar(ParkedCar(), until: isOver) || !Player.IsSeated)
                 continue;
             Wait(0.5f);
             DriveTo(() => point.Position, 1f, until: () => isOver() || HasLostCar());

@@ -65,6 +65,10 @@ internal sealed partial class Bot
         }
     }
 
+    /// <summary>Whether a place can be walked to over the ground, and not only to the nearest point short of it.</summary>
+    public bool CanWalkTo(Vector3 place) =>
+        Pathfinding.FindPath(Position, place, footpath) && footpath.Status == PathStatus.Complete;
+
     public void Stand()
     {
         Release(Key.W);

@@ -11,6 +11,9 @@ public sealed partial class ChainPanels
 
         /// <summary>The control that lights up while the page's pointer shows.</summary>
         public Func<PlayRig, Node>? Control { get; init; }
+
+        /// <summary>Whether the player is doing what the page asks for, so that it need not ask.</summary>
+        public Func<PlayRig, Func<bool>>? Done { get; init; }
     }
 
     // Right of the HUD's rows of buttons in the top left corner.
@@ -28,6 +31,7 @@ public sealed partial class ChainPanels
         {
             Guides = (rig, pointer) => rig.Player.run_joystick_guide = pointer,
             Control = rig => rig.Hud.Actions.FindNode(TouchNames.Run)!,
+            Done = _ => () => Player_Tps_Controller.run_player,
         },
         new(
             "TutorialFight",
@@ -39,6 +43,7 @@ public sealed partial class ChainPanels
         {
             Guides = (rig, pointer) => rig.Player.overview_joystick_guide = pointer,
             Control = rig => rig.Player.PunchButton,
+            Done = _ => () => Touch_joystick_optimise.action_joystick_touch,
         },
         new(
             "TutorialShop",
@@ -50,21 +55,28 @@ public sealed partial class ChainPanels
         {
             Guides = (rig, pointer) => rig.Screens.market_button_guidence = pointer,
             Control = rig => rig.Hud.Shortcuts.FindNode("Shop")!,
+            Done = rig => () => rig.Screens.market_ui is { ActiveInScene: true },
         },
         new(
             "TutorialGuns",
-            "Hold Tab for the weapon wheel. A gun fires with the left button.",
-            "Pick a gun from the wheel.",
+            "Hold Tab for the weapon wheel, and let go over a gun that you own. A gun fires with the left button.",
+            "Hold Tab.",
             Anchor.TopLeft,
             new(ClearOfButtons, 400f)
-        ),
+        )
+        {
+            Done = rig => () => rig.Wheel.Select.Active,
+        },
         new(
             "TutorialCars",
             "Walk up to a car and press E to get in, and E again to get out.",
             "Any car will do.",
             Anchor.BottomRight,
             new(-64f, -300f)
-        ),
+        )
+        {
+            Done = rig => () => rig.Player.Drive,
+        },
         new(
             "TutorialMarker",
             "Follow the flag to your first job. Under it is how far it is.",
@@ -106,6 +118,17 @@ public sealed partial class ChainPanels
             rig.Hub.Node.Add(new ShowWhile { Target = ring, Holds = () => callout.ActiveInScene });
         }
         page.Guides?.Invoke(rig, callout);
+        if (page.Done is { } done)
+            rig.Hub.Node.Add(
+                new LessonWatch
+                {
+                    Tutorial = tutorial,
+                    Key = page.Key,
+                    Pointer = callout,
+                    Done = done(rig),
+                    EndsLesson = page.Guides is null,
+                }
+            );
 
         // Also on a lesson that the control itself ends: a hero caught in mid-air by the page cannot strike.
         callout.PrimaryButton("Got it", () => tutorial.continue_simple(page.Key), Key.Enter);

@@ -28,7 +28,17 @@ public sealed class GivesWayToPanels : Component
         foreach (var part in Parts)
             part.Opacity = open.Count > 0 ? 0f : 1f;
         foreach (var part in Yielding)
-            part.Opacity = open.Exists(overlay => Covers(overlay, part.ScreenArea)) ? 0f : 1f;
+            part.Opacity = AnyCovers(part.ScreenArea) ? 0f : 1f;
+    }
+
+    private bool AnyCovers(Rect area)
+    {
+        foreach (var overlay in open)
+        {
+            if (Covers(overlay, area))
+                return true;
+        }
+        return false;
     }
 
     private static bool Covers(Node overlay, Rect area)

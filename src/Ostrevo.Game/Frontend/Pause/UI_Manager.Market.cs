@@ -28,11 +28,15 @@ public sealed partial class UI_Manager
     // The shop was opened from the pause screen, so leaving it also ends the pause.
     private bool shopOverPause;
 
+    // The shop was opened for the tutorial's shop lesson: only then does leaving it bring the next page.
+    private bool shopLesson;
+
     public void market_btn_click()
     {
         StopClosing();
         Player?.cross_instant_action_panel();
         shopOverPause = pausepanel.Active;
+        shopLesson = Tutorial_ingame.tutorial_mode && market_button_guidence is { ActiveInScene: true };
         Freeze();
         market_ui?.Active = true;
         ComboManager.comboManager?.CheckMissionCombo();
@@ -50,11 +54,12 @@ public sealed partial class UI_Manager
     public void Market_Exit_btn()
     {
         Player?.show_score_or_money();
-        if (Tutorial_ingame.tutorial_mode)
+        if (Tutorial_ingame.tutorial_mode && shopLesson)
         {
             market_exit_btn_guidence?.Active = false;
             Tutorial_ingame.tutorial_ingame_script?.next_tutorial(AfterShopLesson);
         }
+        shopLesson = false;
         Run(Later(ShopSeconds, market_exit_btn_time));
     }
 

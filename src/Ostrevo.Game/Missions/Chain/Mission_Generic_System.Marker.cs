@@ -54,8 +54,7 @@ public sealed partial class Mission_Generic_System
         distance_to_destination.Text = $"{distance:0} m";
         var place = MarkerPlace(camera.ToScreen(destination.Position + offset), Display.Size);
         var marker = myRectTransform.Get<Widget>();
-        var taken = ScreenRoom.Shown(keepClearOf);
         var reach = marker.ScreenArea.Size * ScreenRoom.Reach;
-        marker.MoveToScreen(ScreenRoom.Clamped(place, reach, taken, Display.Size));
+        marker.MoveToScreen(ScreenRoom.Clamped(place, reach, keepClearOf, Display.Size));
     }
 }

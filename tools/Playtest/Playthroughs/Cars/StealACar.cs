@@ -50,7 +50,8 @@ internal sealed class StealACar : Playthrough
         bot.Until("the nitro fires", () => bot.Car is { MaxSpeed: 250f, Nitro: < DrivableCar.FullNitro }, seconds: 6f);
         bot.Shot("nitro");
         bot.ReleaseAll();
-        bot.DriveTo(far, within: 10f);
+        // People run down at that speed bring the police, who may ram or shoot the car from under him.
+        bot.DriveUnnoticedTo(far, within: 10f);
     }
 
     private static void RunDryAndRefuel(Bot bot)
@@ -134,7 +135,9 @@ internal sealed class StealACar : Playthrough
         bot.Shot("explosion");
         bot.Wait(1.5f);
         bot.Shot("wreck");
-        bot.TakeCar(own);
+        // A kicked car that flew the wrong way, or officers after the hero, may have wrecked his own car meanwhile.
+        for (int tries = 0; !bot.TryTakeCar(own is { IsWrecked: false } ? own : bot.ParkedCar()); tries++)
+            bot.Expect("a car is taken", tries < 3);
         bot.Until("the wreck is cleared away", () => !car.Node.Active);
     }
 
@@ -142,14 +145,20 @@ internal sealed class StealACar : Playthrough
     {
         for (int attempt = 0; attempt < 10; attempt++)
         {
+            // With the stars up, officers and soldiers may shoot the car to a wreck under him: another will do.
+            if (!bot.Player.IsSeated)
+            {
+                bot.TryTakeCar(bot.ParkedCar());
+                continue;
+            }
             var victim = bot.Spot("a pedestrian", person => person.types_of_ai == AI_Types.Civilian_AI);
-            bool IsOver() => victim.IsDead || !victim.Node.Active;
+            bool IsOver() => victim.IsDead || !victim.Node.Active || !bot.Player.IsSeated;
             bot.DriveTo(() => victim.Node.Position, within: 14f, until: IsOver);
             bot.Within(6f, IsOver, () =>
                 bot.Hold(Key.W, bot.SteerTowards(victim.Node.Position) < 30f || bot.Car.Speed < 15f)
             );
             bot.ReleaseAll();
-            if (!victim.IsDead)
+            if (!victim.IsDead || !bot.Player.IsSeated)
                 continue;
             bot.Wait(0.2f);
             bot.Shot("knocked-down");

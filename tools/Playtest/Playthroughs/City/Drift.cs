@@ -31,7 +31,8 @@ internal sealed class Drift : Playthrough
         var next = Places
             .SpawnPoints.Where(spawn => bot.DistanceTo(spawn.Bay.Position) > 80f)
             .MinBy(spawn => bot.DistanceTo(spawn.Bay.Position))!;
-        bot.DriveTo(next.Bay.Position, within: 20f);
+        // A drift that ran someone down has brought the police, who may shoot the car from under him.
+        bot.DriveUnnoticedTo(next.Bay.Position, within: 20f);
         bot.DeclinesCalls = false;
         bot.AwaitCall();
         bot.Expect("the hero is at the wheel while the call rings", bot.Player.IsSeated && bot.Car.EngineRunning);

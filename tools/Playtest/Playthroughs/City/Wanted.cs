@@ -14,18 +14,19 @@ internal sealed class Wanted : Playthrough
         bot.Fight(victim);
         bot.Expect("a killing earns two", Bot.Stars >= 2);
 
-        var officer = AwaitGunfire(bot, Tags.Police);
-        bot.Shot("police", officer);
-        bot.Strike(officer);
+        bot.Shot("police", AwaitGunfire(bot, Tags.Police));
+        bot.Strike(bot.Spot("an officer within reach", person => person.Tag == Tags.Police && Reaches(bot, person)));
         bot.Expect("harming an officer earns three", Bot.Stars >= 3);
 
         for (int fights = 0; Bot.Stars < 5; fights++)
         {
             bot.Expect("keeping on earns five", fights < 12);
             bot.Fight(
-                bot.Spot("someone to fight", person =>
-                    person.Tag == Tags.Police || person is { can_fight: true, Tag: Tags.Civilian }
-                )
+                bot.Spot("someone to fight within reach", person =>
+                    (person.Tag == Tags.Police || person is { can_fight: true, Tag: Tags.Civilian })
+                    && Reaches(bot, person)
+                ),
+                until: () => Bot.Stars >= 5
             );
         }
         bot.Shot("soldiers", AwaitGunfire(bot, Tags.Army));
@@ -39,19 +40,34 @@ internal sealed class Wanted : Playthrough
         bot.Expect("the stars are gone from the screen", bar is { Amount: 0f, IsShown: false });
     }
 
+    // One who stands where the hero cannot walk, as on the fountain, is left for another.
+    private static bool Reaches(Bot bot, EnemySubscribe person) => bot.CanWalkTo(person.Node.Position);
+
+    /// <summary>Waits until one of them fires a round, watching the first who drew; whoever shoots first is the one.</summary>
     private static Generic_Health_System AwaitGunfire(Bot bot, string tag)
     {
-        var gunman = bot.Spot(
+        var first = bot.Spot(
             $"someone tagged {tag} firing",
             person => person.Tag == tag && person.Get<Puppeteer>().IsOn(AnimParameters.HaveBullets),
             seconds: 45f
         );
-        int rounds = gunman.enemy_subscribe.selected_local_bullets;
+        var rounds = new Dictionary<Generic_Health_System, int>();
+        Generic_Health_System? gunman = null;
         bot.Until(
-            "he shoots",
-            () => gunman.enemy_subscribe.selected_local_bullets != rounds,
-            meanwhile: () => bot.LookTowards(gunman.Node.Position)
+            "one of them shoots",
+            () =>
+            {
+                foreach (var person in bot.People.Where(person => person.Tag == tag))
+                {
+                    int left = person.enemy_subscribe.selected_local_bullets;
+                    if (rounds.TryGetValue(person, out int before) && left != before)
+                        gunman = person;
+                    rounds[person] = left;
+                }
+                return gunman is not null;
+            },
+            meanwhile: () => bot.LookTowards(first.Node.Position)
         );
-        return gunman;
+        return gunman!;
     }
 }

@@ -19,6 +19,9 @@ internal sealed class Menu : Playthrough
 
     private static MainMenuManager Screens => MainMenuManager.Instance!;
 
+    /// <summary>What the street's health drink machine rightly charged on the walk to the garage.</summary>
+    private static int drinksBought;
+
     private static DailyRewardsManager Rewards => Screens.DailyRewardsManager;
 
     public override void Play(Bot bot)
@@ -143,8 +146,27 @@ internal sealed class Menu : Playthrough
         );
         var middle = car.Position + Vector3.Up * 0.8f;
 
-        // The garage opens to the hero who walks up to it.
-        bot.WalkTo(Scenes.Find<GarageDoor>()!.Node.Position, within: 1.5f);
+        // The garage opens to the hero who walks up to it. The way there may pass the health drink machine: each
+        // drop in the balance must be its price, paid at its serving spot.
+        var servingSpots = Scenes
+            .FindAll<TriggerAndCollision>()
+            .Where(spot => spot.triggerEnterEvent.Contains(bot.Player.ADHealthTrigger))
+            .ToList();
+        int balance = Wallet.Balance;
+        drinksBought = 0;
+        bot.WalkTo(Scenes.Find<GarageDoor>()!.Node.Position, within: 1.5f, until: () =>
+        {
+            if (Wallet.Balance != balance)
+            {
+                bot.Expect(
+                    $"only a health drink costs on the way, not {balance - Wallet.Balance}",
+                    balance - Wallet.Balance == Player_Tps_Controller.HealthDrinkPrice
+                        && servingSpots.Any(spot => bot.DistanceTo(spot.Node.Position) < 1.5f)
+                );
+                (balance, drinksBought) = (Wallet.Balance, drinksBought + 1);
+            }
+            return false;
+        });
         bot.Face(car.Position);
         bot.Until("the bot sees the car", () => Bot.Sees(car, middle), seconds: 5f);
         bot.Wait(0.3f);
@@ -172,7 +194,11 @@ internal sealed class Menu : Playthrough
         );
         bot.Expect("the name is kept", Screens.ProfileText.Text == PlayerName);
         bot.Expect("the face is kept", Screens.ProfileImages[Avatar].Active);
-        bot.Expect("the money is kept", Wallet.Balance == FirstCard + Videos * Video - HatchbackPrice);
+        bot.Expect(
+            "the money is kept",
+            Wallet.Balance
+                == FirstCard + Videos * Video - HatchbackPrice - drinksBought * Player_Tps_Controller.HealthDrinkPrice
+        );
         bot.Expect("the car is kept", Preferences.GetInt(PreferenceKeys.UnlockCar(Hatchback)) == 1);
         bot.Expect("the choice of car is kept", Preferences.GetInt(PreferenceKeys.SelectedCar) == Hatchback);
         bot.Click("Settings");

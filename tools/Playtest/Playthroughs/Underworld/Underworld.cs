@@ -18,7 +18,16 @@ internal sealed class Underworld : Playthrough
         );
         bot.Until("the first page of the tutorial is up", () => Clock.Scale == 0f, seconds: 5f);
         bot.Shot("tutorial");
-        bot.PlayChainTutorial();
+        // A player who finds the shop before its page comes is not asked to open it.
+        var pages = bot.PlayChainTutorial(afterLesson: page =>
+        {
+            if (page == "TutorialWalk")
+                bot.VisitShop();
+        });
+        bot.Expect(
+            "the pages come in their order, less the shop's",
+            pages.SequenceEqual(["TutorialWalk", "TutorialFight", "TutorialGuns", "TutorialCars", "TutorialMarker"])
+        );
         var chain = bot.Chain;
         bot.Expect("the tutorial opens the first job", chain.destiny_point_selected == chain.missions[0].Start);
         bot.Shot("first marker");

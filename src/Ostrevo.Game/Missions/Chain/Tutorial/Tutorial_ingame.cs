@@ -9,6 +9,9 @@ public sealed class Tutorial_ingame : Component
     private const float FirstPageDelay = 1.3f;
     private const float PageGap = 2f;
 
+    /// <summary>How soon a page that found play slowed or frozen by something else looks again.</summary>
+    private const float BusyRetry = 1f;
+
     public Node main_tutorial_panel;
     public Node[] tuts;
     public Mission_Generic_System missions_system;
@@ -29,7 +32,25 @@ public sealed class Tutorial_ingame : Component
     private static next_tutorial_guide_continue_btn PageOf(Node page) =>
         page.Children[0].Get<next_tutorial_guide_continue_btn>();
 
-    public void next_tutorial(float time) => After(time, game_start_delay_panel);
+    /// <summary>One page at a time: a later request replaces the one that is still to come.</summary>
+    public void next_tutorial(float time)
+    {
+        Cancel(game_start_delay_panel);
+        After(time, game_start_delay_panel);
+    }
+
+    /// <summary>
+    /// The player has done what the page of <paramref name="id"/> asks for before the page came: it is passed over.
+    /// A page or pointer on the screen is left to its own ending.
+    /// </summary>
+    public void pass_over(string id)
+    {
+        if (!tutorial_mode || tuts.FirstOrDefault(page => PageOf(page).save_key == id) is not { } page)
+            return;
+        var lesson = PageOf(page);
+        if (!lesson.IsDone && !page.Active && !lesson.guidence_object_in_canvas.Active)
+            Preferences.SetString(id, id);
+    }
 
     public void continue_btn(string id)
     {
@@ -78,6 +99,14 @@ public sealed class Tutorial_ingame : Component
 
     private void game_start_delay_panel()
     {
+        // A page never lands on another page or pointer; under the shop, the wheel or a slow run it waits its turn.
+        if (main_tutorial_panel.Active || tuts.Any(page => PageOf(page).guidence_object_in_canvas.Active))
+            return;
+        if (Clock.Scale < 1f)
+        {
+            After(BusyRetry, game_start_delay_panel);
+            return;
+        }
         // With no page left to show, the tutorial ends rather than freeze play on an empty panel.
         if (tuts.FirstOrDefault(page => !PageOf(page).IsDone) is not { } page)
         {
