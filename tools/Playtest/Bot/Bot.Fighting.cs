@@ -24,7 +24,17 @@ internal sealed partial class Bot
             Expect($"{foe.Node.Name} is beaten within {seconds} s", SecondsPlayed < end);
 
             // Aiming for the very spot keeps the sprint up long enough to catch someone who flees.
-            WalkTo(() => WhereIs(foe), within: 0f, sprint: true, until: () => Over() || Gap() <= engage);
+            if (!IsInSafeZone(WhereIs(foe)))
+                WalkTo(() => WhereIs(foe), within: 0f, sprint: true, until: () => Over() || Gap() <= engage);
+            else
+            {
+                // No blow can be struck in the safe zone, which the paving and the map show: wait at its edge for
+                // the foe to come out.
+                WalkTo(() => OutsideSafeZones(WhereIs(foe)), sprint: true, until: () => Over() || Gap() <= engage);
+                Within(RoundSeconds, () => Over() || Gap() <= engage, () => LookTowards(WhereIs(foe)));
+                if (Over() || Gap() > engage)
+                    continue;
+            }
             int before = Blows(foe);
             Hold(Key.MouseLeft);
             Within(RoundSeconds, () => Over() || Gap() > GiveChaseDistance, Watch);

@@ -6,7 +6,7 @@ internal sealed partial class Bot
     public static int Stars => (int)AI_Manager.police_star;
 
     /// <summary>
-    /// Waits for the nearest person of some sort. Where nobody is about, as on a beach, a player heads for
+    /// Waits for the nearest person of some sort, looking round for him. Where nobody is about, as on a beach, a player heads for
     /// <paramref name="crowd"/>, a place where people walk.
     /// </summary>
     public Generic_Health_System Spot(
@@ -21,7 +21,8 @@ internal sealed partial class Bot
         bool Seen() => (found = People.FirstOrDefault(Fits)) is not null;
         if (crowd is { } place && !Within(5f, Seen))
             WalkTo(place, within: 8f, sprint: true, until: Seen);
-        Until($"{who} is in sight", Seen, seconds);
+        // Whoever is not in the picture may be behind: a player turns round to look.
+        Until($"{who} is in sight", Seen, seconds, LookAbout);
         return found!;
 
         bool Fits(Generic_Health_System person) => person.enemy_subscribe is { target: not null } mind && fits(mind);

@@ -18,10 +18,24 @@ internal sealed partial class Bot
 
     public float DistanceTo(Vector3 place) => (place - Position).Flat.Length();
 
+    /// <summary>
+    /// Where the view looks, and so where W goes: the rig's heading, turned by as far as a level has swung its pivot
+    /// round, as the money run does. Elsewhere the rig's own heading is taken, as the camera may sway a little about it.
+    /// </summary>
+    private float ViewHeading
+    {
+        get
+        {
+            var rig = Player.free_look_cam_script;
+            bool ours = rig.Target_AngleY != 0f && Camera.Shown?.Node.FindAbove<FreeLookCam>() == rig;
+            return rig.m_LookAngle + (ours ? Maths.AngleGap(rig.Node.Angles.Y, Camera.Shown!.Node.Angles.Y) : 0f);
+        }
+    }
+
     /// <summary>One frame's flick of the mouse towards a place. Returns the degrees still to turn.</summary>
     public float LookTowards(Vector3 place)
     {
-        float gap = Maths.AngleGap(Player.free_look_cam_script.m_LookAngle, (place - Position).Heading);
+        float gap = Maths.AngleGap(ViewHeading, (place - Position).Heading);
         return MathF.Abs(TurnView(new Vector2(gap, 0f), PixelsPerDegree, level: true).X);
     }
 

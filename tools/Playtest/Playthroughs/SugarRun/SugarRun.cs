@@ -86,17 +86,25 @@ internal sealed class SugarRun : Playthrough
 
         var books = Cubes("Book cubes");
         bot.JumpOnto(books[0].Node.Position);
+        // The flight's lesson lies between the two cubes on the books, so the way to the second may walk into it: its
+        // panel is then read and closed, and the cube fetched after.
+        bool flightTaught = false;
         foreach (var cube in books)
+        {
+            bot.Stroll(cube.Node.Position, until: () => !cube.Node.ActiveInScene || FlightLessonUp, within: 0.1f);
+            if (!FlightLessonUp)
+                continue;
+            TakeFlightLesson(bot);
+            flightTaught = true;
             bot.Collect(cube);
-        var fly = Manager.levels[0].level.FindNode("Fly lesson")!;
-        bot.Stroll(fly.Position, until: () => !fly.ActiveInScene, within: 0.1f, sprint: false);
-        bot.Until("the flight's lesson is up", () => Scenes.Find<DemoTutorial>()!.FlyTutorialPanel.ActiveInScene, 5f);
-        bot.Wait(0.6f);
-        bot.Shot("flight lesson");
-        bot.Expect("the flight's lesson is stored", Stage == 4);
-        bot.Expect("play holds still under the flight's lesson", Clock.Scale == 0f);
-        bot.Tap(Key.Enter);
-        bot.Until("the cut-scene is over", () => Bot.Tiny.Enabled, 5f);
+        }
+        if (!flightTaught)
+        {
+            var fly = Manager.levels[0].level.FindNode("Fly lesson")!;
+            bot.Stroll(fly.Position, until: () => !fly.ActiveInScene, within: 0.1f, sprint: false);
+            bot.Until("the flight's lesson is up", () => FlightLessonUp, 5f);
+            TakeFlightLesson(bot);
+        }
 
         bot.TakeOff();
         foreach (var cube in Cubes("Table cubes"))
@@ -104,6 +112,19 @@ internal sealed class SugarRun : Playthrough
         bot.Shot("flying");
         bot.Drop();
         AwaitWin(bot, 1);
+    }
+
+    private static bool FlightLessonUp => Scenes.Find<DemoTutorial>()!.FlyTutorialPanel.ActiveInScene;
+
+    private static void TakeFlightLesson(Bot bot)
+    {
+        bot.Read("F takes off");
+        bot.Wait(0.3f);
+        bot.Shot("flight lesson");
+        bot.Expect("the flight's lesson is stored", Stage == 4);
+        bot.Expect("play holds still under the flight's lesson", Clock.Scale == 0f);
+        bot.Tap(Key.Enter);
+        bot.Until("the cut-scene is over", () => Bot.Tiny.Enabled, 5f);
     }
 
     private static void AwaitWin(Bot bot, int next)

@@ -38,6 +38,7 @@ internal sealed class Trials : Playthrough
         bot.Shot("carry-side");
         bot.Expect("she rides on his back", child.Get<Puppeteer>().IsIn(AnimStates.MaleSittingPose));
         bot.WalkTo(home, within: 0.5f, sprint: true, until: () => Bot.Sequence.CompletePanel!.Active);
+        bot.Until("the level is complete at the door", () => Bot.Sequence.CompletePanel!.Active, seconds: 5f);
         bot.Expect(
             "she is set down at home, and runs in after her cheer",
             child.Parent!.Name == "Doorstep" && child.Get<Puppeteer>().IsIn(AnimStates.Run)
