@@ -19,12 +19,17 @@ public static partial class Ui
         }
     }
 
-    private static Control? TopmostFor(Key key)
+    /// <summary>The control that a press of <paramref name="key"/> would now go to, if any.</summary>
+    public static Control? KeyGoesTo(Key key) => TopmostFor(key, pressed: true);
+
+    private static Control? TopmostFor(Key key) => TopmostFor(key, Keys.Pressed(key));
+
+    private static Control? TopmostFor(Key key, bool pressed)
     {
         Control? topmost = null;
         foreach (var control in Controls)
         {
-            if (!control.Answers(key) || !(Keys.Pressed(key) || control.TakesHeldKey) || !control.CanBeUsed)
+            if (!control.Answers(key) || !(pressed || control.TakesHeldKey) || !control.CanBeUsed)
                 continue;
             if (topmost is null || DrawOrder.IsOver(control.Node, topmost.Node))
                 topmost = control;

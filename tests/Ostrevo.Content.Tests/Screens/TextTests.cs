@@ -79,6 +79,15 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void An_arrow_button_shows_its_key_once_and_another_icon_button_keeps_its_cap()
+    {
+        var row = screen.Column().Row();
+        var next = row.IconButton("Next car", Icons.ArrowRight, key: Key.Right);
+        var menu = row.IconButton("Menu", Icons.House, key: Key.Escape);
+        Assert.Equal((false, true), (next.Node.FindNode("Key") is not null, menu.Node.FindNode("Key") is not null));
+    }
+
+    [Fact]
     public void An_idle_interface_allocates_nothing_from_frame_to_frame()
     {
         screen.Dialog("Paused", out var body).Active = true;

@@ -33,6 +33,33 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void OnlyThePanelThatEnterReachesShowsItsCapAndTheStopButtonStaysPutForAResult()
+    {
+        using var game = new TestGame(Build);
+        game.Frame();
+        var start = Robot.cutscene.FindNode("Start")!.Get<Button>()!;
+        float Cap(Button button) => button.Node.FindNode("Key")!.Get<Widget>().Opacity;
+        // The age panel stands beside the intro from the start, but Enter works the intro's button.
+        Assert.True(game.Until(() => start.CanBeUsed));
+        game.Frame();
+        Assert.True(Robot.AgeSelection.Active);
+        Assert.Equal((1f, 0f), (Cap(start), Cap(Robot.okButton!)));
+        game.Tap(Key.Enter);
+        Assert.False(Robot.cutscene.Active);
+        game.Frame();
+        Assert.Equal(1f, Cap(Robot.okButton!));
+
+        Preferences.SetInt(PreferenceKeys.Transform, 1);
+        game.Relaunch();
+        game.Seconds(1f);
+        var stop = Robot.stopButton.Node.Get<Widget>();
+        var before = stop.ScreenArea;
+        Robot.resultText.Text = "Miss!";
+        game.Frame();
+        Assert.Equal(before, stop.ScreenArea);
+    }
+
+    [Fact]
     public void APresetNeedsTwoHundredOnHandChargesNothingAndTheLastOfANameWins()
     {
         using var game = new TestGame(Build);

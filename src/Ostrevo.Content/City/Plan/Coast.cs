@@ -46,7 +46,15 @@ public static class Coast
     /// <summary>The height of the sea's surface off the nearest stretch of coast; over land, that of its shore.</summary>
     public static float WaterLevelAt(Vector3 point)
     {
-        var section = Sections.MinBy(section => (section.Road - point).Flat.LengthSquared())!;
+        // The cameras ask in every frame, so this makes no garbage.
+        var section = Sections[0];
+        float nearest = float.MaxValue;
+        for (int i = 0; i < Sections.Count; i++)
+        {
+            float distance = (Sections[i].Road - point).Flat.LengthSquared();
+            if (distance < nearest)
+                (section, nearest) = (Sections[i], distance);
+        }
         return WaterLevel(section, Vector3.Dot(point - section.Road, section.Outwards) - section.Waterline);
     }
 

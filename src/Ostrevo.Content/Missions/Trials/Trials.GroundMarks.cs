@@ -5,6 +5,7 @@ namespace Ostrevo.Content;
 public sealed partial class Trials
 {
     private const float PadRadius = 1.2f;
+    private const float PadGlowHeight = 0.25f;
 
     private static readonly Material Glow = new() { Lit = false, TwoSided = true };
 
@@ -22,11 +23,14 @@ public sealed partial class Trials
         )
         .Build();
 
-    /// <summary>A pad whose highlight, its first child, the level's checkpoints light while the hero stands on it.</summary>
+    /// <summary>
+    /// A pad whose highlight, its first child, the level's checkpoints light while the hero stands on it. The highlight
+    /// is low and cool, so that the pad he starts on is never taken for one of the gold rings that he must walk into.
+    /// </summary>
     private static void Pad(Node parent, string name, Vector3 at)
     {
         var pad = Beacon.Zone(parent, name, at, PadRadius, height: 2f, lit: false);
-        Beacon.Glow(pad.AddChild("Highlight").Hidden(), PadRadius + 0.05f, height: 0.9f, Palette.Accent);
+        Beacon.Glow(pad.AddChild("Highlight").Hidden(), PadRadius + 0.05f, height: PadGlowHeight, Palette.Stamina);
         pad.AddChild("Pad").With(new MeshView { Mesh = PadMesh, Material = new Material() });
         pad.Add(new LevelCheckpoint());
     }

@@ -59,8 +59,10 @@ public sealed partial class ChainPanels
         },
         new(
             "TutorialGuns",
-            "Hold Tab for the weapon wheel, and let go over a gun that you own. A gun fires with the left button.",
-            "Hold Tab.",
+            // Asks only for the wheel itself: at this point of a first play the hero may own no gun to pick from it.
+            "Hold Tab for the weapon wheel. The guns that you buy in the shop wait on it: let go over one to draw "
+                + "it, and fire with the left button.",
+            "Hold Tab to open the wheel.",
             Anchor.TopLeft,
             new(ClearOfButtons, 400f)
         )

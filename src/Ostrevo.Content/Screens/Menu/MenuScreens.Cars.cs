@@ -23,7 +23,7 @@ public static partial class MenuScreens
         menu.carInfos = CarInfos;
         panel.Heading("Garage");
         // The arrows stand at the top of their row, so that their key caps hang inside it.
-        var browse = panel.Row(16f, Anchor.Top).FullWidth().Tall(Theme.ButtonHeight + Theme.KeyCapBelow);
+        var browse = panel.Row(16f, Anchor.Top).FullWidth().Tall(Theme.ButtonHeight);
         browse.IconButton("Previous car", Icons.ArrowLeft, menu.PreviousCar, Key.Left);
         var name = browse.Text("", 32f, Fonts.Bold).FullWidth(2f * Theme.ButtonHeight + 32f).Tall(Theme.ButtonHeight);
         browse.IconButton("Next car", Icons.ArrowRight, menu.NextCar, Key.Right);

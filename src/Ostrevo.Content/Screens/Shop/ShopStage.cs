@@ -12,6 +12,9 @@ public sealed class ShopStage
 
     private static readonly Pose Place = new(new Vector3(0f, 900f, 60f), 0f);
 
+    /// <summary>The camera's, from the top of the picture to its foot.</summary>
+    private const float FieldOfView = 42f;
+
     public ShopStage(Scene scene)
     {
         Root = scene.Add(new Node("Shop stage") { LocalPose = Place, Active = false });
@@ -41,12 +44,12 @@ public sealed class ShopStage
         GunStand = Root.AddChild("Gun stand", Vector3.Up * 1.05f);
 
         Picture = new Texture(PictureWidth, PictureHeight);
-        var eye = Root.AddChild(new Node("Camera") { LocalPosition = new Vector3(0f, 1.15f, -4.1f) });
-        eye.LocalRotation = Quaternion.Facing(new Vector3(0f, 0.95f, 0f) - eye.LocalPosition);
+        var eye = Root.AddChild(new Node("Camera"));
+        Framing = eye.Add(new ShopFraming { Stand = GunStand.LocalPosition, FieldOfView = FieldOfView });
         eye.Add(
             new Camera
             {
-                FieldOfView = 42f,
+                FieldOfView = FieldOfView,
                 Far = 12f,
                 Target = Picture,
                 Backdrop = Palette.Panel,
@@ -69,10 +72,15 @@ public sealed class ShopStage
 
     public Texture Picture { get; }
 
+    /// <summary>Where the camera stands: before the hero, or close to the gun that shows.</summary>
+    public ShopFraming Framing { get; }
+
     /// <summary>A gun on the stand, which shows only while <paramref name="shown"/> holds.</summary>
     public void AddGun(WeaponModel model, Func<bool> shown)
     {
-        var gun = GunPickup.AddExhibit(GunStand, model, length: model.IsLong ? 1.3f : 0.75f);
+        float length = model.IsLong ? 1.3f : 0.75f;
+        var gun = GunPickup.AddExhibit(GunStand, model, length);
+        Framing.Guns.Add((gun, length));
         gun.Add(
             new TweenPlayer
             {

@@ -55,7 +55,8 @@ public sealed partial class SugarRunScreens
         SugarBar.Node.Filling();
         SugarText = row.HudText("0%", 32f).Named("Sugar share");
         SugarText.Node.Wide(96f);
-        LevelName = Hud.Objective.HudText("", 26f).Named("Level name");
+        Hud.Objective.Chip(Icons.Flag, Palette.Accent, "", out var name).Named("Level name");
+        LevelName = name;
     }
 
     /// <summary>The pickups' pink, which the bar shares so that one reads as the other.</summary>

@@ -26,9 +26,9 @@ public static partial class Theme
         var node = parent.Box(face, Radius).Lit(0.14f).Bordered(Hairline).Shadowed(10f).Node.Named(Wording(text));
         node.Hugging().Tall(ButtonHeight).AsRow(Gap, new Vector2(32f, 0f));
         node.Text(text, 28f, Fonts.Bold).Tinted(ink);
-        if (key != Key.None)
-            node.KeyCap(key);
+        var cap = key != Key.None ? node.KeyCap(key) : null;
         var button = node.AsButton(onClick, key);
+        cap?.Add(new KeyCapReach { Control = button, Key = key });
 
         // Dark letters need a pale face to stay readable when the button is dimmed.
         if (ink == Palette.Ink)
@@ -47,7 +47,9 @@ public static partial class Theme
     {
         var node = parent.Box(Raised, Image.Round).Lit().Bordered(Hairline).Sized(ButtonHeight, ButtonHeight).Node;
         node.Named(name).Icon(icon, 30f);
-        if (key != Key.None)
+
+        // An arrow on an arrow key's button already names its key: a cap under it would show it twice.
+        if (key != Key.None && NameOf(key) != icon)
             node.KeyCap(key).At(Anchor.Bottom, y: KeyCapBelow);
         return node.AsButton(onClick, key);
     }

@@ -5,6 +5,7 @@ public static partial class WorkshopScreens
     private const float TrackWidth = 600f;
     private const float MarkerWidth = 14f;
     private const float FirstZoneWidth = 210f;
+    private const float ResultWidth = 150f;
 
     private static readonly Colour Zone = Palette.Money;
 
@@ -24,9 +25,11 @@ public static partial class WorkshopScreens
         config.targetZone = zone;
         var marker = track.Node.Box(Palette.Accent, Image.Round).Shadowed(8f).Sized(MarkerWidth, 80f);
         config.movingBar = marker.At(Anchor.Centre, -TrackWidth / 2f + MarkerWidth);
+        // The result keeps its room, and as much stands empty before the button: it stays put, in the middle.
         var row = playing.Row(24f);
+        row.AddChild("Balance").Sized(ResultWidth, 1f);
         config.stopButton = row.PrimaryButton($"{Icons.Hand}  Stop", null, Key.Space);
-        config.resultText = row.Text("", 32f, Fonts.Bold).Tinted(Palette.Accent);
+        config.resultText = row.Text("", 32f, Fonts.Bold).Tinted(Palette.Accent).Wide(ResultWidth);
         config.Installing = playing;
 
         var done = panel.Column(16f).FullWidth().Named("Installed").Hidden();

@@ -16,6 +16,7 @@ public static class AttackTokens
 
     private static readonly List<EnemySubscribe> holders = [];
     private static readonly Dictionary<EnemySubscribe, (float Since, float Asked)> waiting = [];
+    private static readonly List<EnemySubscribe> stoppedWaiting = [];
     private static float freeAt = float.NegativeInfinity;
 
     public static bool Holds(EnemySubscribe fighter) => holders.Contains(fighter);
@@ -26,14 +27,15 @@ public static class AttackTokens
         if (holders.Contains(fighter))
             return true;
         holders.RemoveAll(holder => !holder.IsInTheFight);
-        foreach (var gone in waiting.Keys.Where(waiter => !IsWaiting(waiter)).ToList())
-            waiting.Remove(gone);
+        ForgetThoseWhoStoppedWaiting();
 
         // A breather further off than its length belongs to a clock that has started again.
         if (freeAt > Clock.Now + BreatherSeconds)
             freeAt = float.NegativeInfinity;
         float since = waiting.TryGetValue(fighter, out var asked) ? asked.Since : Clock.Now;
-        bool first = !waiting.Any(other => other.Key != fighter && other.Value.Since < since);
+        bool first = true;
+        foreach (var (other, times) in waiting)
+            first &= other == fighter || times.Since >= since;
         if (holders.Count >= Most || Clock.Now < freeAt || !first)
         {
             waiting[fighter] = (since, Clock.Now);
@@ -45,14 +47,34 @@ public static class AttackTokens
     }
 
     /// <summary>Whether anyone else is waiting for a token.</summary>
-    public static bool OthersWait(EnemySubscribe fighter) =>
-        waiting.Keys.Any(waiter => waiter != fighter && IsWaiting(waiter));
+    public static bool OthersWait(EnemySubscribe fighter)
+    {
+        foreach (var waiter in waiting.Keys)
+        {
+            if (waiter != fighter && IsWaiting(waiter))
+                return true;
+        }
+        return false;
+    }
 
     public static void Release(EnemySubscribe fighter)
     {
         if (holders.Remove(fighter))
             freeAt = Clock.Now + BreatherSeconds;
         waiting.Remove(fighter);
+    }
+
+    // Every fighter asks in every frame, so this makes no garbage.
+    private static void ForgetThoseWhoStoppedWaiting()
+    {
+        foreach (var waiter in waiting.Keys)
+        {
+            if (!IsWaiting(waiter))
+                stoppedWaiting.Add(waiter);
+        }
+        foreach (var waiter in stoppedWaiting)
+            waiting.Remove(waiter);
+        stoppedWaiting.Clear();
     }
 
     private static bool IsWaiting(EnemySubscribe waiter) =>

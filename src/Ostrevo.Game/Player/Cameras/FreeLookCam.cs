@@ -140,7 +140,9 @@ public sealed partial class FreeLookCam : PivotRig
         var (from, to) = (Node.Rotation, target.Rotation.YawOnly);
         foreach (float progress in Timing.Over(seconds))
         {
-            if (yieldsToSwipe && MovingCamera)
+            // A hero who takes off during the idle turn is steered by the mouse from then on, however gently it
+            // moves: the turn would drag the view back to the way that he faced on the ground.
+            if (yieldsToSwipe && (MovingCamera || Player_Tps_Controller.isflying))
                 yield break;
             Node.Rotation = from.Mix(to, 1f - MathF.Pow(1f - progress, 5f));
 
