@@ -22,6 +22,28 @@ public sealed class CarEntryTests
     }
 
     [Fact]
+    public void ACarThatDroveOffWhileTheHeroLayDownIsNoLongerOfferedAndTheOneHeStandsAtIs()
+    {
+        using var yard = new CarYard();
+        var (player, first) = (yard.Player, yard.Car);
+        Assert.True(player.car_drive_btn.Active && player.object_that_hit == first.car_Trigger);
+
+        // Lying on the ground, he has no capsule to leave the trigger with.
+        var capsule = player.Get<CapsuleCollider>();
+        capsule.Enabled = false;
+        first.Node.Position += new Vector3(0f, 0f, 60f);
+        yard.Game.Seconds(0.5f);
+        capsule.Enabled = true;
+        yard.Game.Seconds(0.5f);
+        Assert.False(player.car_drive_btn.Active);
+
+        var plan = new CarPlan(CarDesigns.Drivable[1], CarRole.Mission);
+        var second = Scenes.Place(CityCars.Build(plan, new Pose(new Vector3(2.8f, 0f, 0f)))).Get<main_car_ai_script>();
+        yard.Game.Seconds(0.5f);
+        Assert.True(player.car_drive_btn.Active && player.object_that_hit == second.car_Trigger);
+    }
+
+    [Fact]
     public void TheStickCancelsAnEntryOnlyUntilTheDoorOpens()
     {
         using var yard = new CarYard();

@@ -59,6 +59,31 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void A_mission_won_while_the_hero_lies_knocked_out_completes_only_once_he_is_back_up()
+    {
+        bool won = false;
+        using var yard = new Yard(rig =>
+            AddStory(rig, (100, mission => mission.Await("Beat the last thug", () => won)))
+        );
+        var (hub, player) = (yard.Rig.Hub, yard.Player);
+        yard.Game.Frames(2);
+        hub.AcceptMainLevel();
+        Assert.True(yard.Game.Until(() => hub.RunningTask?.Step is not null, seconds: 3f));
+
+        player.player_health_functionality(player.player_health);
+        player.cross_health_reward();
+        won = true;
+        yard.Game.Seconds(2f);
+        Assert.True(player.lose_panel.Active);
+        Assert.False(hub.TaskCompleteFade.Active);
+        Assert.NotNull(hub.RunningTask);
+
+        Wallet.Balance = Player_Tps_Controller.RevivalPrice;
+        player.Retrieve_with_money();
+        Assert.True(yard.Game.Until(() => hub.TaskCompleteFade.Active, seconds: 2f));
+    }
+
+    [Fact]
     public void A_call_waits_for_a_driver_35_s_at_a_time_and_a_paused_one_resumes_at_45_s()
     {
         using var yard = new CarYard(furnish: rig => AddStory(rig, (100, Nothing)));

@@ -67,7 +67,8 @@ internal sealed partial class Bot
             return false;
         if (!Within(5f, () => Player.Drive, () => Tap(Key.E)))
             return false;
-        return Within(15f, () => Player.IsSeated || !Player.Drive);
+        // An entry may also be broken off, by a blow or a shot, and then he has no car.
+        return Within(15f, () => Player.IsSeated || !Player.Drive) && Player.IsSeated;
     }
 
     public void AwaitSeat()

@@ -51,8 +51,11 @@ internal sealed partial class Bot
             if (!Player.IsSeated)
             {
                 Until("the hero is at the wheel or on his feet", () => Player.IsSeated || IsOnFoot(), seconds: 30f);
-                // He may be thrown out again on the way in.
-                if (!Player.IsSeated && (!TryTakeCar(ParkedCar()) || !Player.IsSeated))
+                // He may be thrown out again on the way in. Any car will do, and the one on offer is nearest.
+                var offered = Player.car_drive_btn.Active
+                    ? Player.object_that_hit?.Parent?.Find<main_car_ai_script>()
+                    : null;
+                if (!Player.IsSeated && (!TryTakeCar(offered ?? ParkedCar()) || !Player.IsSeated))
                     continue;
             }
             if (!Hunted())

@@ -90,9 +90,14 @@ public sealed partial class Task : Component
         After(StartDelay, StartTask);
     }
 
+    // A hero who lies knocked out wins nothing: the step waits until he is back up or has given up.
     protected override void OnFrame()
     {
-        if (isUnderWay && (IsFightOver() || Step?.EndsWhen?.Invoke() == true))
+        if (
+            isUnderWay
+            && !Hub.playerTpsController.lose_panel.Active
+            && (IsFightOver() || Step?.EndsWhen?.Invoke() == true)
+        )
             CheckNextTask();
         CountDown();
     }

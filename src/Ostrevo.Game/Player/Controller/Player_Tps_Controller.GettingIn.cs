@@ -15,7 +15,10 @@ public sealed partial class Player_Tps_Controller
     public Sound car_door_open_sound;
     public Sound car_door_close_sound;
 
+    private const float StaleOfferSeconds = 0.25f;
+
     private bool go_towards_car_door;
+    private float offerStoodInAt;
     private bool car_door_open_smoothness;
     private bool car_door_close_smoothness;
 
@@ -99,13 +102,24 @@ public sealed partial class Player_Tps_Controller
             Hub.ShowInter();
     }
 
-    // Asked for as long as the player stands in a trigger, so that leaving one car's reach offers the next.
+    // Asked for as long as the player stands in a trigger, so that leaving one car's reach offers the next. An offer
+    // whose trigger has not been stood in for a moment is stale, as when the hero lay on the ground while its car
+    // drove off, and the car that he stands at now takes its place.
     private void OfferCar(Node trigger)
     {
-        if (Drive || car_drive_btn.Active || trigger.Parent?.Find<main_car_ai_script>() is null)
+        if (trigger == object_that_hit)
+            offerStoodInAt = Clock.Now;
+        bool offerHolds = car_drive_btn.Active && Clock.Now - offerStoodInAt < StaleOfferSeconds;
+        if (Drive || offerHolds || trigger.Parent?.Find<main_car_ai_script>() is null)
             return;
-        object_that_hit = trigger;
+        (object_that_hit, offerStoodInAt) = (trigger, Clock.Now);
         (DriveAdIcon.Active, car_drive_btn.Active) = (!Hub.Picked_Car, true);
+    }
+
+    private void WithdrawStaleOffer()
+    {
+        if (car_drive_btn.Active && !Drive && Clock.Now - offerStoodInAt >= StaleOfferSeconds)
+            car_drive_btn.Active = false;
     }
 
     private void WithdrawCar(Node trigger)

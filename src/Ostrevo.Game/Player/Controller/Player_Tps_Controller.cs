@@ -113,6 +113,7 @@ public sealed partial class Player_Tps_Controller : Component
             ReadAction();
             ReadRunButtons();
             MoveTheStruck();
+            WithdrawStaleOffer();
         }
         OfferCarKick();
     }

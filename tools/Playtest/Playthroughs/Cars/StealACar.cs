@@ -141,6 +141,8 @@ internal sealed class StealACar : Playthrough
         bot.Until("the wreck is cleared away", () => !car.Node.Active);
     }
 
+    // Only a car driven straight at someone at speed counts against the driver, so he stops well short of his man,
+    // lines up and floors it. A hit at a crawl or from the side is an accident, and he looks for another.
     private static void KnockSomeoneDown(Bot bot)
     {
         for (int attempt = 0; attempt < 10; attempt++)
@@ -153,12 +155,19 @@ internal sealed class StealACar : Playthrough
             }
             var victim = bot.Spot("a pedestrian", person => person.types_of_ai == AI_Types.Civilian_AI);
             bool IsOver() => victim.IsDead || !victim.Node.Active || !bot.Player.IsSeated;
-            bot.DriveTo(() => victim.Node.Position, within: 14f, until: IsOver);
-            bot.Within(6f, IsOver, () =>
-                bot.Hold(Key.W, bot.SteerTowards(victim.Node.Position) < 30f || bot.Car.Speed < 15f)
-            );
+            bot.DriveTo(() => victim.Node.Position, within: 30f, until: IsOver);
+            bool straightAtSpeed = false;
+            bot.Within(8f, IsOver, () =>
+            {
+                if (DrivableCar.Current is null)
+                    return;
+                var toVictim = (victim.Node.Position - bot.Car.Node.Position).Flat;
+                float turn = bot.SteerTowards(victim.Node.Position);
+                bot.Hold(Key.W);
+                straightAtSpeed = turn < 15f && Vector3.Dot(bot.Car.Body.Velocity.Flat, toVictim.Unit) > 12f;
+            });
             bot.ReleaseAll();
-            if (!victim.IsDead || !bot.Player.IsSeated)
+            if (!victim.IsDead || !bot.Player.IsSeated || !straightAtSpeed)
                 continue;
             bot.Wait(0.2f);
             bot.Shot("knocked-down");

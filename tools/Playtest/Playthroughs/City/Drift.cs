@@ -58,19 +58,24 @@ internal sealed class Drift : Playthrough
             bot.Expect("the last drift's earning has been paid in", paid());
         bot.Wait(0.6f);
         bot.Shot(name);
-        bot.Within(2f, () => !meter.Enabled);
+        // An ad break may cover the meter just as the drift ends: then what he read last is what counts.
+        var (readsAQuarter, earningReads) = (false, false);
+        void Read()
+        {
+            if (!meter.displaydistance.IsShown)
+                return;
+            readsAQuarter = ScreenReader.Shows($"{meter.totalDistance * 0.25f:F0}MDRIFTING!");
+            earningReads =
+                meter.displaydriftearning is { IsShown: true } label && label.Text == $"{meter.driftMoney / 4.55f:F0}";
+        }
+        bot.Within(2f, () => !meter.Enabled, Read);
         bot.ReleaseAll();
-        bot.Until("the drift is over", () => !meter.Enabled);
+        bot.Until("the drift is over", () => !meter.Enabled, meanwhile: Read);
+        Read();
 
         bot.Expect("it has counted the slide", meter.totalDistance > 5f);
-        bot.Expect(
-            "the meter reads a quarter of the distance",
-            ScreenReader.Shows($"{meter.totalDistance * 0.25f:F0}MDRIFTING!")
-        );
-        bot.Expect(
-            "the earning shows the distance over 4.55",
-            meter.displaydriftearning is { IsShown: true } label && label.Text == $"{meter.driftMoney / 4.55f:F0}"
-        );
+        bot.Expect("the meter reads a quarter of the distance", readsAQuarter);
+        bot.Expect("the earning shows the distance over 4.55", earningReads);
         bot.Expect("the payout is a sixth of it", meter.finalDMoney == (int)(meter.driftMoney / 6f));
         bot.Shot($"{name}-done");
     }

@@ -187,12 +187,26 @@ internal sealed class Powers : Playthrough
 
     private static Generic_Health_System Approach(Bot bot, float distance, Func<EnemySubscribe, bool>? fits = null)
     {
+        // Someone whom he gets no nearer to, behind a wall or a railing, is given up for another.
+        var tried = new HashSet<EnemySubscribe>();
         for (int attempt = 0; attempt < 8; attempt++)
         {
-            var person = bot.Spot("someone", fits ?? (_ => true), crowd: Places.MarketSquare);
+            var person = bot.Spot(
+                "someone",
+                p => !tried.Contains(p) && (fits ?? (_ => true))(p),
+                crowd: Places.MarketSquare
+            );
+            tried.Add(person.enemy_subscribe);
+            var (nearest, since) = (bot.DistanceTo(person.Node.Position), bot.SecondsPlayed);
+            bool Unreachable()
+            {
+                if (bot.DistanceTo(person.Node.Position) < nearest - 1f)
+                    (nearest, since) = (bot.DistanceTo(person.Node.Position), bot.SecondsPlayed);
+                return bot.SecondsPlayed - since > 6f;
+            }
             bool Gone() => person.IsDead || !person.IsRunning;
-            bot.WalkTo(() => person.Node.Position, distance, sprint: true, until: Gone);
-            if (!Gone())
+            bot.WalkTo(() => person.Node.Position, distance, sprint: true, until: () => Gone() || Unreachable());
+            if (!Gone() && bot.DistanceTo(person.Node.Position) <= distance + 0.5f)
                 return person;
         }
         throw new PlaythroughFailure("Nobody stayed long enough to be reached.");

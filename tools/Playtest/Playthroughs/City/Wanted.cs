@@ -3,6 +3,8 @@ namespace Ostrevo.Playtest;
 /// <summary>From a first blow to five stars, and away until the police give up.</summary>
 internal sealed class Wanted : Playthrough
 {
+    private const float LongestBout = 30f;
+
     public override void Play(Bot bot)
     {
         bot.EnterCity();
@@ -18,15 +20,17 @@ internal sealed class Wanted : Playthrough
         bot.Strike(bot.Spot("an officer within reach", person => person.Tag == Tags.Police && Reaches(bot, person)));
         bot.Expect("harming an officer earns three", Bot.Stars >= 3);
 
+        // One who keeps circling out of reach is left after a while for the nearest other.
         for (int fights = 0; Bot.Stars < 5; fights++)
         {
             bot.Expect("keeping on earns five", fights < 12);
+            float since = bot.SecondsPlayed;
             bot.Fight(
                 bot.Spot("someone to fight within reach", person =>
                     (person.Tag == Tags.Police || person is { can_fight: true, Tag: Tags.Civilian })
                     && Reaches(bot, person)
                 ),
-                until: () => Bot.Stars >= 5
+                until: () => Bot.Stars >= 5 || bot.SecondsPlayed - since > LongestBout
             );
         }
         bot.Shot("soldiers", AwaitGunfire(bot, Tags.Army));
