@@ -51,13 +51,17 @@ internal sealed partial class Bot
             game.Frame();
             PassCovers();
         }
-        Press(answer);
-        game.Frame();
-        Release(answer);
-        for (int frame = 0; panel.Active && frame < LongestOfferFrames; frame++)
+        // A press that the panel did not take, as a person sees, is pressed again.
+        for (int attempt = 0; attempt < 3 && panel.Active; attempt++)
         {
+            Press(answer);
             game.Frame();
-            PassCovers();
+            Release(answer);
+            for (int frame = 0; panel.Active && frame < LongestOfferFrames / 3; frame++)
+            {
+                game.Frame();
+                PassCovers();
+            }
         }
         Expect($"\"{panel.Name}\" closes", !panel.Active);
         game.Frames(2);
