@@ -39,6 +39,21 @@ public sealed class MeleeTests
     }
 
     [Fact]
+    public void The_fists_go_to_the_thug_and_not_to_a_nearer_passer_by()
+    {
+        using var yard = new Yard(rig => rig.Populate([]));
+        var shopper = yard.Add(Townsfolk.Civilian(0), -1.2f, 0.5f);
+        var thug = yard.Add(PeopleYard.Thug with { Health = Sturdy }, 2f, 0.5f);
+
+        Attack(yard, melee_combo4, thug, blows: 2);
+
+        Assert.Equal(
+            (thug.Node, shopper.totalHealth, five_star_police.zero_star),
+            (Player_Tps_Controller.nearest_enemy_target_melee, shopper.health, AI_Manager.police_star)
+        );
+    }
+
+    [Fact]
     public void The_hero_does_not_rush_through_a_wall_at_his_target()
     {
         using var yard = new Yard(rig =>

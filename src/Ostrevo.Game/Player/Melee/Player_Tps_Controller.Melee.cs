@@ -94,7 +94,7 @@ public sealed partial class Player_Tps_Controller
         {
             if (Generic_Health_System.Of(collider) is not { IsDead: false } body)
                 continue;
-            float distance = Vector3.DistanceSquared(body.Node.Position, Node.Position);
+            float distance = Vector3.DistanceSquared(body.Node.Position, Node.Position) + Reluctance(body);
             if (distance >= distance_near_enemy_melee)
                 continue;
             (nearest_enemy_target_melee, distance_near_enemy_melee) = (body.Node, distance);
@@ -102,6 +102,14 @@ public sealed partial class Player_Tps_Controller
             body.m_anim.Set(AnimParameters.MeleeAttack, false);
         }
     }
+
+    // A passer-by or an officer whom a blow would wrong is struck only when no one else is in reach: the fists go
+    // to the thug beside him, not to the shopper who walks between.
+    private static float Reluctance(Generic_Health_System body) =>
+        !body.enemy_subscribe.mission_enemy
+        && Crimes.Earned(body.Tag, killed: false, body.enemy_subscribe.FightsTheHero) != five_star_police.zero_star
+            ? TargetRange * TargetRange
+            : 0f;
 
     private void TurnToTarget()
     {
