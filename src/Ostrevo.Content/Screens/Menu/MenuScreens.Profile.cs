@@ -46,7 +46,7 @@ public static partial class MenuScreens
         var holder = ProfileStep(
             screen,
             "What is your name?",
-            "The mechanic wants to know what to call you.",
+            "It goes on your profile, beside your face.",
             out var panel
         );
         var profile = new ProfileManager { Name = panel.TextField("Your name") };
