@@ -36,10 +36,11 @@ public class PlaythroughTests
     [InlineData("story-failure", "tries: story 3 2")]
     [InlineData("trials", "tries: trials level 1 1, trials level 2 1,")]
     [InlineData("trials", "trials level 6 2, trials level 7 1,")]
+    [InlineData("underworld", "job Underworld Three on the quay 1, job Underworld The boss's menagerie 1")]
     public async Task EachPlaythroughCountsItsTries(string name, string counted)
     {
         // A mission given up and started again, and a level lost and tried again, take two tries each; the Trials'
-        // wrap round to their first level is not another try at it.
+        // wrap round to their first level is not another try at it. The Underworld's last jobs come after a relaunch.
         var (exitCode, output) = await RunOf(name);
 
         Assert.True(exitCode == 0, output);

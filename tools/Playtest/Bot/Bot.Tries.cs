@@ -67,7 +67,8 @@ internal sealed partial class Bot
         }
         if (Scenes.CurrentName != "Underworld")
             return null;
-        if (chain.Loads != Scenes.LoadCount)
+        // A relaunch counts the loads from nought again, and may come back to the Underworld at the count of before.
+        if (chain.Loads != Scenes.LoadCount || chain.System.Alive is null)
             chain = (Scenes.LoadCount, Scenes.Find<Mission_Generic_System>());
         return chain.System is { IsRunning: true, Open: { } job } ? $"job {job.mission_name}" : null;
     }

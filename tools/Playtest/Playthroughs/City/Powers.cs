@@ -125,7 +125,7 @@ internal sealed class Powers : Playthrough
     {
         for (int attempt = 0; attempt < 6; attempt++)
         {
-            var victim = Approach(bot, 9f);
+            var victim = bot.Approach(9f);
             if (!bot.Player.Active_Super_Kestor)
             {
                 bot.Tap(Key.Digit4);
@@ -156,7 +156,7 @@ internal sealed class Powers : Playthrough
     {
         for (int attempt = 0; attempt < 4; attempt++)
         {
-            var victim = Approach(bot, 1.5f, mind => mind.ai_behaviour_action == AI_Behaviour_Actions.Wander);
+            var victim = bot.Approach(1.5f, mind => mind.ai_behaviour_action == AI_Behaviour_Actions.Wander);
             int before = victim.health;
             bot.Until("the slam can be used", () => bot.CanUse("Slam"));
             bot.Tap(Key.Digit5);
@@ -178,38 +178,11 @@ internal sealed class Powers : Playthrough
         bot.Wait(0.8f);
         bot.Shot("strong-arms");
         bot.Until("their time runs", () => Hub.isFilling);
-        var victim = Approach(bot, 2.5f);
+        var victim = bot.Approach(2.5f);
         bot.Strike(victim);
         bot.Shot("strong-blow");
         bot.Expect("one blow kills", bot.Within(1f, () => victim.IsDead) || !Hub.ActiveSuperArm);
         bot.Until("the arms have gone", () => !Hub.ActiveSuperArm, seconds: 45f);
-    }
-
-    private static Generic_Health_System Approach(Bot bot, float distance, Func<EnemySubscribe, bool>? fits = null)
-    {
-        // Someone whom he gets no nearer to, behind a wall or a railing, is given up for another.
-        var tried = new HashSet<EnemySubscribe>();
-        for (int attempt = 0; attempt < 8; attempt++)
-        {
-            var person = bot.Spot(
-                "someone",
-                p => !tried.Contains(p) && (fits ?? (_ => true))(p),
-                crowd: Places.MarketSquare
-            );
-            tried.Add(person.enemy_subscribe);
-            var (nearest, since) = (bot.DistanceTo(person.Node.Position), bot.SecondsPlayed);
-            bool Unreachable()
-            {
-                if (bot.DistanceTo(person.Node.Position) < nearest - 1f)
-                    (nearest, since) = (bot.DistanceTo(person.Node.Position), bot.SecondsPlayed);
-                return bot.SecondsPlayed - since > 6f;
-            }
-            bool Gone() => person.IsDead || !person.IsRunning;
-            bot.WalkTo(() => person.Node.Position, distance, sprint: true, until: () => Gone() || Unreachable());
-            if (!Gone() && bot.DistanceTo(person.Node.Position) <= distance + 0.5f)
-                return person;
-        }
-        throw new PlaythroughFailure("Nobody stayed long enough to be reached.");
     }
 
     private static void ExpectControl(Bot bot, string after)

@@ -3,6 +3,12 @@ namespace Ostrevo.Playtest;
 /// <summary>Buys and equips each of the ten combos in the shop, and beats someone in the street with it.</summary>
 internal sealed class EveryCombo : Playthrough
 {
+    /// <summary>Where a fight starts from: near enough that the hero closes in with his first blow.</summary>
+    private const float FightingDistance = 3f;
+
+    /// <summary>Long enough for a few foes given up, and a drowning with the city started afresh.</summary>
+    private const float BeatSeconds = 240f;
+
     /// <summary>Just enough for all of them.</summary>
     public override void PrepareSave() => Wallet.Balance = ComboStyle.All.Sum(style => style.Price);
 
@@ -42,19 +48,31 @@ internal sealed class EveryCombo : Playthrough
 
     private static void Beat(Bot bot, int combo)
     {
-        // Whoever runs out of the hero's sight goes back to his pool alive.
+        // Whoever runs out of the hero's sight goes back to his pool alive. Whoever flees as fast as the hero runs, or
+        // stands where no blow reaches him, is given up for another near the crowd.
+        var givenUp = new HashSet<EnemySubscribe>();
         Generic_Health_System foe;
         bool played = false;
+        float end = bot.SecondsPlayed + BeatSeconds;
         do
         {
-            foe = bot.Spot("someone to fight", _ => true);
+            bot.Expect($"combo {combo + 1} beats someone within {BeatSeconds} s", bot.SecondsPlayed < end);
+
+            // A chase that ends in deep water starts the city afresh, and the hero with the combo that it gives at first,
+            // as the quick panel's icon shows.
+            if (!bot.Player.comboManager.IsEquipped(combo))
+                bot.EquipCombo(combo);
+            foe = bot.Approach(FightingDistance, mind => !givenUp.Contains(mind));
+            var hopeless = bot.Hopeless(foe);
             bot.Fight(foe, until: () =>
             {
                 played |= bot
                     .Player.m_Animator.State()
                     .StartsWith($"{AnimParameters.HeroCombos[combo]} ", StringComparison.Ordinal);
-                return false;
+                return hopeless();
             });
+            if (hopeless())
+                givenUp.Add(foe.enemy_subscribe);
         } while (!foe.IsDead || !played);
 
         bot.Wait(0.2f);
