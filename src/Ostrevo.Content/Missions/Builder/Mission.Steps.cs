@@ -3,7 +3,8 @@ namespace Ostrevo.Content;
 // The steps. Each method returns its step, so that a mission can set more on it.
 public sealed partial class Mission
 {
-    private const float WalkRadius = 1.6f;
+    // A player steers for the beam at the ring's middle and stops when it fills his view, a stride or two short.
+    private const float WalkRadius = 2.5f;
     private const float DriveRadius = 5f;
 
     /// <summary>In metres from a car that is followed.</summary>
