@@ -10,7 +10,7 @@ public sealed partial class PlayRig
     [
         ("W A S D", "Move, drive, fly"),
         ("Mouse", "Look"),
-        ("Left button", "Attack, aim and fire"),
+        ("Left button", "Hold to fight, aim, fire"),
         ("Shift", "Run; nitro"),
         ("Space", "Jump; handbrake; climb"),
         ("C", "Crouch; dive; sink"),

@@ -70,7 +70,7 @@ public sealed partial class PlayRig
         );
         drift.Delay = 1.5f;
         var fight = Prompt(
-            TutorialPrompts.Prompt(prompts, "Fight prompt", "Press the left button to punch"),
+            TutorialPrompts.Prompt(prompts, "Fight prompt", "Hold the left button to fight and guard"),
             Player.PunchButton,
             () => Touch_joystick_optimise.action_joystick_touch,
             step: null,

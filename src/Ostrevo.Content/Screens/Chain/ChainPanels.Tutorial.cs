@@ -35,8 +35,10 @@ public sealed partial class ChainPanels
         },
         new(
             "TutorialFight",
-            "A left click throws a punch. Keep clicking for a combo.",
-            "Click to throw a punch.",
+            // Holding is the whole trick: the combo runs on while the button is down, and most blows glance off a
+            // hero who holds it, while one who clicks is open between his clicks.
+            "Hold the left button to fight: the combo runs while you hold it, and most blows glance off you.",
+            "Hold the left button.",
             Anchor.BottomRight,
             new(-220f, -330f)
         )
