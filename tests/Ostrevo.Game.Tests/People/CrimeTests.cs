@@ -60,4 +60,23 @@ public sealed class CrimeTests
         passers[2].health_system_AI_Melee_Death(10, 0);
         Assert.Equal(five_star_police.first_star, AI_Manager.police_star);
     }
+
+    [Fact]
+    public void OnceTheStarsRunOutTheOfficersOnTheHeroPutTheirGunsAwayAndWalkOn()
+    {
+        using var yard = new Yard(rig => rig.Populate([]));
+        var officer = yard.Add(Townsfolk.Officer(0), 0f, 12f).enemy_subscribe;
+        officer.which_action_behaviour_should_perform_next(fighter: null, 7);
+        yard.Rig.Population.star_change_first();
+        yard.Game.FrameEnded += () => yard.Player.player_health = 100f;
+        yard.Game.Seconds(14f);
+        Assert.True(officer.IsInTheFight);
+
+        yard.Game.Seconds(2f);
+        Assert.Equal(five_star_police.zero_star, AI_Manager.police_star);
+        Assert.Equal(
+            (true, false, false),
+            (officer.Node.Active, officer.IsInTheFight, officer.Gun_to_be_active_while_shooting_AI?.Active == true)
+        );
+    }
 }

@@ -111,10 +111,20 @@ public sealed partial class AI_Manager
         SetStars(five_star_police.zero_star);
     }
 
+    /// <summary>Once the level has run out, the officers who hunted the hero give up on him.</summary>
     private void DecayStars()
     {
-        if (timer_decrement_police_stars > 0f && (timer_decrement_police_stars -= Clock.Delta) <= 0f)
-            ClearStars();
+        if (timer_decrement_police_stars <= 0f || (timer_decrement_police_stars -= Clock.Delta) > 0f)
+            return;
+        ClearStars();
+        foreach (var officer in Scenes.FindAll<EnemySubscribe>())
+        {
+            if (
+                officer is
+                { mission_enemy: false, Tag: Tags.Police or Tags.Army, FightsTheHero: true, IsInTheFight: true }
+            )
+                officer.StandDown();
+        }
     }
 
     /// <summary>Each new level starts one of these beside those that run, so officers come faster and faster.</summary>
