@@ -68,15 +68,23 @@ public sealed class CrimeTests
         var officer = yard.Add(Townsfolk.Officer(0), 0f, 12f).enemy_subscribe;
         officer.which_action_behaviour_should_perform_next(fighter: null, 7);
         yard.Rig.Population.star_change_first();
-        yard.Game.FrameEnded += () => yard.Player.player_health = 100f;
+        void Heal() => yard.Player.player_health = 100f;
+        yard.Game.FrameEnded += Heal;
         yard.Game.Seconds(14f);
         Assert.True(officer.IsInTheFight);
 
         yard.Game.Seconds(2f);
+        yard.Game.FrameEnded -= Heal;
+        yard.Game.Seconds(5f);
         Assert.Equal(five_star_police.zero_star, AI_Manager.police_star);
         Assert.Equal(
-            (true, false, false),
-            (officer.Node.Active, officer.IsInTheFight, officer.Gun_to_be_active_while_shooting_AI?.Active == true)
+            (true, false, false, 100f),
+            (
+                officer.Node.Active,
+                officer.IsInTheFight,
+                officer.Gun_to_be_active_while_shooting_AI?.Active == true,
+                yard.Player.player_health
+            )
         );
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class EnemySubscribe
     public void StandDown()
     {
         PutGunAway();
+        SetFighting(false);
         AttackTokens.Release(this);
         (useShooting, ai_behaviour_action) = (false, AI_Behaviour_Actions.Wander);
         Check_Waypoint_Distance_AI_character(1);
