@@ -78,9 +78,10 @@ public sealed class CrimeTests
         yard.Game.Seconds(5f);
         Assert.Equal(five_star_police.zero_star, AI_Manager.police_star);
         Assert.Equal(
-            (true, false, false, 100f),
+            (true, false, false, false, 100f),
             (
                 officer.Node.Active,
+                officer.target == yard.Player.Node,
                 officer.IsInTheFight,
                 officer.Gun_to_be_active_while_shooting_AI?.Active == true,
                 yard.Player.player_health

@@ -51,7 +51,8 @@ public sealed partial class EnemySubscribe
         PutGunAway();
         SetFighting(false);
         AttackTokens.Release(this);
-        (useShooting, ai_behaviour_action) = (false, AI_Behaviour_Actions.Wander);
+        // Without a beat to walk he stands where he is, rather than follow the hero about.
+        (useShooting, ai_behaviour_action, target) = (false, AI_Behaviour_Actions.Wander, null);
         Check_Waypoint_Distance_AI_character(1);
     }
 
