@@ -65,11 +65,13 @@ public sealed class CrimeTests
     public void OnceTheStarsRunOutTheOfficersOnTheHeroGiveUpOnHimAndHarmHimNoMore()
     {
         using var yard = new Yard(rig => rig.Populate([]));
-        var officers = new[] { (0f, 12f), (0f, 1.5f) }
+        // A gunman, one at arm's length, and one whom a car knocks over just before the stars run out.
+        var officers = new[] { (0f, 12f), (0f, 1.5f), (6f, 6f) }
             .Select((place, n) => yard.Add(Townsfolk.Officer(n), place.Item1, place.Item2).enemy_subscribe)
             .ToList();
         officers.ForEach(officer => officer.which_action_behaviour_should_perform_next(fighter: null, 1));
         yard.Rig.Population.star_change_first();
+        var knockedDown = officers[2];
 
         // The hero is kept whole while the stars show: from the moment they run out, any harm is theirs.
         yard.Game.FrameEnded += () =>
@@ -79,8 +81,12 @@ public sealed class CrimeTests
         };
         yard.Game.Seconds(14f);
         Assert.All(officers, officer => Assert.True(officer.IsInTheFight));
+        knockedDown.Get<Generic_Health_System>().health_system_ai_ragdoll(10, byPlayer: false);
+        knockedDown.TakeKindFromTag();
+        knockedDown.Enabled = false;
 
         Assert.True(yard.Game.Until(() => AI_Manager.police_star == five_star_police.zero_star, seconds: 2f));
+        knockedDown.Enabled = true;
         yard.Game.Seconds(6f);
         Assert.Equal(100f, yard.Player.player_health);
         Assert.All(officers, officer =>

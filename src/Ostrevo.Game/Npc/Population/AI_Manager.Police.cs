@@ -117,11 +117,12 @@ public sealed partial class AI_Manager
         if (timer_decrement_police_stars <= 0f || (timer_decrement_police_stars -= Clock.Delta) > 0f)
             return;
         ClearStars();
+        // One who lies knocked down has no target yet, and would take the hero for one as he got up.
         foreach (var officer in Scenes.FindAll<EnemySubscribe>())
         {
             if (
-                officer is
-                { mission_enemy: false, Tag: Tags.Police or Tags.Army, FightsTheHero: true, IsInTheFight: true }
+                officer is { mission_enemy: false, Tag: Tags.Police or Tags.Army, IsInTheFight: true }
+                && (officer.FightsTheHero || officer.target is null)
             )
                 officer.StandDown();
         }
