@@ -90,6 +90,7 @@ public sealed class CityCarTests
     {
         using var yard = new Yard(rig => rig.Population.radius_for_creating_ai_cars = 100);
         yard.Game.Seconds(1f);
+        yard.Rig.Population.star_change_third();
         var plan = new CarPlan(CarDesigns.Police, CarRole.Chase);
         var car = Scenes.Place(CityCars.Build(plan, new Pose(new Vector3(20f, 0f, 70f)))).Get<main_car_ai_script>();
 
@@ -98,6 +99,23 @@ public sealed class CityCarTests
         Assert.InRange(car.Node.Position.Length(), 3f, 15f);
         var officer = car.Driver!.Get<EnemySubscribe>();
         Assert.Equal((AI_Types.Police_AI, yard.Player.Node), (officer.types_of_ai, officer.target));
+    }
+
+    [Fact]
+    public void AChaseCarOnItsWayWhenTheStarsRunOutPullsUpAndKeepsItsOfficerIn()
+    {
+        using var yard = new Yard(rig => rig.Population.radius_for_creating_ai_cars = 100);
+        yard.Game.Seconds(1f);
+        yard.Rig.Population.star_change_third();
+        var plan = new CarPlan(CarDesigns.Police, CarRole.Chase);
+        var car = Scenes.Place(CityCars.Build(plan, new Pose(new Vector3(20f, 0f, 70f)))).Get<main_car_ai_script>();
+        yard.Game.Seconds(1f);
+
+        AI_Manager.timer_decrement_police_stars = 0.1f;
+        yard.Game.Seconds(20f);
+        Assert.Equal(five_star_police.zero_star, AI_Manager.police_star);
+        Assert.Equal((true, false, true), (car.Node.Active, car.not_more_police, car.HasDriver));
+        Assert.True(car.Node.Position.Length() > 30f);
     }
 
     [Theory]

@@ -60,4 +60,74 @@ public sealed class CrimeTests
         passers[2].health_system_AI_Melee_Death(10, 0);
         Assert.Equal(five_star_police.first_star, AI_Manager.police_star);
     }
+
+    [Fact]
+    public void OnceTheStarsRunOutTheOfficersOnTheHeroGiveUpOnHimAndHarmHimNoMore()
+    {
+        using var yard = new Yard(rig => rig.Populate([]));
+        // A gunman, one at arm's length, and one whom a car knocks over just before the stars run out.
+        var officers = new[] { (0f, 12f), (0f, 1.5f), (6f, 6f) }
+            .Select((place, n) => yard.Add(Townsfolk.Officer(n), place.Item1, place.Item2).enemy_subscribe)
+            .ToList();
+        officers.ForEach(officer => officer.which_action_behaviour_should_perform_next(fighter: null, 1));
+        yard.Rig.Population.star_change_first();
+        var knockedDown = officers[2];
+
+        // The hero is kept whole while the stars show: from the moment they run out, any harm is theirs.
+        yard.Game.FrameEnded += () =>
+        {
+            if (AI_Manager.police_star != five_star_police.zero_star)
+                yard.Player.player_health = 100f;
+        };
+        yard.Game.Seconds(14f);
+        Assert.All(officers, officer => Assert.True(officer.IsInTheFight));
+        knockedDown.Get<Generic_Health_System>().health_system_ai_ragdoll(10, byPlayer: false);
+        knockedDown.TakeKindFromTag();
+        knockedDown.Enabled = false;
+
+        Assert.True(yard.Game.Until(() => AI_Manager.police_star == five_star_police.zero_star, seconds: 2f));
+        knockedDown.Enabled = true;
+        yard.Game.Seconds(6f);
+        Assert.Equal(100f, yard.Player.player_health);
+        Assert.All(officers, officer =>
+            Assert.Equal(
+                (true, false, false, false),
+                (
+                    officer.Node.Active,
+                    officer.IsInTheFight,
+                    officer.target == yard.Player.Node,
+                    officer.Gun_to_be_active_while_shooting_AI?.Active == true
+                )
+            )
+        );
+    }
+
+    [Fact]
+    public void StarsEarnedAgainSendBackAnOfficerWhoGaveUpOnTheHeroAndStillWalksAbout()
+    {
+        using var yard = new Yard(rig => rig.Populate([]));
+        var pool = yard.Rig.Population.all_ai_police_characters_spawned;
+        Assert.True(yard.Game.Until(() => pool.Count > 0, seconds: 3f));
+        var member = pool.First(member => member.Tag == Tags.Police);
+        // His first start switches a pool member off again, as it does for every one that the pool fills with.
+        for (int start = 0; start < 2; start++)
+        {
+            (member.Position, member.Active) = (new Vector3(0f, 0f, 12f), true);
+            yard.Game.Frames(2);
+        }
+        var officer = member.Get<EnemySubscribe>();
+        yard.Game.FrameEnded += () => yard.Player.player_health = 100f;
+
+        // The yard has no pavement for a fresh officer to come along: only the one out in it can be sent.
+        yard.Rig.Population.star_change_first();
+        yard.Game.Seconds(1f);
+        Assert.True(officer.IsInTheFight);
+        Assert.True(yard.Game.Until(() => AI_Manager.police_star == five_star_police.zero_star, seconds: 16f));
+        yard.Game.Seconds(1f);
+        Assert.False(officer.IsInTheFight);
+
+        yard.Rig.Population.star_change_first();
+        yard.Game.Seconds(1f);
+        Assert.Equal((true, true), (officer.IsInTheFight, officer.target == yard.Player.Node));
+    }
 }

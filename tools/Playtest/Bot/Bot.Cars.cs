@@ -33,10 +33,10 @@ internal sealed partial class Bot
     /// <summary>Whether officers or soldiers who are after the hero are close to him.</summary>
     public bool IsHunted => HuntersWithin(15f);
 
-    /// <summary>Officers and soldiers sent after the hero go on with it when the stars have gone.</summary>
+    /// <summary>Officers and soldiers who fight the hero, whom the stars sent or whom he has hurt since.</summary>
     public bool HuntersWithin(float metres) =>
         People.Any(person =>
-            person is { Tag: Tags.Police or Tags.Army, enemy_subscribe.target: not null }
+            person is { Tag: Tags.Police or Tags.Army, enemy_subscribe: { IsInTheFight: true, target: not null } }
             && DistanceTo(person.Node.Position) < metres
         );
 

@@ -41,8 +41,7 @@ internal sealed partial class Bot
         {
             Expect("the phone has rung by now", SecondsPlayed - since < LongestHunt);
 
-            // A job is no place to take the police along to: he puts it off until he has shaken them off. Those whom
-            // the stars sent go on hunting him after the stars have gone.
+            // A job is no place to take the police along to: he puts it off until he has shaken them off.
             if (Rings())
             {
                 Tap(Key.Escape);

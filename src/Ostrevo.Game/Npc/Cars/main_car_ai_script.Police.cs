@@ -17,9 +17,16 @@ public sealed partial class main_car_ai_script
     /// <summary>Whether the officer has left the car.</summary>
     public bool not_more_police { get; private set; }
 
+    // A car that is still on its way when the stars run out pulls up and keeps its officer in, and chases again when
+    // they come back.
     private void Chase()
     {
-        if (not_more_police || !HasDriver || AI_Manager.Player is not { } player)
+        if (
+            not_more_police
+            || !HasDriver
+            || AI_Manager.police_star == five_star_police.zero_star
+            || AI_Manager.Player is not { } player
+        )
         {
             Stand();
             return;

@@ -45,6 +45,17 @@ public sealed partial class EnemySubscribe
             ai_behaviour_action = AI_Behaviour_Actions.Melee_Fight_and_shooting;
     }
 
+    /// <summary>The hunt is over: he puts his gun away and walks his beat again, out of the fight.</summary>
+    public void StandDown()
+    {
+        PutGunAway();
+        SetFighting(false);
+        AttackTokens.Release(this);
+        // Without a beat to walk he stands where he is, rather than follow the hero about.
+        (useShooting, ai_behaviour_action, target) = (false, AI_Behaviour_Actions.Wander, null);
+        Check_Waypoint_Distance_AI_character(1);
+    }
+
     public void ActivateMeleeAttackWhenBulletsFinish() => FightOnWith(ref activateCombo1);
 
     public void ActivateMeleeAttackWhenBulletsFinish1() => FightOnWith(ref activateCombo3);

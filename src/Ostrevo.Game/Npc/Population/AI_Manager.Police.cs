@@ -111,10 +111,21 @@ public sealed partial class AI_Manager
         SetStars(five_star_police.zero_star);
     }
 
+    /// <summary>Once the level has run out, the officers who hunted the hero give up on him.</summary>
     private void DecayStars()
     {
-        if (timer_decrement_police_stars > 0f && (timer_decrement_police_stars -= Clock.Delta) <= 0f)
-            ClearStars();
+        if (timer_decrement_police_stars <= 0f || (timer_decrement_police_stars -= Clock.Delta) > 0f)
+            return;
+        ClearStars();
+        // One who lies knocked down has no target yet, and would take the hero for one as he got up.
+        foreach (var officer in Scenes.FindAll<EnemySubscribe>())
+        {
+            if (
+                officer is { mission_enemy: false, Tag: Tags.Police or Tags.Army, IsInTheFight: true }
+                && (officer.FightsTheHero || officer.target is null)
+            )
+                officer.StandDown();
+        }
     }
 
     /// <summary>Each new level starts one of these beside those that run, so officers come faster and faster.</summary>
@@ -131,21 +142,40 @@ public sealed partial class AI_Manager
     {
         bool soldier = police_star == five_star_police.fifth_star;
         string tag = soldier ? Tags.Army : Tags.Police;
-        if (all_ai_police_characters_spawned.Find(member => !member.Active && member.Tag == tag) is not { } free)
+        if ((OfficerOnHisBeat(tag) ?? FreshOfficer(tag)) is not { } officer)
             return;
-        var places = NodesBetween(NearestOfficer, radius_for_creating_ai_humans, mask_for_humanai_path)
-            .Select(node => node.Node)
-            .Where(IsClearForPerson);
-        if (
-            places.MinBy(node => (IsInPlainView(node.Position), Vector3.Distance(node.Position, playerPosition)))
-            is not { } place
-        )
-            return;
-
-        var officer = PutOnPavement(free, place);
         officer.ai_behaviour_action = AI_Behaviour_Actions.Melee_Fight_and_shooting;
         officer.define_statically_target(Player!);
         (officer.can_shoot_big_guns, officer.can_shoot_short_guns) = (soldier, !soldier);
         officer.bullets_spawn_again_when_finished_and_respawn_enemy();
+    }
+
+    /// <summary>
+    /// One who gave up on the hero when the stars last ran out, and still walks about near him, is sent again first: he
+    /// is out of the pool, which might otherwise have nobody left to send.
+    /// </summary>
+    private EnemySubscribe? OfficerOnHisBeat(string tag) =>
+        all_ai_police_characters_spawned
+            .Where(member =>
+                member.ActiveInScene
+                && member.Tag == tag
+                && Vector3.Distance(member.Position, playerPosition) <= radius_for_creating_ai_humans
+            )
+            .Select(member => member.Get<EnemySubscribe>())
+            .Where(officer => officer.ai_behaviour_action == AI_Behaviour_Actions.Wander)
+            .MinBy(officer => Vector3.Distance(officer.Node.Position, playerPosition));
+
+    private EnemySubscribe? FreshOfficer(string tag)
+    {
+        if (all_ai_police_characters_spawned.Find(member => !member.Active && member.Tag == tag) is not { } free)
+            return null;
+        var places = NodesBetween(NearestOfficer, radius_for_creating_ai_humans, mask_for_humanai_path)
+            .Select(node => node.Node)
+            .Where(IsClearForPerson);
+        return
+            places.MinBy(node => (IsInPlainView(node.Position), Vector3.Distance(node.Position, playerPosition)))
+                is { } place
+            ? PutOnPavement(free, place)
+            : null;
     }
 }

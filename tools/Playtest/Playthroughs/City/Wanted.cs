@@ -11,8 +11,23 @@ internal sealed class Wanted : Playthrough
         var bar = AI_Manager.ai_manager_singleton!.police_star_img;
         bot.Expect("no stars show at first", !bar.IsShown);
 
-        var victim = bot.Assault("a bold pedestrian", person => person is { can_fight: true, Tag: Tags.Civilian });
-        bot.Expect("a blow earns a star", Bot.Stars >= 1 && bar.IsShown);
+        // The fists go to a gangster in reach before a passer-by, and the gangster's brawl may rouse the passer-by
+        // against the hero, who then hits him back with no crime: the bot beats off those who came at him and looks
+        // for another passer-by who keeps to himself.
+        Generic_Health_System victim;
+        for (int tries = 0; ; tries++)
+        {
+            victim = bot.Assault("a bold pedestrian", person =>
+                person is { can_fight: true, Tag: Tags.Civilian, ai_behaviour_action: AI_Behaviour_Actions.Wander }
+            );
+            if (Bot.Stars >= 1)
+                break;
+            bot.Expect("a blow earns a star", tries < 3);
+            bot.FightAll(person =>
+                person.enemy_subscribe is { IsInTheFight: true } mind && mind.target == bot.Player.Node
+            );
+        }
+        bot.Expect("a blow earns a star", bar.IsShown);
         bot.Fight(victim);
         bot.Expect("a killing earns two", Bot.Stars >= 2);
 
