@@ -62,4 +62,17 @@ public sealed class AbilityIntroTests : IDisposable
         Assert.Equal((5, false), (ComboManager.comboManager.selectedComboIndex, panels.Intro.Active));
         Assert.Equal(5, (int)yard.Player.melee_combo_selected);
     }
+
+    [Fact]
+    public void AGangsterAtTheHerosSideHoldsOffAWhileAfterThePanelCloses()
+    {
+        var gangster = yard.Add(PeopleYard.Thug, 0f, 1.2f);
+        gangster.enemy_subscribe.which_action_behaviour_should_perform_next(yard.Player.Node, 1);
+        panels.Intro.Active = true;
+        yard.Game.Seconds(1f);
+        float before = yard.Player.player_health;
+        Intro.resumeTime();
+        yard.Game.Seconds(3f);
+        Assert.Equal(before, yard.Player.player_health);
+    }
 }

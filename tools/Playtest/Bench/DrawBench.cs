@@ -45,13 +45,15 @@ internal static class DrawBench
         BenchVerb.Report("triangles", Math.Round(triangles.Average()));
     }
 
-    // Through the player's own camera.
+    // Through the player's own camera. The fight's course, and so what that camera sees, shifts with any change to
+    // play: the triangles of each level tell a dearer picture from a dearer view.
     private static void MeasureFight(BusyDowntown downtown, Window window)
     {
         for (int quality = Display.QualityLevels - 1; quality >= 0; quality--)
         {
             Display.Quality = quality;
             BenchVerb.Report($"busy_draw_ms_q{quality}", Measure(downtown.Play, window, window.Draw));
+            BenchVerb.Report($"busy_triangles_q{quality}", window.Triangles);
         }
         BenchVerb.Report("busy_triangles", window.Triangles);
     }

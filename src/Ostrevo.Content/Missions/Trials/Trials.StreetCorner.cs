@@ -9,7 +9,7 @@ public sealed partial class Trials
         Level(
             "The corner",
             At(corner.X - 14f, corner.Z, 90f),
-            "Three thugs hold the corner. Knock them down",
+            "Three thugs hold the corner. Hold the left button to fight them",
             out var root
         );
         Node[] thugs =

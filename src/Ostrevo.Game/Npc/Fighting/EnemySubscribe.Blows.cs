@@ -161,7 +161,8 @@ public sealed partial class EnemySubscribe
         Node? blood = null
     )
     {
-        if (health_script.IsDead || Player is not { } player)
+        // A blow already swung when the foes were told to hold off lands on nobody.
+        if (health_script.IsDead || Player is not { } player || Foes.InGrace)
             return false;
         Physics.OverlapSphere(limb.Position, radius, into: hit_front_hurt_boxes);
         if (!hit_front_hurt_boxes.Exists(static struck => struck.Tag == Tags.Player))

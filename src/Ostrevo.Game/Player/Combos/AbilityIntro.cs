@@ -66,6 +66,9 @@ public sealed class AbilityIntro : Component
         Pause_functionality.pause = false;
         PlaySpeed.Set(1f);
         AbilityCanvas.Active = false;
+
+        // The level's foes have closed in while the panel stood; the player gets his bearings before they strike.
+        Foes.GiveGrace();
     }
 
     public void BuyCombo()
