@@ -13,16 +13,13 @@ public static class ScreenRoom
     /// <summary>
     /// Keeps a marker of some half size in the part of a window that some areas leave free, with room to spare round
     /// each. An area that reaches into that part cuts off the side of it on which the area lies: whichever cut leaves
-    /// the most room.
+    /// the most room. An area that would leave no room at all is passed over, so that the marker stays in the window.
     /// </summary>
     public static Vector2 Clamped(Vector2 place, Vector2 reach, IEnumerable<Rect> areas, Vector2 window)
     {
         var free = Rect.Between(reach, window - reach);
         foreach (var area in areas)
-        {
-            if (!KeepOut(ref free, area, reach))
-                return place;
-        }
+            KeepOut(ref free, area, reach);
         return Vector2.Clamp(place, free.Min, free.Max);
     }
 
@@ -32,18 +29,18 @@ public static class ScreenRoom
         var free = Rect.Between(reach, window - reach);
         for (int i = 0; i < widgets.Count; i++)
         {
-            if (widgets[i].IsShown && !KeepOut(ref free, widgets[i].ScreenArea, reach))
-                return place;
+            if (widgets[i].IsShown)
+                KeepOut(ref free, widgets[i].ScreenArea, reach);
         }
         return Vector2.Clamp(place, free.Min, free.Max);
     }
 
-    /// <summary>Cuts an area with its room round it out of the free part. False when nothing of that part is left.</summary>
-    private static bool KeepOut(ref Rect free, Rect area, Vector2 reach)
+    /// <summary>Cuts an area with its room round it out of the free part, unless that would leave nothing of it.</summary>
+    private static void KeepOut(ref Rect free, Rect area, Vector2 reach)
     {
         var around = Rect.Between(area.Min - reach, area.Max + reach);
         if (around.Overlap(free).IsEmpty)
-            return true;
+            return;
         var roomiest = Roomier(
             Roomier(
                 Rect.Between(new Vector2(around.Max.X, free.Y), free.Max),
@@ -54,10 +51,8 @@ public static class ScreenRoom
                 Rect.Between(free.Min, new Vector2(free.Max.X, around.Min.Y))
             )
         );
-        if (roomiest.IsEmpty)
-            return false;
-        free = roomiest;
-        return true;
+        if (!roomiest.IsEmpty)
+            free = roomiest;
     }
 
     // The first of two that are as roomy.

@@ -23,4 +23,14 @@ public sealed class ScreenRoomTests
 
         Assert.Equal(new Vector2(markerX, markerY), place);
     }
+
+    [Fact]
+    public void AnAreaThatLeavesNoRoomIsPassedOverAndTheMarkerStaysInTheWindow()
+    {
+        Rect[] taken = [.. Taken, new(0f, 0f, 1920f, 1080f)];
+
+        var place = ScreenRoom.Clamped(new Vector2(2600f, 540f), new Vector2(32f), taken, new Vector2(1920f, 1080f));
+
+        Assert.Equal(new Vector2(1888f, 540f), place);
+    }
 }
