@@ -92,7 +92,9 @@ internal sealed partial class Bot
     }
 
     /// <summary>Drives near to a place, by way of the island's far side for as long as the police are after the hero.</summary>
-    public void DriveUnnoticedTo(Vector3 place, float within)
+    /// <param name="done">Holds when the drive has done its work before the place is reached, as a delivery does once the
+    /// car is in its zone.</param>
+    public void DriveUnnoticedTo(Vector3 place, float within, Func<bool>? done = null)
     {
         const float CarefulSpeed = 17f;
         bool IsHunted() => Stars > 0 || HuntersWithin(30f);
@@ -113,8 +115,8 @@ internal sealed partial class Bot
             }
             if (Stars == 0)
             {
-                DriveTo(place, within, CarefulSpeed, until: () => Stars > 0 || HasLostCar());
-                if (!IsHunted() && !HasLostCar())
+                DriveTo(place, within, CarefulSpeed, until: () => Stars > 0 || HasLostCar() || done?.Invoke() == true);
+                if (!IsHunted() && !HasLostCar() || done?.Invoke() == true)
                     return;
             }
             if (HasLostCar())

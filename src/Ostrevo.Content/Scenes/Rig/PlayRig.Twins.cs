@@ -35,5 +35,8 @@ public sealed partial class PlayRig
             Scene.Add(twin.Node);
         CarCamera = AddChaseCamera("Car camera");
         DrivingPanel = new DrivingPanel(Hud);
+
+        // The pedals reach further in than the buttons on foot, under the middle's cards; the way out stays.
+        Hud.Way.Yielding = [.. Hud.Way.Yielding, DrivingPanel.Pedals.Get<Widget>()];
     }
 }

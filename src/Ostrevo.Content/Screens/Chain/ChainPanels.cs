@@ -95,6 +95,7 @@ public sealed partial class ChainPanels
         Backdrop.Row(8f).Text("TALKING", Theme.SmallText, Fonts.Bold).Tinted(Palette.Accent);
         Line = Backdrop.Text("", 32f, Fonts.Regular).FullWidth().Tall(124f).Aligned(Anchor.TopLeft);
         NextLine = Backdrop.PrimaryButton("Next", null, Key.Enter);
+        hud.Way.Covering = [.. hud.Way.Covering, Backdrop.Get<Widget>()];
     }
 
     private void AddGuide(Hud hud)

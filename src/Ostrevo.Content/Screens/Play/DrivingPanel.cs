@@ -9,7 +9,7 @@ public sealed class DrivingPanel
     {
         Root = hud.Controls.Group("Driving");
         Root.Active = false;
-        var row = Hud.ActionRow(Root, "Pedals", row: 0);
+        var row = Pedals = Hud.ActionRow(Root, "Pedals", row: 0);
         Gas = AddSteering(row, "Gas", "Brake");
         Handbrake = row.TouchButton(TouchNames.Handbrake, Icons.Wind, Key.Space, "Drift");
         Nitro = row.TouchButton(TouchNames.Nitro, Icons.Fire, Key.Shift);
@@ -36,6 +36,9 @@ public sealed class DrivingPanel
     }
 
     public Node Root { get; }
+
+    /// <summary>The steering, the pedals, the handbrake and the nitro, in the bottom row.</summary>
+    public Node Pedals { get; }
 
     public TouchButton Gas { get; }
 

@@ -12,6 +12,9 @@ public sealed class GivesWayToPanels : Component
     /// <summary>Fade only while what an open overlay holds lies over them, as notices, which may answer the phone.</summary>
     public Widget[] Yielding = [];
 
+    /// <summary>Cards that lie over the play screen without being overlays, as a conversation: they too make way.</summary>
+    public Widget[] Covering = [];
+
     private readonly List<Node> open = [];
 
     // After the rules have opened or closed what they will.
@@ -36,6 +39,11 @@ public sealed class GivesWayToPanels : Component
         foreach (var overlay in open)
         {
             if (Covers(overlay, area))
+                return true;
+        }
+        foreach (var card in Covering)
+        {
+            if (card.IsShown && !card.ScreenArea.Overlap(area).IsEmpty)
                 return true;
         }
         return false;

@@ -29,6 +29,15 @@ internal sealed class UnderworldSheet : Sheet
         }
         studio.Screen("first-marker");
 
+        // A contact who speaks as the car pulls in, with the driving controls up.
+        var screens = Scenes.FindNode("Interface")!;
+        var (onFoot, driving) = (screens.FindNode("On foot")!, screens.FindNode("Driving")!);
+        var talk = screens.FindNode("Conversation")!;
+        (onFoot.Active, driving.Active, talk.Active) = (false, true, true);
+        studio.Game.Seconds(0.5f);
+        studio.Screen("talk-at-the-wheel");
+        (onFoot.Active, driving.Active, talk.Active) = (true, false, false);
+
         var panel = Scenes
             .FindNode("Interface")!
             .Subtree()

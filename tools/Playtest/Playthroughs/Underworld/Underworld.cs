@@ -74,7 +74,7 @@ internal sealed class Underworld : Playthrough
         var (dropOff, dario) = (bot.InMission("Drop-off"), bot.InMission("Dario"));
         bot.GoTo(bot.Chain.Open!.Start.Position, until: () => dropOff.ActiveInScene);
         bot.TakeCar(Scenes.FindNode("Car for Dario")!.Get<main_car_ai_script>());
-        bot.DriveUnnoticedTo(dropOff.Position, within: 2f);
+        bot.DriveUnnoticedTo(dropOff.Position, within: 2f, done: () => dario.ActiveInScene);
         bot.Until("the car is delivered", () => dario.ActiveInScene, seconds: 10f);
         bot.LeaveCar();
         bot.TalkTo(dario);
