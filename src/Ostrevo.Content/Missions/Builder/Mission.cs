@@ -57,9 +57,30 @@ public sealed partial class Mission
         return car;
     }
 
-    /// <summary>Parks a car in the free bay nearest to the start.</summary>
-    public main_car_ai_script CarAtStart(CarDesign design, int paint = 0) =>
-        Car(new CarPlan(design, Paint: paint), CityTraffic.FreeBayNear(Task.TaskStartPosition.Position), anyBay: true);
+    /// <summary>Parks a car in a free bay near the start, facing the road's way to a place if a bay close by does.</summary>
+    public main_car_ai_script CarAtStart(CarDesign design, int paint = 0, Vector3? towards = null) =>
+        Car(new CarPlan(design, Paint: paint), BayAtStart(Task.TaskStartPosition.Position, towards), anyBay: true);
+
+    // A car facing away from the way costs a U-turn on the clock; a few strides more on foot cost less.
+    internal static Pose BayAtStart(Vector3 start, Vector3? towards)
+    {
+        const float Detour = 20f;
+        var nearest = CityTraffic.FreeBayNear(start);
+        if (towards is not { } place)
+            return nearest;
+        float reach = Vector3.Distance(nearest.Position, start) + Detour;
+        return CityTraffic
+            .FreeBaysNear(start)
+            .TakeWhile(bay => Vector3.Distance(bay.Position, start) < reach)
+            .FirstOrDefault(bay => FacesTheWay(bay, place), nearest);
+    }
+
+    internal static bool FacesTheWay(Pose bay, Vector3 place)
+    {
+        var route = CityPlan.Route(bay.Position, place);
+        var ahead = route.Count > 1 ? route[1] - route[0] : place - bay.Position;
+        return Vector3.Dot((bay.Rotation * Vector3.Forward).Flat, ahead.Flat) > 0f;
+    }
 
     // The player may have left his own car in the bay, and two cars in one place are thrown apart with a bang.
     private static Pose ClearBayNear(Pose bay)

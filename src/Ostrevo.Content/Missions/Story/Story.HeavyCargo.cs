@@ -15,7 +15,7 @@ public static partial class Story
         var docker = mission.Person("Old Pavel", Looks.Contact, Voices.Man, At(gate.Position.X, -61f, 200f));
         // He keeps counting heads from the gate: through the fight he turns to the nearest of the gun runners.
         docker.Node.Add(new LookAtNearestEnemy { enemyTag = Tags.Gangster });
-        mission.CarAtStart(CarDesigns.Pickup);
+        mission.CarAtStart(CarDesigns.Pickup, towards: gate.Position);
 
         var drive = mission.DriveTo("Drive to the container yard", gate.Position);
         mission.PhoneBefore(drive, "Find Old Pavel at the container yard. He has been counting heads for us.");

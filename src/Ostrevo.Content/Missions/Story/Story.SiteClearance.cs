@@ -29,7 +29,7 @@ public static partial class Story
                 maxRotationShake = new Vector3(1.5f, 1.5f, 0.8f),
             }
         );
-        mission.CarAtStart(CarDesigns.Pickup, paint: 2);
+        mission.CarAtStart(CarDesigns.Pickup, paint: 2, towards: Places.BuildingSiteYard);
 
         mission.Do(rig.Hub.GetGrenade);
         var drive = mission.DriveTo("Drive to the building site in the harbour", Places.BuildingSiteYard);

@@ -21,7 +21,7 @@ public static partial class Story
         var (boss, entrance) = AddBoss(mission, stand);
         var mira = mission.Mechanic(new Pose(sand + new Vector3(-9f, 0f, 4f), 90f));
         mission.AtStart(() => boss.Node.Active = mira.Node.Active = false);
-        mission.CarAtStart(CarDesigns.Sports, paint: 1);
+        mission.CarAtStart(CarDesigns.Sports, paint: 1, towards: sand);
 
         var drive = mission.DriveTo("Drive to the beach", sand + new Vector3(-14f, 0f, 0f), seconds: 150);
         mission.PhoneBefore(drive, "His boat is in. He is on the beach with that sword, and he sent his men home. Go!");

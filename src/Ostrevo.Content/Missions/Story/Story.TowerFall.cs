@@ -17,7 +17,7 @@ public static partial class Story
         var court = Places.TogaForecourt;
         var lena = mission.Person("Lena", Looks.Civilians[3], Voices.Woman, At(court.X + 7f, court.Z + 3f, 220f));
         var demolition = AddTowerDemolition(mission, tower);
-        mission.CarAtStart(CarDesigns.Sports, paint: 3);
+        mission.CarAtStart(CarDesigns.Sports, paint: 3, towards: court);
 
         mission.Do(rig.Hub.GetGrenade);
         var drive = mission.DriveTo("Drive to the TOGA tower downtown", court - Vector3.Forward * 9f);

@@ -12,7 +12,7 @@ public static partial class Story
             At(-60f, 49f, 90f)
         );
         var mira = mission.Mechanic(Places.Mechanic * new Pose(Vector3.Forward * 4f));
-        mission.CarAtStart(CarDesigns.Muscle, paint: 1);
+        mission.CarAtStart(CarDesigns.Muscle, paint: 1, towards: Places.MechanicsYard.Position);
 
         mission.PullIn("Drive to Mira's yard", Places.MechanicsYard.Position, seconds: 150);
         mission.Talk(
