@@ -62,6 +62,25 @@ public sealed class CarEntryTests
         Assert.True(yard.Game.Until(() => yard.Player.IsSeated));
     }
 
+    // Smoke alone tells a newcomer nothing, and the blast that follows takes all his health.
+    [Fact]
+    public void WordsGoWithTheSmokeOnceAsItStarts()
+    {
+        using var yard = new CarYard(CarRole.Parked);
+        yard.GetIn();
+        var warning = yard.Yard.Rig.Hud.Notices.FindNode("Smoke warning")!;
+        Assert.False(warning.Active);
+
+        yard.Car.Car_health = 30f;
+        yard.Game.Frames(2);
+        Assert.True(warning.Active);
+
+        yard.Game.Seconds(5f);
+        yard.Car.Car_health = 20f;
+        yard.Game.Frames(2);
+        Assert.False(warning.Active);
+    }
+
     [Fact]
     public void TheRadioCyclesAndItsStationIsStoredOnLeaving()
     {

@@ -19,15 +19,18 @@ public sealed partial class PlayRig
             }
         );
         var wind = RunEffects.SpeedLines(CarCamera.Eye.Node);
+        var warning = Hud.Notice(Icons.Fire, "The car is smoking: get out before it blows", out _)
+            .Named("Smoke warning")
+            .With(new wait_and_off { off_val = 4f });
         foreach (var twin in Twins)
-            FitOut(twin, swap, wind);
+            FitOut(twin, swap, wind, warning);
 
         AddRadio();
         AddFuelAndNitro();
         AddCarDoors();
     }
 
-    private static void FitOut(CarTwin twin, CarPickManager swap, Node wind)
+    private static void FitOut(CarTwin twin, CarPickManager swap, Node wind, Node warning)
     {
         var (node, model) = (twin.Node, twin.Model);
         node.Tag = Tags.Car;
@@ -39,6 +42,7 @@ public sealed partial class PlayRig
                 CARVO_Car_Sit_Transform = model.Seat,
                 Wind = wind,
                 Smoke = CarEffects.EngineSmoke(model.Body, model.Design),
+                SmokeWarning = warning,
             }
         );
 

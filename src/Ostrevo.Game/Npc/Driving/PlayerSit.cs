@@ -14,6 +14,9 @@ public sealed class PlayerSit : Component
 
     /// <summary>Shown when the city car that this twin stands in for is badly damaged.</summary>
     public Node Smoke;
+
+    /// <summary>Says in words what the smoke means, as it starts: smoke alone tells a newcomer nothing.</summary>
+    public Node? SmokeWarning;
     public float lerpSpeed = 5f;
 
     private DrivableCar car;
@@ -27,7 +30,10 @@ public sealed class PlayerSit : Component
     protected override void OnFrame()
     {
         var swap = GameplayManager.Current.carPickManager;
-        Smoke.Active = swap.MainCar?.Find<main_car_ai_script>() is { Car_health: <= SmokingHealth };
+        bool smoking = swap.MainCar?.Find<main_car_ai_script>() is { Car_health: <= SmokingHealth };
+        if (smoking && !Smoke.Active)
+            SmokeWarning?.Active = true;
+        Smoke.Active = smoking;
         bool fast = Wind.Active = car.Speed > FastSpeed;
         if (car.BoostInput >= 0.5f)
             return;
