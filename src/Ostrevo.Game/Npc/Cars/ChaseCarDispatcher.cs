@@ -16,6 +16,10 @@ public sealed class ChaseCarDispatcher : Component
     public float SecondsBetweenCars = 7f;
 
     private readonly List<main_car_ai_script> sent = [];
+
+    // Filled afresh on each try: at five stars a try comes every second.
+    private readonly List<Collider> roads = [];
+    private readonly List<Vector3> starts = [];
     private float nextCarAt;
 
     /// <summary>One car at three stars, and another for each star more.</summary>
@@ -52,19 +56,21 @@ public sealed class ChaseCarDispatcher : Component
 
     private Vector3? FindStart(Vector3 player)
     {
-        const float HalfWidth = 0.8f;
-        var starts = Physics
-            .OverlapSphere(player, Furthest, Roads, triggers: true)
-            .Select(node => node.Node.Position)
-            .Where(place => Vector3.Distance(place, player) > Nearest && IsOpen(place))
-            .ToList();
-        return starts.Count == 0 ? null : Chance.Pick(starts);
-
-        bool IsOpen(Vector3 place)
+        starts.Clear();
+        foreach (var road in Physics.OverlapSphere(player, Furthest, Roads, triggers: true, into: roads))
         {
-            var (from, way) = (place + Vector3.Up * 1.2f, (player - place).Flat);
-            return !Physics.AnyInSphere(from, 3f, InTheWay.Without(Layers.Ground))
-                && !Physics.SweepSphere(from, HalfWidth, way.Unit, out _, way.Length() - Nearest / 2f, InTheWay);
+            var place = road.Node.Position;
+            if (Vector3.Distance(place, player) > Nearest && IsOpen(place, player))
+                starts.Add(place);
         }
+        return starts.Count == 0 ? null : Chance.Pick(starts);
+    }
+
+    private bool IsOpen(Vector3 place, Vector3 player)
+    {
+        const float HalfWidth = 0.8f;
+        var (from, way) = (place + Vector3.Up * 1.2f, (player - place).Flat);
+        return !Physics.AnyInSphere(from, 3f, InTheWay.Without(Layers.Ground))
+            && !Physics.SweepSphere(from, HalfWidth, way.Unit, out _, way.Length() - Nearest / 2f, InTheWay);
     }
 }
