@@ -5,6 +5,9 @@ public static class Audio
 {
     private static readonly List<Playback> Playing = [];
 
+    // A crowd's footsteps and blows start several one-shots a second, each over within a few: they are used again.
+    private static readonly Stack<Playback> Spare = [];
+
     /// <summary>Set by whoever has a device to feed. Without it no sample is made or mixed.</summary>
     public static Mixer? Output { get; set; }
 
@@ -12,16 +15,28 @@ public static class Audio
     public static IEnumerable<Sound> Sounding => Playing.Where(each => !each.IsOver).Select(each => each.Sound);
 
     /// <summary>Plays a sound once, in both ears alike. It ends with the scene at the latest.</summary>
-    public static void Play(Sound sound, float volume = 1f) =>
-        Start(new Playback(sound, source: null, isOneShot: true) { Volume = volume });
+    public static void Play(Sound sound, float volume = 1f) => Start(sound, source: null, isOneShot: true, volume);
 
     /// <summary>Plays a sound once at a place in the world. It ends with the scene at the latest.</summary>
     public static void PlayAt(Sound sound, Vector3 place, float volume = 1f) =>
-        Start(new Playback(sound, source: null, isOneShot: true) { Volume = volume, Place = place });
+        Start(sound, source: null, isOneShot: true, volume, place);
 
-    internal static Playback Start(Playback playback)
+    internal static Playback Start(
+        Sound sound,
+        SoundSource? source,
+        bool isOneShot,
+        float volume = 1f,
+        Vector3? place = null
+    )
     {
-        playback.Source?.Sounding += 1;
+        var playback = (Spare.TryPop(out var spare) ? spare : new Playback()).Begin(
+            sound,
+            source,
+            isOneShot,
+            volume,
+            place
+        );
+        source?.Sounding += 1;
         Playing.Add(playback);
         return playback;
     }
@@ -40,6 +55,7 @@ public static class Audio
         foreach (var playback in Playing)
             playback.Stop();
         Playing.Clear();
+        Spare.Clear();
         Listener.Reset();
     }
 
@@ -49,7 +65,11 @@ public static class Audio
         if (Cover.IsUp)
             return;
         foreach (var playback in Playing)
+        {
             playback.Advance(Clock.RealDelta);
+            if (playback.IsOver && playback.IsOneShot)
+                Spare.Push(playback);
+        }
         Playing.RemoveAll(static playback => playback.IsOver);
     }
 }

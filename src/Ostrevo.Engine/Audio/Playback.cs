@@ -4,25 +4,39 @@ namespace Ostrevo.Engine;
 /// One playing of a sound, as the game knows it. It runs on the game's real-time clock, so the rules see the same
 /// with or without a device; with one, it steers a <see cref="Voice"/>.
 /// </summary>
-internal sealed class Playback(Sound sound, SoundSource? source, bool isOneShot)
+internal sealed class Playback
 {
-    private readonly int load = Scenes.LoadCount;
+    private Sound sound = null!;
+    private SoundSource? source;
+    private int load;
     private Voice? voice;
 
     public Sound Sound => sound;
 
     public SoundSource? Source => source;
 
-    public float Volume { get; init; } = 1f;
+    /// <summary>Nothing refers to a one-shot but the list of what is playing, so once over it may be used again.</summary>
+    public bool IsOneShot { get; private set; }
+
+    public float Volume { get; private set; }
 
     /// <summary>Where a sound without a source is heard from; null for both ears alike.</summary>
-    public Vector3? Place { get; init; }
+    public Vector3? Place { get; private set; }
 
-    public float Time { get; private set; } = source is { Pitch: < 0f } ? sound.Seconds : 0f;
+    public float Time { get; private set; }
 
     public bool IsOver { get; private set; }
 
     private bool IgnoresPause => source is { IgnoresPause: true };
+
+    /// <summary>Starts it from the beginning, as if it were new.</summary>
+    public Playback Begin(Sound sound, SoundSource? source, bool isOneShot, float volume, Vector3? place)
+    {
+        (this.sound, this.source, IsOneShot, Volume, Place) = (sound, source, isOneShot, volume, place);
+        (load, voice, IsOver) = (Scenes.LoadCount, null, false);
+        Time = source is { Pitch: < 0f } ? sound.Seconds : 0f;
+        return this;
+    }
 
     public void Seek(float seconds)
     {
@@ -45,7 +59,7 @@ internal sealed class Playback(Sound sound, SoundSource? source, bool isOneShot)
             return;
 
         bool held = source is { IsPaused: true } || (Listener.Paused && !IgnoresPause);
-        bool loops = !isOneShot && source is { Loop: true };
+        bool loops = !IsOneShot && source is { Loop: true };
         float pitch = source?.Pitch ?? 1f;
         if (Audio.Output is { } mixer)
             Steer(mixer, held, pitch, loops);

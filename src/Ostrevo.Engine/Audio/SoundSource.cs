@@ -56,7 +56,7 @@ public sealed class SoundSource : Component
         if (resumes)
             return;
         main?.Stop();
-        main = IsRunning && Clip is not null ? Audio.Start(new Playback(Clip, this, isOneShot: false)) : null;
+        main = IsRunning && Clip is not null ? Audio.Start(Clip, this, isOneShot: false) : null;
     }
 
     /// <summary>Replaces the clip and plays it.</summary>
@@ -70,7 +70,7 @@ public sealed class SoundSource : Component
     public void PlayOnce(Sound sound, float volume = 1f)
     {
         if (IsRunning)
-            Audio.Start(new Playback(sound, this, isOneShot: true) { Volume = volume });
+            Audio.Start(sound, this, isOneShot: true, volume);
     }
 
     public void Pause() => IsPaused = Sounding > 0;

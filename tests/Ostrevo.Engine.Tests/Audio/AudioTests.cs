@@ -69,6 +69,22 @@ public sealed class AudioTests : IDisposable
         Assert.Empty(Audio.Sounding);
     }
 
+    [Fact]
+    public void AnEndedOneShotLeavesItsSourceAndTheNextStartsFromTheBeginning()
+    {
+        var blip = new Sound("Blip", 0.2f, samples => Array.Fill(samples, 0.5f));
+        var other = Scenes.Place(new Node("Other")).Add(new SoundSource());
+        source.PlayOnce(blip);
+        game.Seconds(0.3f);
+        other.PlayOnce(steady);
+        game.Seconds(0.9f);
+        Assert.False(source.IsPlaying);
+        Assert.True(other.IsPlaying);
+        Assert.Equal([steady], Audio.Sounding);
+        game.Seconds(0.2f);
+        Assert.False(other.IsPlaying);
+    }
+
     [Theory]
     [InlineData(0f, 3f, 0.5f, 0.5f)]
     [InlineData(6f, 0f, 0.125f, 0.5f)]
