@@ -90,6 +90,9 @@ public sealed partial class ParticleEmitter : Drawable
             return;
         (roundTime, owed) = (-Delay, 0f);
         IsEmitting = burstDue = true;
+        // Room at once for as many as a round keeps alive: a spark in every blow would otherwise grow its list in steps.
+        float lasting = Loops ? Lifetime.Most : MathF.Min(Duration, Lifetime.Most);
+        particles.EnsureCapacity(Math.Min(MostParticles, Burst + (int)MathF.Ceiling(Rate * lasting)));
         endingDue = WhenSpent != WhenSpent.Stay;
     }
 
