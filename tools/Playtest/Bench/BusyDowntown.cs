@@ -21,7 +21,7 @@ internal sealed class BusyDowntown
     public BusyDowntown(TestGame game)
     {
         this.game = game;
-        player.Node.Pose = Places.SpawnPoints.First(spawn => spawn.District == District.Downtown).Pose;
+        player.Node.Pose = Start = Places.SpawnPoints.First(spawn => spawn.District == District.Downtown).Pose;
         game.Seconds(2f);
         population.star_change_fourth();
         for (int i = 0; i < GatheringSeconds / TestGame.FrameTime; i++)
@@ -32,6 +32,9 @@ internal sealed class BusyDowntown
         }
         population.star_change_fifth();
     }
+
+    /// <summary>Where the hero is put, and the fight begins.</summary>
+    public Pose Start { get; }
 
     public void Measure()
     {

@@ -11,6 +11,9 @@ internal static class DrawBench
     // Where the play camera hangs behind someone on foot.
     private static readonly Pose OverShoulder = new(new Vector3(0f, 2.4f, -4f), Quaternion.FromAngles(8f, 0f, 0f));
 
+    // Higher and further back than the play camera, over the fight's start, looking the hero's way.
+    private static readonly Pose OverTheFight = new(new Vector3(0f, 6f, -12f), Quaternion.FromAngles(18f, 0f, 0f));
+
     public static void Run(TestGame game, BusyDowntown downtown)
     {
         using var window = new Window();
@@ -18,6 +21,8 @@ internal static class DrawBench
         var camera = Scenes
             .Place(new Node("Bench camera"))
             .Add(new Camera { FieldOfView = 53f, Priority = int.MaxValue });
+        camera.Node.Pose = downtown.Start * OverTheFight;
+        MeasureFight(downtown, window, "busy_pinned");
         List<double> empty = [],
             calls = [],
             triangles = [];
@@ -45,17 +50,18 @@ internal static class DrawBench
         BenchVerb.Report("triangles", Math.Round(triangles.Average()));
     }
 
-    // Through the player's own camera. The fight's course, and so what that camera sees, shifts with any change to
-    // play: the triangles of each level tell a dearer picture from a dearer view.
-    private static void MeasureFight(BusyDowntown downtown, Window window)
+    // First through the player's own camera. The fight's course, and so what that camera sees, shifts with any change
+    // to play: the triangles of each level tell a dearer picture from a dearer view. Then from a pinned place, whose
+    // figures move with the cost of a frame alone.
+    private static void MeasureFight(BusyDowntown downtown, Window window, string name = "busy")
     {
         for (int quality = Display.QualityLevels - 1; quality >= 0; quality--)
         {
             Display.Quality = quality;
-            BenchVerb.Report($"busy_draw_ms_q{quality}", Measure(downtown.Play, window, window.Draw));
-            BenchVerb.Report($"busy_triangles_q{quality}", window.Triangles);
+            BenchVerb.Report($"{name}_draw_ms_q{quality}", Measure(downtown.Play, window, window.Draw));
+            BenchVerb.Report($"{name}_triangles_q{quality}", window.Triangles);
         }
-        BenchVerb.Report("busy_triangles", window.Triangles);
+        BenchVerb.Report($"{name}_triangles", window.Triangles);
     }
 
     // Both ways along the road at each spawn point.
