@@ -50,9 +50,16 @@ public static class DesktopGame
                 continue;
             }
 
+            int loads = Scenes.LoadCount;
             Runtime.Frame(seconds);
             if (Keys.Pressed(Key.F11))
                 window.ToggleFullScreen();
+
+            // A scene that took over at the end of this frame has run none of its start hooks nor posed anything:
+            // its fades stand dark and its parts where they were built. The last picture, a loading screen,
+            // stays until the scene's first frame has run.
+            if (Scenes.LoadCount != loads)
+                continue;
             window.Draw();
             window.Present();
         }

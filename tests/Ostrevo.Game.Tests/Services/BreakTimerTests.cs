@@ -55,6 +55,31 @@ public class BreakTimerTests
     }
 
     [Fact]
+    public void TheCountdownWaitsUnderTheKnockedOutPanelAndBeginsOnceTheHeroIsBackUp()
+    {
+        using var yard = new Yard(rig =>
+        {
+            rig.AddAdBreaks();
+            rig.Hub.Node.Get<CommercialAds>().cycleDuration = 10f;
+        });
+        var (player, card) = (yard.Player, yard.Rig.Hub.Node.Get<CommercialAds>().Panel!);
+        yard.Game.Frames(2);
+        player.player_health_functionality(player.player_health);
+        player.cross_health_reward();
+
+        // Play goes on under the panel, so the bar is full long before the hero is revived.
+        yard.Game.Seconds(12f);
+        Assert.True(player.lose_panel.Active);
+        Assert.Equal((false, 1f), (card.Active, Clock.Scale));
+
+        Wallet.Balance = Player_Tps_Controller.RevivalPrice;
+        player.Retrieve_with_money();
+        yard.Game.Frames(2);
+        Assert.False(player.lose_panel.Active);
+        Assert.Equal((true, 0f), (card.Active, Clock.Scale));
+    }
+
+    [Fact]
     public void TheRewardCounterCountsRealSecondsAndHidesItself()
     {
         var counter = new RewardedAdCounter { countdownText = new Label() };

@@ -1,6 +1,9 @@
 namespace Ostrevo.Game;
 
-/// <summary>The periodic break: a bar fills, play freezes for a countdown, and after a rest it begins again.</summary>
+/// <summary>
+/// The periodic break: a bar fills, play freezes for a countdown once nothing else holds the player, and after a rest
+/// it begins again.
+/// </summary>
 public sealed class CommercialAds : Component
 {
     /// <summary>The real time for which play stays frozen after the countdown.</summary>
@@ -44,6 +47,16 @@ public sealed class CommercialAds : Component
         PlaySpeed.SetUnlessFrozen(1f);
     }
 
+    /// <summary>
+    /// Whether something else holds the player: a panel that takes the keys, as the pause screen, the shop, an offer,
+    /// the knocked-out screen or a mission's result, the hub's dialogue or call, or play held or slowed for a lesson or
+    /// a panel. The countdown would freeze play over it, and its end would set play going again under it.
+    /// </summary>
+    private static bool IsPlayerBusy =>
+        Clock.Scale < 1f
+        || Scenes.Find<Modal>() is not null
+        || GameplayManager.instance is { IsInDialogue: true } or { MissionCall.isCallActive: true };
+
     protected override void OnStart()
     {
         originalTextColor = countdownText?.Colour ?? default;
@@ -60,6 +73,9 @@ public sealed class CommercialAds : Component
         {
             foreach (var wait in Fill())
                 yield return wait;
+            // A full bar waits for the player to be free, rather than cover what holds him.
+            while (IsPlayerBusy)
+                yield return Wait.NextFrame;
             bool skipsBreak = GameplayManager.instance is { NotAllowedToShowAds: true };
             foreach (var wait in skipsBreak ? Rest() : CountDown().Concat(Rest()))
                 yield return wait;
