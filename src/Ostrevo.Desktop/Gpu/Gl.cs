@@ -92,11 +92,13 @@ internal static unsafe class Gl
 
     public static void ResetCounts() => DrawCalls = Triangles = 0;
 
-    public static void DrawTriangles(int count)
+    /// <summary>Draws <paramref name="count"/> triangles of the bound indices from the one numbered <paramref name="from"/>.</summary>
+    public static void DrawTriangles(int from, int count)
     {
         const uint triangles = 4,
             unsignedInt = 0x1405;
-        ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(triangles, count * 3, unsignedInt, 0);
+        nint offset = from * 3 * sizeof(int);
+        ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(triangles, count * 3, unsignedInt, offset);
         DrawCalls++;
         Triangles += count;
     }

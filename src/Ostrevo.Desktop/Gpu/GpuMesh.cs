@@ -39,12 +39,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     public static GpuMesh HullOf(Mesh mesh) => Hulls[mesh];
 
-    public void Draw() => Draw(triangles);
+    /// <summary>For a mesh of the game's, null for one of the renderer's own.</summary>
+    public TriangleRuns? Runs { get; private init; }
 
-    public void Draw(int firstTriangles)
+    public void Draw() => Draw(0, triangles);
+
+    public void Draw(int firstTriangles) => Draw(0, firstTriangles);
+
+    public void Draw(int from, int count)
     {
         Rlgl.EnableVertexArray(array);
-        Gl.DrawTriangles(firstTriangles);
+        Gl.DrawTriangles(from, count);
     }
 
     public void Replace(ReadOnlySpan<Vertex> vertices)
@@ -71,7 +76,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var vertices = new Vertex[mesh.Positions.Length];
         for (int i = 0; i < vertices.Length; i++)
             vertices[i] = Vertex.Of(mesh, i);
-        return new GpuMesh(vertices, mesh.Indices);
+        return new GpuMesh(vertices, mesh.Indices) { Runs = new TriangleRuns(mesh) };
     }
 
     private static GpuMesh UploadHull(Mesh mesh)

@@ -29,7 +29,12 @@ internal sealed class SurfacePainter(Lighting lighting, Shadows shadows)
     {
         var surface = placement.View.Material;
         Place(Prepare(surface, Skinning(placement) | LightOn(surface, placement.Bounds)), placement);
-        GpuMesh.Of(mesh).Draw();
+        var triangles = GpuMesh.Of(mesh);
+        // Waves lift the water off its mesh's bounds.
+        if (surface.Waves > 0f)
+            triangles.Draw();
+        else
+            triangles.Runs!.Draw(triangles, view!, placement.Matrix);
         if ((placement.View.Outline ?? surface.Outline) is { Shows: true } outline)
             DrawOutline(placement, mesh, outline);
     }
