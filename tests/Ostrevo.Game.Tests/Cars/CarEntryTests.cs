@@ -43,6 +43,42 @@ public sealed class CarEntryTests
         Assert.True(player.car_drive_btn.Active && player.object_that_hit == second.car_Trigger);
     }
 
+    // Come up from in front of the car, the hero turns at its door to face the camera, the way that the car faces, and sits
+    // down so: the camera has to come round behind him, and stay out of the car, which is a wall to it like any other.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void TheCameraStaysOutsideTheCarAndBehindTheHeroAllTheWayIn(int model)
+    {
+        using var yard = new CarYard(model == 6 ? CarRole.Chase : CarRole.Mission, model);
+        var (hero, car) = (yard.Player.Node, yard.Car);
+        // The car is turned to face the camera, and the hero, whose back is to the camera, put at its door.
+        car.Node.Pose = new Pose(car.Node.Position, 180f);
+        yard.Game.Frame();
+        hero.Position = car.StandSpot.Position;
+        yard.Game.Seconds(0.5f);
+        Assert.True(yard.Player.car_drive_btn.Active);
+
+        yard.Game.Tap(Key.E);
+        List<Collider> touched = [];
+        // On until the car camera has settled behind him.
+        float seated = 0f;
+        for (float seconds = 0f; seconds < 10f && seated < 1.5f; seconds += TestGame.FrameTime)
+        {
+            yard.Game.Frame();
+            seated = yard.Player.IsSeated ? seated + TestGame.FrameTime : 0f;
+            var eye = Camera.Shown!.Node.Position;
+            Physics.OverlapSphere(eye, 0.1f, into: touched);
+            Assert.DoesNotContain(touched, collider => main_car_ai_script.Of(collider) == car);
+            var head = hero.Position + Vector3.Up * 1.5f;
+            var ahead = Vector3.Dot((eye - head).Flat.Unit, hero.Forward.Flat);
+            Assert.True(ahead < 0.5f, $"At {seconds:0.00} s the camera looks the hero in the face.");
+        }
+        Assert.True(yard.Player.IsSeated);
+    }
+
     [Fact]
     public void TheStickCancelsAnEntryOnlyUntilTheDoorOpens()
     {

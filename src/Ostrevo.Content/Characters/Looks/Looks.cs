@@ -130,7 +130,7 @@ public static partial class Looks
             Extras = Bib(Hex(0x1F8A8A)) + Belt(Hex(0x6B4226), pouches: true),
         };
 
-    /// <summary>The informer who hands out work in the underworld.</summary>
+    /// <summary>Vesna, the informer who hands out work in the underworld.</summary>
     public static Look Contact { get; } =
         new(Olive, new Outfit(Hex(0xE0A93B), Hex(0xB9832A), Hex(0x2B2F3F), Hex(0x3A2A24)) { LegCut = LegCut.Boots })
         {

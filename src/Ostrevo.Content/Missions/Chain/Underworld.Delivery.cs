@@ -52,7 +52,7 @@ public sealed partial class Underworld
         var dario = Contact(
             root,
             "Dario",
-            Looks.Contact,
+            Looks.Buyer,
             Voices.Man,
             At(forecourt.X + 3f, forecourt.Z - 16f, 0f),
             then: ambush,

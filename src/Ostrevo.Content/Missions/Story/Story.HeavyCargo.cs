@@ -12,7 +12,7 @@ public static partial class Story
             At(100f, 49f, 90f)
         );
         var (yard, gate) = (Places.ContainerYard.Centre, At(Places.ContainerYard.West - 5f, -72f));
-        var docker = mission.Person("Old Pavel", Looks.Contact, Voices.Man, At(gate.Position.X, -61f, 200f));
+        var docker = mission.Person("Old Pavel", Looks.Docker, Voices.Man, At(gate.Position.X, -61f, 200f));
         // He keeps counting heads from the gate: through the fight he turns to the nearest of the gun runners.
         docker.Node.Add(new LookAtNearestEnemy { enemyTag = Tags.Gangster });
         mission.CarAtStart(CarDesigns.Pickup, towards: gate.Position);

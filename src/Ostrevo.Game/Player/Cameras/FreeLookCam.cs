@@ -50,7 +50,10 @@ public sealed partial class FreeLookCam : PivotRig
 
     private static Vector2 Swipe => new(TouchInput.Axis(TouchNames.SwipeX), TouchInput.Axis(TouchNames.SwipeY));
 
-    public void AutomaticAdjustCamera() => Run(TurnBehindTarget(seconds: 1f, yieldsToSwipe: false));
+    public void AutomaticAdjustCamera() => Run(TurnBehind(m_Target, seconds: 1f, yieldsToSwipe: false));
+
+    /// <summary>Turns the rig to look the way that a node faces, such as the spot where the hero will stand.</summary>
+    public void TurnLike(Node way, float seconds) => Run(TurnBehind(way, seconds, yieldsToSwipe: false));
 
     public void DontRatateCam() => DontRotate = true;
 
@@ -130,12 +133,12 @@ public sealed partial class FreeLookCam : PivotRig
             return;
         (isAutoAdjusting, MovingCamera) = (true, false);
         if (!DontRotate)
-            Run(TurnBehindTarget(IdleTurnSeconds, yieldsToSwipe: true));
+            Run(TurnBehind(m_Target, IdleTurnSeconds, yieldsToSwipe: true));
     }
 
-    private IEnumerator<Wait> TurnBehindTarget(float seconds, bool yieldsToSwipe)
+    private IEnumerator<Wait> TurnBehind(Node? target, float seconds, bool yieldsToSwipe)
     {
-        if (m_Target is not { } target)
+        if (target is null)
             yield break;
         var (from, to) = (Node.Rotation, target.Rotation.YawOnly);
         foreach (float progress in Timing.Over(seconds))

@@ -7,6 +7,7 @@ public sealed partial class Player_Tps_Controller
     private const float DoorSpeed = 225f;
     private const float SlideSpeed = 5f;
     private const float TurnToCarSpeed = 550f;
+    private const float CameraTurnToCarSeconds = 0.8f;
 
     public Node car_drive_btn;
     public Node car_exit_btn;
@@ -66,6 +67,9 @@ public sealed partial class Player_Tps_Controller
         node.Get<NavigationObstacle>().Enabled = true;
         character_components(false);
         go_towards_car_door = true;
+        // At the door he faces the car's way, and then sits facing it. From behind him the camera looks past the car's
+        // flank; from anywhere else the car would come between them and pull the camera in against his face.
+        free_look_cam_script.TurnLike(car.StandSpot, CameraTurnToCarSeconds);
         if (Hub.Picked_Car && model != Preferences.GetInt(PreferenceKeys.SelectedCar))
             ShowAdForTaking(car);
     }

@@ -6,7 +6,17 @@ internal sealed class LooksSheet : Sheet
     public override void Shoot(Studio studio)
     {
         Look[] others = [.. Looks.Police, .. Looks.Soldiers, .. Looks.Gangsters, .. Looks.Thugs];
-        Look[] everyone = [.. Looks.Civilians, .. others, Looks.Boss, Looks.Mechanic, Looks.Contact, .. Looks.Racers];
+        Look[] everyone =
+        [
+            .. Looks.Civilians,
+            .. others,
+            Looks.Boss,
+            Looks.Mechanic,
+            Looks.Contact,
+            Looks.Docker,
+            Looks.Buyer,
+            .. Looks.Racers,
+        ];
         var walk = Gaits.Walk.Bake("Walk");
         (studio.CellSize, studio.Columns) = ((165, 340), 12);
         foreach (var (page, yaw) in new[] { ("front", -25f), ("back", 140f), ("far", -25f) })
