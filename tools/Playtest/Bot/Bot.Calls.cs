@@ -18,10 +18,17 @@ internal sealed partial class Bot
         Key[] before = [.. held.Order()];
         ReleaseAll();
         game.Frame();
-        Press(Key.Escape);
-        game.Frame();
-        Release(Key.Escape);
-        game.Frame();
+        // A full-screen ad may come up just then and take the key for itself, while the call rings on behind it.
+        for (int tries = 0; tries < 3 && call.isCallActive; tries++)
+        {
+            PassCovers();
+            if (!CanUse("Later"))
+                break;
+            Press(Key.Escape);
+            game.Frame();
+            Release(Key.Escape);
+            game.Frame();
+        }
         PassCovers();
         Expect("the call has been put off", !call.isCallActive);
         foreach (var key in before)
