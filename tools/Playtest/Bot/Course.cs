@@ -7,6 +7,7 @@ internal sealed class Course
 
     /// <summary>Further than this from a road's centre line, the way is found over the navigation mesh.</summary>
     private const float OffRoad = 7f;
+    private const float JoiningRun = 12f;
 
     private readonly List<(Vector3 Point, float HalfWidth)> marks = [];
     private int reached;
@@ -36,6 +37,9 @@ internal sealed class Course
         var route = CityPlan.Route(from, to);
         if (Vector3.Distance(from, to) < Vector3.Distance(route[^1], to) + OffRoad)
             return new Course([from, .. Across(from, to), to]);
+        // A car beside the road joins it ahead, as the route line does: straight across, a row of parked cars is in the way.
+        if (route.Count > 1)
+            route[0] = route[0].Approach(route[1], MathF.Min(JoiningRun, Vector3.Distance(route[0], route[1]) / 2f));
         return new Course([.. Across(from, route[0]), .. route, .. Across(route[^1], to), to]);
     }
 
