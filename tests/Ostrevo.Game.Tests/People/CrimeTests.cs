@@ -130,4 +130,35 @@ public sealed class CrimeTests
         yard.Game.Seconds(1f);
         Assert.Equal((true, true), (officer.IsInTheFight, officer.target == yard.Player.Node));
     }
+
+    // Brought round in the same stars, a hero was shot down again within seconds, time after time.
+    [Theory]
+    [InlineData(false, five_star_police.zero_star)]
+    [InlineData(true, five_star_police.fifth_star)]
+    public void AKnockOutEndsAHuntThatHisCrimesBroughtButNotOneThatAMissionSetOnHim(
+        bool byMission,
+        five_star_police afterwards
+    )
+    {
+        using var yard = new Yard(rig => rig.Populate([]));
+        var officer = yard.Add(Townsfolk.Officer(0), 0f, 10f).enemy_subscribe;
+        if (byMission)
+            yard.Rig.Population.star_change_fifth();
+        else
+            yard.Rig.Population.ReportCrime(Tags.Police, killed: false);
+        officer.which_action_behaviour_should_perform_next(fighter: null, 1);
+        yard.Game.Seconds(1f);
+        Assert.True(officer.IsInTheFight);
+
+        var player = yard.Player;
+        player.player_health_functionality(player.player_health);
+        player.cross_health_reward();
+        yard.Game.Seconds(1f);
+        Wallet.Balance = Player_Tps_Controller.RevivalPrice;
+        player.Retrieve_with_money();
+        yard.Game.Seconds(1f);
+
+        Assert.Equal(afterwards, AI_Manager.police_star);
+        Assert.Equal(byMission, officer.IsInTheFight);
+    }
 }

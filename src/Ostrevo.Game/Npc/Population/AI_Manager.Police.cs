@@ -27,6 +27,9 @@ public sealed partial class AI_Manager
     public EventList OnStarsChanged = [];
 
     private int counter_increment_star;
+
+    /// <summary>Whether a mission set the level rather than the player's crimes: then the hunt is the mission.</summary>
+    private bool ordered;
     private float lastRaise = float.NegativeInfinity;
 
     public List<Node> all_ai_police_characters_spawned { get; } = [];
@@ -41,15 +44,31 @@ public sealed partial class AI_Manager
             _ => 50f,
         };
 
-    public void star_change_first() => Hunt(five_star_police.first_star);
+    public void star_change_first() => SetOn(five_star_police.first_star);
 
-    public void star_change_secnd() => Hunt(five_star_police.secnd_star);
+    public void star_change_secnd() => SetOn(five_star_police.secnd_star);
 
-    public void star_change_third() => Hunt(five_star_police.third_star);
+    public void star_change_third() => SetOn(five_star_police.third_star);
 
-    public void star_change_fourth() => Hunt(five_star_police.fourth_star);
+    public void star_change_fourth() => SetOn(five_star_police.fourth_star);
 
-    public void star_change_fifth() => Hunt(five_star_police.fifth_star);
+    public void star_change_fifth() => SetOn(five_star_police.fifth_star);
+
+    /// <summary>
+    /// After a knock-out the officers on the hero give up on him, unless a mission set them on him. Revived into the
+    /// same stars, he would be shot down again before he could get away.
+    /// </summary>
+    public void EndTheHuntOnRevival()
+    {
+        if (!ordered && police_star != five_star_police.zero_star)
+            GiveUpTheHunt();
+    }
+
+    private void SetOn(five_star_police level)
+    {
+        ordered = true;
+        Hunt(level);
+    }
 
     /// <summary>The player has hurt someone. Killings at the level he has earn the next, but not in a rush.</summary>
     public void ReportCrime(string victimTag, bool killed, bool inSelfDefence = false, bool astray = false)
@@ -107,15 +126,19 @@ public sealed partial class AI_Manager
 
     private void ClearStars()
     {
-        timer_decrement_police_stars = 0f;
+        (timer_decrement_police_stars, ordered) = (0f, false);
         SetStars(five_star_police.zero_star);
     }
 
-    /// <summary>Once the level has run out, the officers who hunted the hero give up on him.</summary>
     private void DecayStars()
     {
-        if (timer_decrement_police_stars <= 0f || (timer_decrement_police_stars -= Clock.Delta) > 0f)
-            return;
+        if (timer_decrement_police_stars > 0f && (timer_decrement_police_stars -= Clock.Delta) <= 0f)
+            GiveUpTheHunt();
+    }
+
+    /// <summary>Once the level has run out, or after a knock-out, the officers who hunted the hero give up on him.</summary>
+    private void GiveUpTheHunt()
+    {
         ClearStars();
         // One who lies knocked down has no target yet, and would take the hero for one as he got up.
         foreach (var officer in Scenes.FindAll<EnemySubscribe>())

@@ -56,6 +56,7 @@ public sealed partial class Player_Tps_Controller
         RaiseHealthTo(default_saved_health);
         ragdoll_script_functionality.player_retrive();
         ComeBackClearOfFoes();
+        AI_Manager.ai_manager_singleton?.EndTheHuntOnRevival();
         lose_panel.Active = false;
         CloseHealthOffer();
         free_look_cam_script.SetTarget(Node);
