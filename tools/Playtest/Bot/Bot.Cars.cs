@@ -123,7 +123,12 @@ internal sealed partial class Bot
                 continue;
             var far = Places.SpawnPoints.MaxBy(spawn => DistanceTo(spawn.Bay.Position))!.Bay.Position;
             var left = Position;
-            DriveTo(far, within: 20f, until: () => HasLostCar() || (Stars == 0 && DistanceTo(left) > 90f));
+            // A car that reached its zone while the stars came has done its work: its contact talks to the driver.
+            DriveTo(far, within: 20f, until: () =>
+                HasLostCar() || done?.Invoke() == true || (Stars == 0 && DistanceTo(left) > 90f)
+            );
+            if (done?.Invoke() == true)
+                return;
         }
         throw new PlaythroughFailure("The police could not be shaken off.");
     }
