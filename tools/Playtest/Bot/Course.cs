@@ -9,6 +9,9 @@ internal sealed class Course
     private const float OffRoad = 7f;
     private const float JoiningRun = 12f;
 
+    /// <summary>From the centre line: past both lanes, in the parking bays or on the pavement.</summary>
+    private const float BesideTheRoad = 4.5f;
+
     private readonly List<(Vector3 Point, float HalfWidth)> marks = [];
     private int reached;
 
@@ -38,7 +41,8 @@ internal sealed class Course
         if (Vector3.Distance(from, to) < Vector3.Distance(route[^1], to) + OffRoad)
             return new Course([from, .. Across(from, to), to]);
         // A car beside the road joins it ahead, as the route line does: straight across, a row of parked cars is in the way.
-        if (route.Count > 1)
+        // One on the road already, or at a corner, keeps to the lanes.
+        if (route.Count > 1 && (from - route[0]).Flat.Length() > BesideTheRoad)
             route[0] = route[0].Approach(route[1], MathF.Min(JoiningRun, Vector3.Distance(route[0], route[1]) / 2f));
         return new Course([.. Across(from, route[0]), .. route, .. Across(route[^1], to), to]);
     }
