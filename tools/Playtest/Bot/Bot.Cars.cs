@@ -83,10 +83,12 @@ internal sealed partial class Bot
         ReleaseAll();
         Within(6f, () => GameplayManager.Current.SelectedCar!.Speed < 5f, () => Hold(Key.Space));
         Release(Key.Space);
-        Until("the hero makes to get out", () => !Player.IsSeated, seconds: 5f, () => Tap(Key.E));
+        // The mission's clock may run out meanwhile, and its panel hold play: the mission's try is then over.
+        bool OutOfTime() => GameplayManager.instance is { GetExtraTimePanel.Active: true };
+        Until("the hero makes to get out", () => !Player.IsSeated || OutOfTime(), seconds: 5f, () => Tap(Key.E));
         // Someone who is waiting for the car may start talking before the hero is all the way out: that goes first.
         Until("the hero stands beside the car", () =>
-            !Player.Drive || Scenes.FindAll<Generic_Dialogues>().Any(talk => talk.IsTalking)
+            !Player.Drive || OutOfTime() || Scenes.FindAll<Generic_Dialogues>().Any(talk => talk.IsTalking)
         );
         Wait(0.2f);
     }

@@ -282,6 +282,8 @@ internal sealed partial class Bot
             return;
         if (Player.Drive && !HasLostCar())
             LeaveCar();
+        if (isOver())
+            return;
         Until("the hero is on his feet", () => !Player.Drive && !Player.ragdoll_script_functionality.ragdolled, 30f);
         if (MathF.Abs(point.Position.Y - Position.Y) > RoofHeight)
             FlyOnto(point.Position, name, isOver);
