@@ -10,6 +10,7 @@ internal sealed partial class Bot
     private const float PlannedBraking = 13f;
     private const float PlannedCornering = 15f;
     private const float RoadSight = 60f;
+    private const float CirclingReach = 12f;
 
     public DrivableCar Car => DrivableCar.Current ?? throw new PlaythroughFailure("No car is being driven.");
 
@@ -31,6 +32,7 @@ internal sealed partial class Bot
         var (start, goal) = (Car.Node.Position, place());
         var course = Course.Between(start, goal);
         var (lastSpot, lastMoved, backings) = (start, SecondsPlayed, 0);
+        float? circlingSince = null;
         Until(
             $"the car has driven from {start} to {goal}",
             () => Interrupted() || Arrived(),
@@ -56,7 +58,22 @@ internal sealed partial class Bot
                 course = Course.Between(position, goal = place());
             DriveAlong(course, topSpeed);
 
-            if (Vector3.Distance(position, lastSpot) > 1.2f || Clock.Scale == 0f || SecondsPlayed - givingWaySince < 3f)
+            // A place nearer than the turning circle, off to one side, would be circled for good: it backs up to it.
+            var toPlace = (place() - position).Flat;
+            bool circling =
+                toPlace.Length() < CirclingReach
+                && MathF.Abs(Maths.AngleGap(Car.Node.Forward.Heading, toPlace.Heading)) > 70f;
+            circlingSince = circling ? circlingSince ?? SecondsPlayed : null;
+            if (SecondsPlayed - circlingSince > 2f)
+            {
+                BackOut(place(), backings++);
+                circlingSince = null;
+            }
+            else if (
+                Vector3.Distance(position, lastSpot) > 1.2f
+                || Clock.Scale == 0f
+                || SecondsPlayed - givingWaySince < 3f
+            )
                 (lastSpot, lastMoved) = (position, SecondsPlayed);
             else if (SecondsPlayed - lastMoved > StuckSeconds)
             {
