@@ -33,6 +33,7 @@ internal sealed partial class Bot
         var course = Course.Between(start, goal);
         var (lastSpot, lastMoved, backings) = (start, SecondsPlayed, 0);
         float? circlingSince = null;
+        var wedgedAt = start;
         Until(
             $"the car has driven from {start} to {goal}",
             () => Interrupted() || Arrived(),
@@ -77,7 +78,18 @@ internal sealed partial class Bot
                 (lastSpot, lastMoved) = (position, SecondsPlayed);
             else if (SecondsPlayed - lastMoved > StuckSeconds)
             {
-                BackOut(course.At(6f), backings++);
+                if (backings == 0)
+                    wedgedAt = position;
+                // A car that no pedal moves at all is left for another, as a player would.
+                if (backings >= 3 && Vector3.Distance(position, wedgedAt) < 0.5f)
+                {
+                    LeaveCar();
+                    if (TryTakeCar(ParkedCar()))
+                        course = Course.Between(Car.Node.Position, goal = place());
+                    backings = 0;
+                }
+                else
+                    BackOut(course.At(6f), backings++);
                 (lastSpot, lastMoved) = (DrivableCar.Current?.Node.Position ?? position, SecondsPlayed);
             }
         }
