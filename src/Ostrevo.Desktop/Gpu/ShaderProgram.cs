@@ -42,6 +42,8 @@ internal enum Uniform
     ShadowTexel,
     FarMap,
     NearMap,
+    FarScale,
+    FarShift,
     LampPlaces,
     LampColours,
     Model,

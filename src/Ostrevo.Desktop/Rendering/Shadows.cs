@@ -63,6 +63,10 @@ internal sealed unsafe class Shadows
             return;
         program.Set(Uniform.NearMap, sunSpace * near.Projection);
         program.Set(Uniform.FarMap, sunSpace * far.Projection);
+        // A place in the near map is (p − its centre) · 2 / its size, in the sun's space; so too in the far map.
+        var scale = near.Box.Size / far.Box.Size;
+        program.Set(Uniform.FarScale, new Vector4(scale, 0f));
+        program.Set(Uniform.FarShift, new Vector4((near.Box.Centre - far.Box.Centre) * 2f / far.Box.Size, 0f));
         program.Set(
             Uniform.ShadowTexel,
             new Vector4(Vector2.One / atlas.Size, near.Texel * LiftInTexels, far.Texel * LiftInTexels)

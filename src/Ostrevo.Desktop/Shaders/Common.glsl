@@ -13,6 +13,8 @@ uniform vec4 uCloudShade;             // w: 1 outdoors
 uniform mat4 uNearMap;                // from the world into a shadow map, -1 to 1 each way
 uniform mat4 uFarMap;
 uniform vec4 uShadowTexel;            // z, w: the lift out of one's own shadow, near and far
+uniform vec4 uFarScale;               // from the near map's place to the far one's: times this,
+uniform vec4 uFarShift;               // plus this
 uniform vec4 uLampPlaces[MostLamps];  // from the eye; w: 1 / range squared
 uniform vec4 uLampColours[MostLamps];
 
@@ -41,7 +43,7 @@ uniform vec4 uSwell;                  // metres, metres per metre of distance
 #endif
 #if !defined(Sky) && !defined(DepthOnly)
 Handed vec4 vShaded;   // the colour in the shade, and the opacity
-Handed vec2 vDepth;    // as shares of the haze's distance and of the camera's reach
+Handed float vDepth;   // from the eye, in metres along its view
 #if defined(Textured) || defined(Water)
 Handed vec2 vUv;
 #endif
@@ -49,8 +51,7 @@ Handed vec2 vUv;
 Handed vec3 vSunlit;   // what the sun adds
 #endif
 #ifdef Shadowed
-Handed vec3 vNear;
-Handed vec3 vFar;
+Handed vec4 vNear;     // w: what the far map's greater lift adds to its depth
 #endif
 #ifdef NeedsNormal
 Handed vec3 vNormal;

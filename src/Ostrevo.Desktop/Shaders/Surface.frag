@@ -11,10 +11,11 @@ float sunReaching()
 {
 #ifdef Shadowed
     // The far map fills the left two thirds of the texture; the near one, half as large, lies at the bottom right.
+    vec3 far = vNear.xyz * uFarScale.xyz + uFarShift.xyz + vec3(0.0, 0.0, vNear.w);
     bool isNear = max(max(abs(vNear.x), abs(vNear.y)), vNear.z) < 0.99;
     vec3 at = isNear
-        ? vNear * vec3(1.0 / 6.0, 0.25, 0.5) + vec3(5.0 / 6.0, 0.25, 0.5)
-        : (vFar + 1.0) * vec3(1.0 / 3.0, 0.5, 0.5);
+        ? vNear.xyz * vec3(1.0 / 6.0, 0.25, 0.5) + vec3(5.0 / 6.0, 0.25, 0.5)
+        : (far + 1.0) * vec3(1.0 / 3.0, 0.5, 0.5);
 #ifdef SoftShadows
     vec3 aside = vec3(vec2(0.35, 0.8) * uShadowTexel.xy, 0.0);
     vec3 across = vec3(vec2(0.8, -0.35) * uShadowTexel.xy, 0.0);
@@ -24,7 +25,7 @@ float sunReaching()
     float light = texture(uShadows, at);
 #endif
     // Shadows fade out towards the far map's border.
-    return clamp(max(abs(vFar.x), abs(vFar.y)) * 9.0 - 7.9, light, 1.0);
+    return clamp(max(abs(far.x), abs(far.y)) * 9.0 - 7.9, light, 1.0);
 #else
     return 1.0;
 #endif
@@ -116,8 +117,9 @@ void main()
 #endif
 
     // Haze also closes in before the camera's reach ends, so that nothing is seen to be cut off.
-    float depth = vDepth.x * vDepth.x;
-    float haze = clamp(vDepth.y * 4.0 - 3.0, depth / (1.0 + depth), 1.0);
+    float depth = vDepth * uHaze.w;
+    depth *= depth;
+    float haze = clamp(vDepth * uLowSky.w * 4.0 - 3.0, depth / (1.0 + depth), 1.0);
 #ifdef Blended
     float covers = 1.0 - uBlend.x;
     oColour = vec4(mix(colour, uHaze.rgb * covers, haze), covers) * surface.a;

@@ -36,7 +36,7 @@ void main()
 
 #ifndef DepthOnly
     vec3 fromEye = place - uEye.xyz;
-    vDepth = gl_Position.w * vec2(uHaze.w, uLowSky.w);
+    vDepth = gl_Position.w;
 #ifdef Swollen
     vec4 paint = uColour;
 #else
@@ -61,8 +61,10 @@ void main()
 #endif
 
 #ifdef Shadowed
-    vNear = (uNearMap * vec4(place + normal * uShadowTexel.z, 1.0)).xyz;
-    vFar = (uFarMap * vec4(place + normal * uShadowTexel.w, 1.0)).xyz;
+    // Both maps look along the sun's rays, so the fragment shader finds the far map's place from the near one's. The
+    // lifts differ, by less than a texel across the far map, and in depth by this.
+    vNear.xyz = (uNearMap * vec4(place + normal * uShadowTexel.z, 1.0)).xyz;
+    vNear.w = (uFarMap * vec4(normal, 0.0)).z * (uShadowTexel.w - uShadowTexel.z);
 #endif
 #ifdef Water
     vUv = aUv;
