@@ -17,12 +17,12 @@ internal static class DrawBench
     public static void Run(TestGame game, BusyDowntown downtown)
     {
         using var window = new Window();
-        MeasureFight(downtown, window);
+        MeasureFight(downtown.Play, window, "busy");
         var camera = Scenes
             .Place(new Node("Bench camera"))
             .Add(new Camera { FieldOfView = 53f, Priority = int.MaxValue });
         camera.Node.Pose = downtown.Start * OverTheFight;
-        MeasureFight(downtown, window, "busy_pinned");
+        MeasureFight(downtown.Play, window, "busy_pinned");
         List<double> empty = [],
             calls = [],
             triangles = [];
@@ -48,17 +48,20 @@ internal static class DrawBench
         BenchVerb.Report("draw_ms_q0_worst_view", drawn[0].Max());
         BenchVerb.Report("draw_calls", Math.Round(calls.Average()));
         BenchVerb.Report("triangles", Math.Round(triangles.Average()));
+
+        StagedCrowd.Set(game, camera);
+        MeasureFight(() => game.Frame(), window, "crowd");
     }
 
-    // First through the player's own camera. The fight's course, and so what that camera sees, shifts with any change
-    // to play: the triangles of each level tell a dearer picture from a dearer view. Then from a pinned place, whose
-    // figures move with the cost of a frame alone.
-    private static void MeasureFight(BusyDowntown downtown, Window window, string name = "busy")
+    // The fight through the player's own camera, then from one pinned over its start. Its course, and so what either
+    // sees, shifts with any change to play: the triangles of each level tell a dearer picture from a dearer view. The
+    // staged crowd is the same at any commit, so only its figures move with the cost of a frame alone.
+    private static void MeasureFight(Action play, Window window, string name)
     {
         for (int quality = Display.QualityLevels - 1; quality >= 0; quality--)
         {
             Display.Quality = quality;
-            BenchVerb.Report($"{name}_draw_ms_q{quality}", Measure(downtown.Play, window, window.Draw));
+            BenchVerb.Report($"{name}_draw_ms_q{quality}", Measure(play, window, window.Draw));
             BenchVerb.Report($"{name}_triangles_q{quality}", window.Triangles);
         }
         BenchVerb.Report($"{name}_triangles", window.Triangles);
