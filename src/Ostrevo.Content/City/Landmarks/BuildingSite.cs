@@ -8,6 +8,7 @@ public sealed class BuildingSite
     private const float FloorHeight = 4.2f;
     private const float Slab = 0.4f;
     private const float PieceMass = 200f;
+    private const float SeenUntil = 320f;
 
     /// <summary>Pieces are a little smaller than they look, so that they do not start out pressing on each other.</summary>
     private const float Clearance = 0.04f;
@@ -78,6 +79,27 @@ public sealed class BuildingSite
                     (IReadOnlyList<Body>)[.. Pieces(floor).Select(piece => Place(piece.Mesh, piece.Foot, material))]
                 ),
         ];
+        var whole = new MeshBuilder();
+        foreach (var piece in Floors.SelectMany(floor => floor))
+        {
+            using (whole.At(piece.Node.LocalPose))
+                whole.Add(piece.Get<MeshView>().Mesh);
+        }
+        Node.Add(
+            new StandingPieces
+            {
+                Whole = Node.AddChild(new Node("Standing") { Layer = Layers.Ground })
+                    .Add(
+                        new MeshView
+                        {
+                            Mesh = whole.Build(),
+                            Material = material,
+                            DrawDistance = SeenUntil,
+                        }
+                    ),
+                Pieces = [.. Floors.SelectMany(floor => floor)],
+            }
+        );
     }
 
     public Node Node { get; }
@@ -131,7 +153,8 @@ public sealed class BuildingSite
             {
                 Mesh = mesh,
                 Material = material,
-                DrawDistance = 320f,
+                DrawDistance = SeenUntil,
+                Enabled = false,
             }
         );
         piece.Add(new BoxCollider { Size = mesh.Bounds.Size - new Vector3(Clearance), Centre = mesh.Bounds.Centre });
