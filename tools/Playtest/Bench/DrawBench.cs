@@ -26,6 +26,7 @@ internal static class DrawBench
         List<double> empty = [],
             calls = [],
             triangles = [];
+        var picture = default(Picture);
         var drawn = Enumerable.Range(0, Display.QualityLevels).Select(_ => new List<double>()).ToArray();
 
         // The levels and the empty frame take turns, so that a busy moment on the computer falls on all alike.
@@ -35,11 +36,12 @@ internal static class DrawBench
             for (int quality = drawn.Length - 1; quality >= 0; quality--)
             {
                 Display.Quality = quality;
-                drawn[quality].Add(Measure(() => game.Frame(), window, window.Draw));
+                picture = Measure(() => game.Frame(), window, window.Draw);
+                drawn[quality].Add(picture.Ms);
             }
-            calls.Add(window.DrawCalls);
-            triangles.Add(window.Triangles);
-            empty.Add(Measure(() => game.Frame(), window, window.DrawNothing));
+            calls.Add(picture.Calls);
+            triangles.Add(picture.Triangles);
+            empty.Add(Measure(() => game.Frame(), window, window.DrawNothing).Ms);
         }
 
         BenchVerb.Report("empty_frame_ms", empty.Average());
@@ -58,13 +60,15 @@ internal static class DrawBench
     // staged crowd is the same at any commit, so only its figures move with the cost of a frame alone.
     private static void MeasureFight(Action play, Window window, string name)
     {
+        var picture = default(Picture);
         for (int quality = Display.QualityLevels - 1; quality >= 0; quality--)
         {
             Display.Quality = quality;
-            BenchVerb.Report($"{name}_draw_ms_q{quality}", Measure(play, window, window.Draw));
-            BenchVerb.Report($"{name}_triangles_q{quality}", window.Triangles);
+            picture = Measure(play, window, window.Draw);
+            BenchVerb.Report($"{name}_draw_ms_q{quality}", picture.Ms);
+            BenchVerb.Report($"{name}_triangles_q{quality}", picture.Triangles);
         }
-        BenchVerb.Report($"{name}_triangles", window.Triangles);
+        BenchVerb.Report($"{name}_triangles", picture.Triangles);
     }
 
     // Both ways along the road at each spawn point.
@@ -73,9 +77,13 @@ internal static class DrawBench
         from turn in (float[])[0f, 180f]
         select spawn.Bay * new Pose(Vector3.Zero, turn) * OverShoulder;
 
-    private static double Measure(Action play, Window window, Action draw)
+    // The middle of the timed frames, each figure by itself: a frame that redraws a shadow map now and then counts
+    // no more than any other.
+    private static Picture Measure(Action play, Window window, Action draw)
     {
-        List<double> times = [];
+        List<double> times = [],
+            triangles = [],
+            calls = [];
         for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)
         {
             play();
@@ -85,9 +93,14 @@ internal static class DrawBench
                 window.Present();
                 window.Finish();
             });
-            if (frame >= 0)
-                times.Add(time);
+            if (frame < 0)
+                continue;
+            times.Add(time);
+            triangles.Add(window.Triangles);
+            calls.Add(window.DrawCalls);
         }
-        return BenchVerb.Median(times);
+        return new Picture(BenchVerb.Median(times), (int)BenchVerb.Median(triangles), (int)BenchVerb.Median(calls));
     }
+
+    private readonly record struct Picture(double Ms, int Triangles, int Calls);
 }
