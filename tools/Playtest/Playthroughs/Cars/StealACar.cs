@@ -145,6 +145,7 @@ internal sealed class StealACar : Playthrough
     // lines up and floors it. A hit at a crawl or from the side is an accident, and he looks for another.
     private static void KnockSomeoneDown(Bot bot)
     {
+        HashSet<Node> tried = [];
         for (int attempt = 0; attempt < 10; attempt++)
         {
             // With the stars up, officers and soldiers may shoot the car to a wreck under him: another will do.
@@ -153,9 +154,21 @@ internal sealed class StealACar : Playthrough
                 bot.TryTakeCar(bot.ParkedCar());
                 continue;
             }
-            var victim = bot.Spot("a pedestrian", person => person.types_of_ai == AI_Types.Civilian_AI);
+            var victim = bot.Spot("a pedestrian", person =>
+                person.types_of_ai == AI_Types.Civilian_AI && !tried.Contains(person.Node)
+            );
+            tried.Add(victim.Node);
             bool IsOver() => victim.IsDead || !victim.Node.Active || !bot.Player.IsSeated;
             bot.DriveTo(() => victim.Node.Position, within: 30f, until: IsOver);
+            // From behind a fence or a wall he drives round to his man first, and otherwise looks for another.
+            if (!IsOver() && !HasAClearRun(bot, victim.Node.Position))
+                bot.DriveTo(
+                    () => victim.Node.Position,
+                    within: 10f,
+                    until: () => IsOver() || HasAClearRun(bot, victim.Node.Position)
+                );
+            if (IsOver() || !HasAClearRun(bot, victim.Node.Position))
+                continue;
             bool straightAtSpeed = false;
             bot.Within(8f, IsOver, () =>
             {
@@ -176,6 +189,13 @@ internal sealed class StealACar : Playthrough
             return;
         }
         throw new PlaythroughFailure("Nobody was knocked down.");
+    }
+
+    private static bool HasAClearRun(Bot bot, Vector3 target)
+    {
+        var from = bot.Car.Node.Position + Vector3.Up;
+        var towards = target + Vector3.Up - from;
+        return !Physics.Ray(from, towards.Unit, out _, towards.Length(), LayerMask.Of(Layers.Ground));
     }
 
     private static bool FacesAWall(main_car_ai_script car) =>
