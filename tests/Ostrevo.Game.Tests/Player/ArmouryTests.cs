@@ -83,6 +83,18 @@ public sealed class ArmouryTests : IDisposable
     }
 
     [Fact]
+    public void AHeroBeatenInTheWeaponShopIsOfferedHealthWithTheShopClosed()
+    {
+        Hub.EnableWeaponSelection();
+        var thug = yard.Add(PeopleYard.Thug, 0f, 2f).enemy_subscribe;
+        thug.which_action_behaviour_should_perform_next(yard.Player.Node, 7);
+
+        Assert.True(yard.Game.Until(() => yard.Player.watch_video_get_health.Active, seconds: 60f));
+        Assert.False(Hub.WeaponSelectionUI.Active);
+        Assert.True(Hub.PlayerControls.Active);
+    }
+
+    [Fact]
     public void AGunBoughtInTheWeaponShopIsOwnedInTheMarketAfterARelaunch()
     {
         Wallet.Balance = 100_000;

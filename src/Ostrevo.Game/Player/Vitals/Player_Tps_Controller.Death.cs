@@ -85,6 +85,10 @@ public sealed partial class Player_Tps_Controller
 
     private void OfferHealth()
     {
+        // Beaten at the counter, as he may be after stepping into the shop in a fight: the shop closes first, so that
+        // the offer stands alone and takes the keys.
+        if (Hub.WeaponSelectionUI.Active)
+            Hub.DisableWeaponSelection();
         if (!no_stamina_panel.Active)
         {
             PlaySpeed.Set(0f);
