@@ -143,6 +143,8 @@ internal sealed class StealACar : Playthrough
 
     // Only a car driven straight at someone at speed counts against the driver, so he stops well short of his man,
     // lines up and floors it. A hit at a crawl or from the side is an accident, and he looks for another.
+    private const float RunUp = 20f;
+
     private static void KnockSomeoneDown(Bot bot)
     {
         HashSet<Node> tried = [];
@@ -154,8 +156,11 @@ internal sealed class StealACar : Playthrough
                 bot.TryTakeCar(bot.ParkedCar());
                 continue;
             }
+            // One too near leaves no room to get up speed.
             var victim = bot.Spot("a pedestrian", person =>
-                person.types_of_ai == AI_Types.Civilian_AI && !tried.Contains(person.Node)
+                person.types_of_ai == AI_Types.Civilian_AI
+                && !tried.Contains(person.Node)
+                && Vector3.Distance(person.Node.Position, bot.Car.Node.Position) > RunUp
             );
             tried.Add(victim.Node);
             bool IsOver() => victim.IsDead || !victim.Node.Active || !bot.Player.IsSeated;
