@@ -79,8 +79,9 @@ public sealed class BuildingSite
                     (IReadOnlyList<Body>)[.. Pieces(floor).Select(piece => Place(piece.Mesh, piece.Foot, material))]
                 ),
         ];
+        List<Body> pieces = [.. Floors.SelectMany(floor => floor)];
         var whole = new MeshBuilder();
-        foreach (var piece in Floors.SelectMany(floor => floor))
+        foreach (var piece in pieces)
         {
             using (whole.At(piece.Node.LocalPose))
                 whole.Add(piece.Get<MeshView>().Mesh);
@@ -97,7 +98,7 @@ public sealed class BuildingSite
                             DrawDistance = SeenUntil,
                         }
                     ),
-                Pieces = [.. Floors.SelectMany(floor => floor)],
+                Pieces = pieces,
             }
         );
     }

@@ -141,10 +141,11 @@ internal sealed class StealACar : Playthrough
         bot.Until("the wreck is cleared away", () => !car.Node.Active);
     }
 
-    // Only a car driven straight at someone at speed counts against the driver, so he stops well short of his man,
-    // lines up and floors it. A hit at a crawl or from the side is an accident, and he looks for another.
+    // Metres from the car beyond which a pedestrian leaves room to get up speed.
     private const float RunUp = 20f;
 
+    // Only a car driven straight at someone at speed counts against the driver, so he stops well short of his man,
+    // lines up and floors it. A hit at a crawl or from the side is an accident, and he looks for another.
     private static void KnockSomeoneDown(Bot bot)
     {
         HashSet<Node> tried = [];
@@ -156,7 +157,6 @@ internal sealed class StealACar : Playthrough
                 bot.TryTakeCar(bot.ParkedCar());
                 continue;
             }
-            // One too near leaves no room to get up speed.
             var victim = bot.Spot("a pedestrian", person =>
                 person.types_of_ai == AI_Types.Civilian_AI
                 && !tried.Contains(person.Node)
