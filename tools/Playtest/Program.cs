@@ -28,7 +28,7 @@ catch (UsageException problem)
           check                                                 the content check
           gallery DIR [NAME...]                                 pictures of everything, or of the sheets so named
           layout [NAME...]                                      what covers what on the gallery's screens, unseen
-          bench [--window]                                      how long things take; --window measures drawing too
+          bench [--window] [--seed N]                           how long things take; --window measures drawing too
           soak --minutes M [--seed N] [SCENE...]                a random player in each scene, or in those named
           firsts [NAME...] [--seed N] [--device]                what a first use costs a frame, played twice over
         """

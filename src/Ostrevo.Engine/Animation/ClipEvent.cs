@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Ostrevo.Engine;
@@ -8,6 +9,11 @@ public sealed record ClipEvent(float Time, string Method, object? Argument = nul
     private const BindingFlags AnyMethod =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // One invoker for each method that hears an event, shared by everyone who has it. An invoker compiles a stub for
+    // its method after its first calls, which stalls the frame for a millisecond or so; with one for each person, a
+    // busy street stalled every time that someone new took his first steps.
+    private static readonly ConcurrentDictionary<(Type, string, Type?), MethodInvoker?> Invokers = new();
+
     public bool IsHeardBy(Node node) => CallOn(node) is not null;
 
     internal Action? CallOn(Node node)
@@ -15,9 +21,9 @@ public sealed record ClipEvent(float Time, string Method, object? Argument = nul
         Action? call = null;
         foreach (var component in node.Components)
         {
-            if (Receiver(component.GetType()) is not { } method)
+            var key = (component.GetType(), Method, Argument?.GetType());
+            if (Invokers.GetOrAdd(key, static key => Invoker(key.Item1, key.Item2, key.Item3)) is not { } invoker)
                 continue;
-            var invoker = MethodInvoker.Create(method);
             call += () =>
             {
                 if (!component.IsDestroyed)
@@ -27,11 +33,11 @@ public sealed record ClipEvent(float Time, string Method, object? Argument = nul
         return call;
     }
 
-    private MethodInfo? Receiver(Type type)
-    {
-        if (type == typeof(Component))
-            return null;
-        Type[] parameters = Argument is null ? [] : [Argument.GetType()];
-        return type.GetMethod(Method, AnyMethod, parameters) ?? Receiver(type.BaseType!);
-    }
+    private static MethodInvoker? Invoker(Type type, string name, Type? argument) =>
+        Receiver(type, name, argument is null ? [] : [argument]) is { } method ? MethodInvoker.Create(method) : null;
+
+    private static MethodInfo? Receiver(Type type, string name, Type[] parameters) =>
+        type == typeof(Component)
+            ? null
+            : type.GetMethod(name, AnyMethod, parameters) ?? Receiver(type.BaseType!, name, parameters);
 }

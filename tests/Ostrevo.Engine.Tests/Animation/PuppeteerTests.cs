@@ -21,6 +21,27 @@ public sealed class PuppeteerTests : IDisposable
     }
 
     [Fact]
+    public void EachOfTwoPeopleHearsOnlyHisOwnClipsEvents()
+    {
+        var walk = Held("Walk", 0f).WithEvents(new ClipEvent(0.5f, "Say", 7));
+        var first = Place(plan => plan.Base.State(walk));
+        var other = new Listener();
+        game.Seconds(1f);
+        var body = new Node("Other body").With(other);
+        body.Add(
+            new Puppeteer(new StateMachine("Test", plan => plan.Base.State(walk)), new Skeleton(body.AddChild("Hips")))
+        );
+        Scenes.Place(body);
+
+        game.Seconds(2f);
+        first.Node.Destroy();
+        game.Seconds(1f);
+
+        Assert.Equal(["7", "7", "7"], listener.Heard);
+        Assert.Equal(["7", "7", "7"], other.Heard);
+    }
+
+    [Fact]
     public void ARootMotionHookTakesOverTheMoving()
     {
         var puppeteer = Place(plan => plan.Base.State(Held("Walk", 0f, speed: 2f)));

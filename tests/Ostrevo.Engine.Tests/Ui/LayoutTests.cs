@@ -96,12 +96,46 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_around_a_clear_middle_covers_all_the_rest_to_the_corners()
+    {
+        canvas.AddChild("Glow").Add(new Glow()).Sized(200f, 100f).At(default);
+        var picture = new UiPicture();
+        picture.Rebuild();
+        var corners = picture.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+
+        for (float x = 1f; x < 200f; x += 4f)
+        for (float y = 1f; y < 100f; y += 4f)
+        {
+            float fromMiddle = new Vector2(x / 100f - 1f, y / 50f - 1f).Length();
+            if (fromMiddle is > 0.57f and < 0.61f)
+                continue; // between the ring's inner corners and the chords that join them
+            Assert.True(Covered(corners, new Vector2(x, y)) == fromMiddle > 0.6f, $"({x}, {y})");
+        }
+    }
+
+    [Fact]
     public void Nothing_is_drawn_outside_a_widget_that_clips()
     {
         var window = canvas.AddChild("Window").Add(new Widget { Clips = true }).Sized(100f, 100f).At(default, 50f, 50f);
         window.Node.AddChild("Image").Add(new Image { Radius = 20f }).Sized(400f, 400f);
 
         AssertClose(window.ScreenArea, Drawn());
+    }
+
+    private static bool Covered(Vector2[] corners, Vector2 point)
+    {
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            float ab = Cross(b - a, point - a),
+                bc = Cross(c - b, point - b),
+                ca = Cross(a - c, point - c);
+            if ((ab >= 0f && bc >= 0f && ca >= 0f) || (ab <= 0f && bc <= 0f && ca <= 0f))
+                return true;
+        }
+        return false;
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
 
     private static Rect Drawn()
@@ -119,4 +153,10 @@ public sealed class LayoutTests : IDisposable
             Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
             $"Expected {expected}, found {actual}"
         );
+
+    private sealed class Glow : Widget
+    {
+        protected internal override void Draw(Brush brush, Vector2 size) =>
+            brush.PictureAround(new Rect(default, size), new Texture(2, 2), Colour.White, 0.6f);
+    }
 }

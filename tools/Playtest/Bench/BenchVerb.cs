@@ -9,12 +9,13 @@ internal static class BenchVerb
     public static bool Run(Arguments arguments)
     {
         bool withWindow = arguments.Flag("--window");
+        int seed = arguments.Number("--seed", otherwise: 1);
         if (arguments.Words().Count > 0)
             throw new UsageException("The benchmark takes no names.");
 
         // The first build, as a player waits for it: with nothing cached or compiled yet.
         var watch = Stopwatch.StartNew();
-        using (var game = new TestGame(GameScenes.All.StartingIn(City)))
+        using (var game = new TestGame(GameScenes.All.StartingIn(City), seed))
         {
             game.Frame();
             Report("city_build_ms", watch.Elapsed.TotalMilliseconds);

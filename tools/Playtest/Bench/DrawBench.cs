@@ -8,6 +8,11 @@ internal static class DrawBench
     private const int WarmUpFrames = 4;
     private const int TimedFrames = 9;
 
+    // A fight is drawn at each level for a few frames at each of these moments.
+    private const int FightMoments = 10;
+    private const int MomentFrames = 5;
+    private const int FramesBetweenMoments = 60;
+
     // Where the play camera hangs behind someone on foot.
     private static readonly Pose OverShoulder = new(new Vector3(0f, 2.4f, -4f), Quaternion.FromAngles(8f, 0f, 0f));
 
@@ -56,19 +61,33 @@ internal static class DrawBench
     }
 
     // The fight through the player's own camera, then from one pinned over its start. Its course, and so what either
-    // sees, shifts with any change to play: the triangles of each level tell a dearer picture from a dearer view. The
-    // staged crowd is the same at any commit, so only its figures move with the cost of a frame alone.
+    // sees, shifts with any change to play, so it is sampled at moments a second apart, at which the levels take
+    // turns: one moment with a soldier at the lens weighs no more than any other. The triangles of each level tell a
+    // dearer picture from a dearer view. The staged crowd is the same at any commit, so only its figures move with the
+    // cost of a frame alone.
     private static void MeasureFight(Action play, Window window, string name)
     {
-        var picture = default(Picture);
-        for (int quality = Display.QualityLevels - 1; quality >= 0; quality--)
+        var drawn = Enumerable.Range(0, Display.QualityLevels).Select(_ => new List<Picture>()).ToArray();
+        for (int moment = 0; moment < FightMoments; moment++)
         {
-            Display.Quality = quality;
-            picture = Measure(play, window, window.Draw);
-            BenchVerb.Report($"{name}_draw_ms_q{quality}", picture.Ms);
-            BenchVerb.Report($"{name}_triangles_q{quality}", picture.Triangles);
+            for (int frame = 0; frame < FramesBetweenMoments; frame++)
+                play();
+            for (int quality = drawn.Length - 1; quality >= 0; quality--)
+            {
+                Display.Quality = quality;
+                drawn[quality].Add(Measure(play, window, window.Draw, MomentFrames));
+            }
         }
-        BenchVerb.Report($"{name}_triangles", picture.Triangles);
+        for (int quality = drawn.Length - 1; quality >= 0; quality--)
+        {
+            var pictures = drawn[quality];
+            BenchVerb.Report($"{name}_draw_ms_q{quality}", pictures.Average(picture => picture.Ms));
+            BenchVerb.Report(
+                $"{name}_triangles_q{quality}",
+                Math.Round(pictures.Average(picture => picture.Triangles))
+            );
+        }
+        BenchVerb.Report($"{name}_triangles", Math.Round(drawn[0].Average(picture => picture.Triangles)));
     }
 
     // Both ways along the road at each spawn point.
@@ -79,12 +98,12 @@ internal static class DrawBench
 
     // The middle of the timed frames, each figure by itself: a frame that redraws a shadow map now and then counts
     // no more than any other.
-    private static Picture Measure(Action play, Window window, Action draw)
+    private static Picture Measure(Action play, Window window, Action draw, int timedFrames = TimedFrames)
     {
         List<double> times = [],
             triangles = [],
             calls = [];
-        for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)
+        for (int frame = -WarmUpFrames; frame < timedFrames; frame++)
         {
             play();
             double time = BenchVerb.Time(() =>

@@ -27,6 +27,38 @@ public sealed partial class Brush
         Sprite(area, transform, new Rect(0f, 0f, 1f, 1f), colour);
     }
 
+    /// <summary>
+    /// A picture that is wholly clear inside an ellipse about its middle, <paramref name="clear"/> times its half-size
+    /// across, which is left undrawn: a glow round the edge of the screen costs only the pixels that it colours.
+    /// </summary>
+    public void PictureAround(Rect area, Texture texture, Colour colour, float clear)
+    {
+        // A multiple of eight puts a spoke through each corner of the area, so that no outer edge cuts one off.
+        const int spokes = 16;
+        Triangles.Texture = texture;
+        var channels = colour.WithAlpha(colour.A * opacity).ToVector();
+        for (int spoke = 0; spoke < spokes; spoke++)
+        {
+            var (from, to) = (Spoke(spoke), Spoke(spoke + 1));
+            Triangles.Quad(At(from * clear), At(OnEdge(from)), At(OnEdge(to)), At(to * clear));
+        }
+
+        static Vector2 Spoke(int spoke)
+        {
+            var (y, x) = MathF.SinCos(spoke * MathF.Tau / spokes);
+            return new Vector2(x, y);
+        }
+
+        static Vector2 OnEdge(Vector2 spoke) => spoke / MathF.Max(MathF.Abs(spoke.X), MathF.Abs(spoke.Y));
+
+        // From the middle, in halves of the area.
+        UiVertex At(Vector2 point)
+        {
+            var uv = (point + Vector2.One) / 2f;
+            return new UiVertex(Vector2.Transform(area.At(uv), transform), uv, channels);
+        }
+    }
+
     internal void Begin(in Placement place, Colour controlTint)
     {
         (transform, opacity, tint) = (place.Transform, place.Opacity, controlTint);
