@@ -8,7 +8,6 @@ internal sealed class DeathAndRevival : Playthrough
     public override void Play(Bot bot)
     {
         bot.EnterCity();
-        var player = bot.Player;
 
         TakeABeating(bot);
         bot.Shot("near-death");
@@ -31,7 +30,7 @@ internal sealed class DeathAndRevival : Playthrough
         bot.Wait(0.3f);
         bot.Shot("no-money");
         bot.Tap(Key.Escape);
-        bot.Expect("the hero is still down", player.lose_panel.Active);
+        bot.Expect("the hero is still down", bot.Player.lose_panel.Active);
 
         // Short of money once more, and a video pays for the revival.
         bot.Tap(Key.B);
@@ -40,7 +39,7 @@ internal sealed class DeathAndRevival : Playthrough
         bot.Tap(Key.V);
         bot.Until("the video pays", () => Wallet.Balance > balance, seconds: 30f);
         bot.Expect("it pays $500", Wallet.Balance == balance + 500);
-        bot.Expect("the hero is still down, with the money to get up", player.lose_panel.Active);
+        bot.Expect("the hero is still down, with the money to get up", bot.Player.lose_panel.Active);
         bot.Tap(Key.B);
         ExpectControl(bot, "a revival paid for by a video");
 
@@ -52,14 +51,14 @@ internal sealed class DeathAndRevival : Playthrough
 
     private static void TakeABeating(Bot bot)
     {
-        var player = bot.Player;
-        bool Failing() => player.watch_video_get_health.Active;
+        // A chase along the quay may end in the sea, and the city starts again with a new hero: he is asked for afresh.
+        bool Failing() => bot.Player.watch_video_get_health.Active;
         bot.AnswersOffers = false;
         for (int round = 0; !Failing(); round++)
         {
             bot.Expect("someone beats the hero up", round < 20);
-            float before = player.player_health;
-            if (bot.Within(4f, () => player.player_health < before))
+            float before = bot.Player.player_health;
+            if (bot.Within(4f, () => bot.Player.player_health < before))
             {
                 bot.Frame();
                 bot.Shot("hurt");
