@@ -31,6 +31,7 @@ internal sealed class DamageFlash : Widget
     {
         float side = MathF.Max(size.X, size.Y);
         var square = new Rect((size.X - side) / 2f, (size.Y - side) / 2f, side, side);
+        // A texel short of where the glow begins, for the filtering's sake.
         brush.PictureAround(square, Glow, Colour.White, Clear - 2f / Side);
     }
 }
