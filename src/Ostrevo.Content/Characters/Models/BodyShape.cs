@@ -72,11 +72,11 @@ public sealed class BodyShape(Physique physique)
         );
 
     /// <summary>A ring round the right arm, of a radius that grows with the physique.</summary>
-    public Ring Arm(float y, float radius, Colour? colour = null, int sides = 7) =>
+    public Ring Arm(float y, float radius, Colour? colour = null, int sides = 6) =>
         LimbRing(Bone.RightUpperArm, y, radius * physique.Limbs, 0f, colour, sides);
 
     /// <summary>A ring round the right leg, of a radius that grows with the physique.</summary>
-    public Ring Leg(float y, float radius, Colour? colour = null, float forward = 0f, int sides = 7) =>
+    public Ring Leg(float y, float radius, Colour? colour = null, float forward = 0f, int sides = 6) =>
         LimbRing(Bone.RightThigh, y, radius * (1f + physique.Limbs) / 2f, forward, colour, sides);
 
     private static Ring LimbRing(Bone first, float y, float radius, float forward, Colour? colour, int sides)

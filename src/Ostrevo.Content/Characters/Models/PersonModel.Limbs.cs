@@ -131,14 +131,13 @@ internal sealed partial class PersonModel
         (float Z, float Width, float Top)[] sections =
         [
             (-0.082f, 0.036f, 0.115f),
-            (-0.045f, 0.052f, 0.135f),
-            (0.04f, 0.055f, 0.128f),
-            (0.12f, 0.06f, 0.078f),
+            (-0.03f, 0.054f, 0.135f),
+            (0.1f, 0.06f, 0.092f),
             (0.205f, 0.04f, 0.052f),
         ];
         const float sole = 0.028f;
         mesh.Loft(outfit.Shoes, [.. sections.Select(Upper)]);
-        mesh.Loft(outfit.Soles, [.. sections.Where((_, index) => index != 2).Select(Sole)]);
+        mesh.Loft(outfit.Soles, [.. sections.Where((_, index) => index != 1).Select(Sole)]);
 
         static Ring Upper((float Z, float Width, float Top) at)
         {
