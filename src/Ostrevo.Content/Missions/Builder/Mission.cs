@@ -34,6 +34,9 @@ public sealed partial class Mission
     /// <summary>Runs before every run's first step: put back here whatever a run changes.</summary>
     public void AtStart(Action action) => run.OnEnableEvent.Add(action);
 
+    /// <summary>Runs whenever a run ends, won or lost.</summary>
+    public void AtEnd(Action action) => run.OnDisableEvent.Add(action);
+
     /// <summary>The hero starts indoors, and the first step waits until he has gone out through the door.</summary>
     public void StartIndoors()
     {

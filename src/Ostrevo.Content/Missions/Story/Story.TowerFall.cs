@@ -16,7 +16,7 @@ public static partial class Story
         );
         var court = Places.TogaForecourt;
         var lena = mission.Person("Lena", Looks.Civilians[3], Voices.Woman, At(court.X + 7f, court.Z + 3f, 220f));
-        var demolition = AddTowerDemolition(mission, tower);
+        var (demolition, heap) = AddTowerDemolition(mission, tower);
         mission.CarAtStart(CarDesigns.Sports, paint: 3, towards: court);
 
         mission.Do(rig.Hub.GetGrenade);
@@ -45,20 +45,23 @@ public static partial class Story
         );
         mission.WalkTo("Get clear: cross the road to the plaza", new Vector3(court.X, Level, -64f));
         mission.SetOffBombs("Set off the bombs: press B");
-        mission.Do(() => demolition.Active = true);
+        mission.Do(() => demolition.Active = heap.Active = true);
         mission.Await("Watch the TOGA tower fall");
         return mission;
     }
 
     /// <summary>
     /// A chain of charges up the tower's front, then the fall: it shakes and sinks into its dust, and a heap of
-    /// rubble rises where it stood. The demolition runs while its node is active.
+    /// rubble rises where it stood. The demolition runs while its node is active. The heap, buried under the street
+    /// until then, is switched on with it, and a tower that has sunk is switched off when the mission ends: out of
+    /// sight, either would still be drawn.
     /// </summary>
-    private static Node AddTowerDemolition(Mission mission, Node tower)
+    private static (Node Demolition, Node Heap) AddTowerDemolition(Mission mission, Node tower)
     {
         var pivot = mission.Rig.Scene.Add(new Node("Tower's fall") { LocalPose = tower.LocalPose });
         tower.SetParent(pivot);
         var heap = mission.Rig.Scene.Add(RubbleHeap(pivot.Position + Vector3.Down * 12f));
+        heap.Active = false;
         var (upright, buried) = (pivot.LocalPose, heap.LocalPose);
 
         var node = mission.Place("Demolition", new Pose(pivot.Position));
@@ -111,9 +114,11 @@ public static partial class Story
         {
             (node.Active, fall.Enabled, shake.Enabled) = (false, false, false);
             (pivot.LocalPose, tower.LocalPose, heap.LocalPose) = (upright, Pose.Identity, buried);
+            (tower.Active, heap.Active) = (true, false);
         });
+        mission.AtEnd(() => tower.Active = pivot.LocalPosition == upright.Position);
         AddLens(mission, node, new Vector3(30f, 8f, -125f), pivot.Position + Vector3.Up * 56f).Active = true;
-        return node;
+        return (node, heap);
     }
 
     private static readonly StateMachine Falling = new("Tower's fall", plan =>
