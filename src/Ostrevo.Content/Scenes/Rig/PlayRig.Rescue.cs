@@ -93,7 +93,7 @@ public sealed partial class PlayRig
         Player.NoInternet = Offer(
             "No video available",
             Icons.Wifi,
-            "There is no connection, or no video to show just now.",
+            "There is no connection, or no video to show just now. If you chose no ads, there are no videos either.",
             out var offline,
             720f
         );

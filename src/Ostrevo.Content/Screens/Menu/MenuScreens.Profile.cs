@@ -46,7 +46,7 @@ public static partial class MenuScreens
         var holder = ProfileStep(
             screen,
             "What is your name?",
-            "It goes on your profile, beside your face.",
+            "Type it, then press Enter. It goes beside your face.",
             out var panel
         );
         var profile = new ProfileManager { Name = panel.TextField("Your name") };

@@ -37,6 +37,10 @@ internal sealed class ShopSheet : Sheet
 
         screens.Market_Exit_btn();
         studio.Game.Seconds(0.5f);
+        var player = Player_Tps_Controller.tps_controller!;
+        player.NoInternet.Active = true;
+        studio.Screen("no-video");
+        player.NoInternet.Active = false;
         screens.instant_buy_things();
         studio.Screen("quick-buy");
         screens.instant_buy_things_panel!.Active = false;
