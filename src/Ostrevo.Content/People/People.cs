@@ -50,6 +50,8 @@ public static partial class People
             GiveBossEffects(mind, view);
         if (plan is { Mission: false, Seated: false })
             view.Node.Add(new FadeIn());
+        if (plan.Seated)
+            node.Add(new SeatedModel { View = view });
         return node;
     }
 
