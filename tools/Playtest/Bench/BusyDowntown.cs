@@ -36,7 +36,7 @@ internal sealed class BusyDowntown
     /// <summary>Where the hero is put, and the fight begins.</summary>
     public Pose Start { get; }
 
-    public void Measure()
+    public void Measure(Tally figures)
     {
         var times = new List<double>(TimedFrames);
         var people = new List<EnemySubscribe>(capacity: 100);
@@ -50,11 +50,11 @@ internal sealed class BusyDowntown
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         times.Sort();
-        BenchVerb.Report("people", (double)crowd / TimedFrames);
-        BenchVerb.Report("frame_ms_p50", times[TimedFrames / 2]);
-        BenchVerb.Report("frame_ms_p99", times[TimedFrames * 99 / 100]);
-        BenchVerb.Report("solver_ms", (Physics.SolverTime - solver).TotalMilliseconds / TimedFrames);
-        BenchVerb.Report("bytes_per_frame", bytes / TimedFrames);
+        figures.Add("people", (double)crowd / TimedFrames);
+        figures.Add("frame_ms_p50", times[TimedFrames / 2]);
+        figures.Add("frame_ms_p99", times[TimedFrames * 99 / 100]);
+        figures.Add("solver_ms", (Physics.SolverTime - solver).TotalMilliseconds / TimedFrames);
+        figures.Add("bytes_per_frame", bytes / TimedFrames);
     }
 
     public void Play()

@@ -19,15 +19,22 @@ internal static class DrawBench
     // Higher and further back than the play camera, over the fight's start, looking the hero's way.
     private static readonly Pose OverTheFight = new(new Vector3(0f, 6f, -12f), Quaternion.FromAngles(18f, 0f, 0f));
 
-    public static void Run(TestGame game, BusyDowntown downtown)
+    /// <summary>The fight through the player's own camera, then from one pinned over its start.</summary>
+    /// <returns>The pinned camera.</returns>
+    public static Camera Fight(BusyDowntown downtown, Window window, Tally figures)
     {
-        using var window = new Window();
-        MeasureFight(downtown.Play, window, "busy");
+        MeasureFight(downtown.Play, window, "busy", figures);
         var camera = Scenes
             .Place(new Node("Bench camera"))
             .Add(new Camera { FieldOfView = 53f, Priority = int.MaxValue });
         camera.Node.Pose = downtown.Start * OverTheFight;
-        MeasureFight(downtown.Play, window, "busy_pinned");
+        MeasureFight(downtown.Play, window, "busy_pinned", figures);
+        return camera;
+    }
+
+    /// <summary>What no fight moves: the street at every spawn point, then a staged crowd.</summary>
+    public static void StillViews(TestGame game, Window window, Camera camera)
+    {
         List<double> empty = [],
             calls = [],
             triangles = [];
@@ -57,15 +64,16 @@ internal static class DrawBench
         BenchVerb.Report("triangles", Math.Round(triangles.Average()));
 
         StagedCrowd.Set(game, camera);
-        MeasureFight(() => game.Frame(), window, "crowd");
+        var crowd = new Tally();
+        MeasureFight(() => game.Frame(), window, "crowd", crowd);
+        crowd.Report();
     }
 
-    // The fight through the player's own camera, then from one pinned over its start. Its course, and so what either
-    // sees, shifts with any change to play, so it is sampled at moments a second apart, at which the levels take
-    // turns: one moment with a soldier at the lens weighs no more than any other. The triangles of each level tell a
-    // dearer picture from a dearer view. The staged crowd is the same at any commit, so only its figures move with the
-    // cost of a frame alone.
-    private static void MeasureFight(Action play, Window window, string name)
+    // A fight's course, and so what a camera on it sees, shifts with any change to play, so it is sampled at moments a
+    // second apart, at which the levels take turns: one moment with a soldier at the lens weighs no more than any
+    // other. The triangles of each level tell a dearer picture from a dearer view. The staged crowd is the same at any
+    // commit, so only its figures move with the cost of a frame alone.
+    private static void MeasureFight(Action play, Window window, string name, Tally figures)
     {
         var drawn = Enumerable.Range(0, Display.QualityLevels).Select(_ => new List<Picture>()).ToArray();
         for (int moment = 0; moment < FightMoments; moment++)
@@ -81,13 +89,10 @@ internal static class DrawBench
         for (int quality = drawn.Length - 1; quality >= 0; quality--)
         {
             var pictures = drawn[quality];
-            BenchVerb.Report($"{name}_draw_ms_q{quality}", pictures.Average(picture => picture.Ms));
-            BenchVerb.Report(
-                $"{name}_triangles_q{quality}",
-                Math.Round(pictures.Average(picture => picture.Triangles))
-            );
+            figures.Add($"{name}_draw_ms_q{quality}", pictures.Average(picture => picture.Ms));
+            figures.Add($"{name}_triangles_q{quality}", Math.Round(pictures.Average(picture => picture.Triangles)));
         }
-        BenchVerb.Report($"{name}_triangles", Math.Round(drawn[0].Average(picture => picture.Triangles)));
+        figures.Add($"{name}_triangles", Math.Round(drawn[0].Average(picture => picture.Triangles)));
     }
 
     // Both ways along the road at each spawn point.
