@@ -11,6 +11,12 @@ internal sealed class SeatedModel : Component
 
     public SkinnedMeshView View;
 
-    protected override void OnLateFrame() =>
-        View.FarDistance = Node.Parent is null ? PersonBody.FarDistance : SeatedFarDistance;
+    protected override void OnCreate() => Node.AncestryChanged += Fit;
+
+    protected override void OnEnable() => Fit();
+
+    protected override void OnDestroy() => Node.AncestryChanged -= Fit;
+
+    // A driver sits on his car's seat; one who has left it is a node of the scene's own.
+    private void Fit() => View.FarDistance = Node.Parent is null ? PersonBody.FarDistance : SeatedFarDistance;
 }

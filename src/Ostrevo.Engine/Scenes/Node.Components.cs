@@ -10,7 +10,7 @@ public sealed partial class Node
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>Raised after this node or one of its ancestors got another parent.</summary>
-    internal event Action? AncestryChanged;
+    public event Action? AncestryChanged;
 
     /// <summary>Attaches a component and returns it. On a living node its first hooks run at once.</summary>
     public T Add<T>(T component)
