@@ -9,10 +9,8 @@ public static class Hairdresser
             return;
         mesh.Bone = BodyShape.On(Bone.Head);
         var paint = Paint.Grounded(colour, 0.72f);
-        if (style != HairStyle.Crest && underHat)
-            AddFringe(mesh, shape, paint);
-        else if (style != HairStyle.Crest)
-            AddScalp(mesh, shape, paint);
+        if (style != HairStyle.Crest)
+            AddScalp(mesh, shape, paint, underHat);
         if (style == HairStyle.Long)
             AddCurtain(mesh, paint);
         if (underHat)
@@ -55,28 +53,20 @@ public static class Hairdresser
         }
     }
 
-    private static void AddScalp(MeshBuilder mesh, BodyShape shape, Paint paint)
+    // Under a hat only its sides and back show, below the band: the crown and the ends are left out.
+    private static void AddScalp(MeshBuilder mesh, BodyShape shape, Paint paint, bool underHat)
     {
-        const float thickness = 0.016f;
-        mesh.Loft(
-            paint,
+        float thickness = underHat ? 0.008f : 0.016f;
+        Ring[] rings =
+        [
             shape.Head(1.728f, 0.002f, sideDrop: 0.05f, backDrop: 0.14f),
             shape.Head(1.732f, thickness, sideDrop: 0.04f, backDrop: 0.102f),
             shape.Head(1.742f, thickness * 1.1f, sideDrop: 0.018f, backDrop: 0.026f),
             shape.Head(1.778f, thickness * 1.3f, sideDrop: 0.004f, backDrop: 0.016f),
-            shape.Head(1.795f + thickness, thickness)
-        );
+            shape.Head(1.795f + thickness, thickness),
+        ];
+        mesh.Loft(paint, capped: !underHat, underHat ? rings.AsSpan(0, 3) : rings);
     }
-
-    /// <summary>Only what shows below a hat's band: the sides and the back of the scalp.</summary>
-    private static void AddFringe(MeshBuilder mesh, BodyShape shape, Paint paint) =>
-        mesh.Loft(
-            paint,
-            capped: false,
-            shape.Head(1.728f, 0.002f, sideDrop: 0.05f, backDrop: 0.14f),
-            shape.Head(1.732f, 0.008f, sideDrop: 0.04f, backDrop: 0.102f),
-            shape.Head(1.742f, 0.0088f, sideDrop: 0.018f, backDrop: 0.026f)
-        );
 
     private static void AddCurtain(MeshBuilder mesh, Paint paint)
     {

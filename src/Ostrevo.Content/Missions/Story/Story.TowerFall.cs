@@ -137,28 +137,67 @@ public static partial class Story
         )
     );
 
-    /// <summary>A heap of broken concrete and glass as wide as the tower's foot, which stands 5 m above the origin.</summary>
+    /// <summary>
+    /// A heap of broken concrete, glass and girders a little wider than the tower's foot, which stands 6 m above the
+    /// origin: slopes of rubble round a flattened top, strewn with chunks of the tower itself.
+    /// </summary>
     private static Node RubbleHeap(Vector3 position)
     {
+        const float foot = -1f;
+        const float height = 7f;
         var mesh = new MeshBuilder();
         var dice = new Dice(6);
         var (width, depth) = (Places.TogaTower.Width, Places.TogaTower.Depth);
+        var (bottom, top) = (new Vector2(width + 6f, depth + 6f), new Vector2(width, depth) * 0.3f);
         mesh.Taper(
-            Vector3.Down * 12f,
-            new Vector2(width + 4f, depth + 4f),
-            new Vector2(width * 0.4f, depth * 0.4f),
-            17f,
-            Palette.Trim.Shaded(0.8f)
+            Vector3.Up * foot,
+            bottom,
+            top,
+            height,
+            Paint.Grounded(Palette.Trim.Mix(Palette.Slate, 0.35f), 0.8f)
         );
-        for (int i = 0; i < 40; i++)
+        Colour[] pieces =
+        [
+            Palette.Trim.Shaded(0.9f),
+            Colour.Hex(0x8590B8),
+            Palette.Slate.Shaded(0.9f),
+            CityColours.Yellow,
+        ];
+        for (int i = 0; i < 48; i++)
         {
-            var at = new Vector3(dice.Between(-0.45f, 0.45f) * width, 0f, dice.Between(-0.45f, 0.45f) * depth);
-            at.Y = 4.5f - 28f * MathF.Max(MathF.Abs(at.X) / width, MathF.Abs(at.Z) / depth);
-            var size = new Vector3(dice.Between(1.5f, 4f), dice.Between(0.6f, 1.4f), dice.Between(1.5f, 4f));
-            mesh.Box(at, size, i % 3 == 0 ? Colour.Hex(0x8590B8) : Palette.Trim.Shaded(0.9f), bevel: 0.1f);
+            var at = new Vector2(dice.Between(-0.48f, 0.48f) * bottom.X, dice.Between(-0.48f, 0.48f) * bottom.Y);
+            var spot = new Vector3(
+                at.X,
+                foot + height * MathF.Min(Up(at.X, bottom.X, top.X), Up(at.Y, bottom.Y, top.Y)),
+                at.Y
+            );
+            if (spot.Y < 0.3f)
+                continue;
+            // Every third is a sheet of the tower's glass; the rest are blocks of its concrete and trim.
+            var size =
+                i % 3 == 1
+                    ? new Vector3(dice.Between(2f, 3.5f), 0.25f, dice.Between(1.5f, 2.5f))
+                    : new Vector3(dice.Between(1.2f, 3.2f), dice.Between(0.7f, 1.6f), dice.Between(1.2f, 3f));
+            using (
+                mesh.At(spot, yaw: dice.Between(0f, 90f), pitch: dice.Between(-28f, 28f), roll: dice.Between(-28f, 28f))
+            )
+                mesh.Box(Vector3.Zero, size, pieces[i % pieces.Length], bevel: i % 3 == 1 ? 0f : 0.12f);
+        }
+        for (int i = 0; i < 7; i++)
+        {
+            float turn = i * 360f / 7f + dice.Between(-15f, 15f);
+            var from =
+                Quaternion.FromYaw(turn) * Vector3.Forward * dice.Between(2f, 7f) + Vector3.Up * (foot + height - 0.6f);
+            var to =
+                from + Quaternion.FromYaw(turn + dice.Between(-40f, 40f)) * new Vector3(0f, dice.Between(2f, 4f), 3f);
+            mesh.Beam(from, to, new Vector2(0.35f, 0.5f), CityColours.Steel.Shaded(0.8f));
         }
         return new Node("Rubble heap") { LocalPosition = position }.With(
             new MeshView { Mesh = mesh.Build(), Material = new Material() }
         );
+
+        // How far up the slopes a point lies along one axis, from 0 at the heap's edge to 1 on its top.
+        static float Up(float at, float bottom, float top) =>
+            Maths.Clamp01((bottom - 2f * MathF.Abs(at)) / (bottom - top));
     }
 }
