@@ -192,9 +192,26 @@ public static partial class Story
                 from + Quaternion.FromYaw(turn + dice.Between(-40f, 40f)) * new Vector3(0f, dice.Between(2f, 4f), 3f);
             mesh.Beam(from, to, new Vector2(0.35f, 0.5f), CityColours.Steel.Shaded(0.8f));
         }
-        return new Node("Rubble heap") { LocalPosition = position }.With(
-            new MeshView { Mesh = mesh.Build(), Material = new Material() }
+        // Solid like the tower that it was: a slope that the hero climbs, and that the cameras keep out of.
+        Vector3[] corners =
+        [
+            .. Corners(bottom).Select(corner => new Vector3(corner.X, foot, corner.Y)),
+            .. Corners(top).Select(corner => new Vector3(corner.X, foot + height, corner.Y)),
+        ];
+        return new Node("Rubble heap")
+        {
+            LocalPosition = position,
+            Layer = Layers.Ground,
+            Tag = Tags.Building,
+        }.With(
+            new MeshView { Mesh = mesh.Build(), Material = new Material() },
+            new ConvexCollider { Points = corners }
         );
+
+        static IEnumerable<Vector2> Corners(Vector2 size) =>
+            from x in (float[])[-0.5f, 0.5f]
+            from z in (float[])[-0.5f, 0.5f]
+            select new Vector2(x, z) * size;
 
         // How far up the slopes a point lies along one axis, from 0 at the heap's edge to 1 on its top.
         static float Up(float at, float bottom, float top) =>
